@@ -1,0 +1,37 @@
+namespace Farscope.Engine.Application;
+
+/// <summary>
+/// What the game asks of the machine it runs on. Each member can be replaced, so tests decide how much
+/// memory there is, whether the network answers, and record URLs instead of opening a browser.
+/// </summary>
+public sealed class ApplicationServices
+{
+    /// <summary>Where the player's data lives (the store, snapshots, logs).</summary>
+    public string dataDirectory { get; set; } = Path.Combine(Path.GetTempPath(), "Farscope-headless");
+
+    /// <summary>Total system memory in megabytes.</summary>
+    public Func<int> systemMemorySize { get; set; } = () => 4096;
+
+    public Func<NetworkReachability> internetReachability { get; set; } = () => NetworkReachability.ReachableViaLocalAreaNetwork;
+
+    /// <summary>Opens a web page; the address is handed over as a single argument, never through a shell.</summary>
+    public Action<string> openUrl { get; set; } = _ => { };
+
+    public Action quit { get; set; } = () => { };
+
+    public int screenWidth { get; set; } = 1920;
+    public int screenHeight { get; set; } = 1080;
+
+    /// <summary>The platform name the game reports ("Linux", "Windows", "OSX", "Headless").</summary>
+    public string platform { get; set; } = "Headless";
+
+    public bool isQuitting { get; private set; }
+
+    public void OpenURL(string url) => openUrl(url);
+
+    public void Quit()
+    {
+        isQuitting = true;
+        quit();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Farscope.Engine.Application;
+
+public enum NetworkReachability { NotReachable, ReachableViaCarrierDataNetwork, ReachableViaLocalAreaNetwork }

@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Farscope.Engine.Input;
+
+/// <summary>
+/// Pointer and keyboard state for the current frame. The host queues what happened since the last
+/// frame; the engine applies it at the start of the frame, so "down" and "up" last exactly one frame.
+/// Screen coordinates are pixels from the top-left corner of the window.
+/// Keys are named: letters and digits in lower case ("f", "1"), and "Escape", "Space", "Enter",
+/// "Tab", "Backspace", "Left", "Right", "Up", "Down", "LeftShift", "F1".."F12".
+/// </summary>
+public sealed class InputState
+{
+    private readonly Queue<InputEvent> queued = new();
+    private readonly HashSet<string> held = new();
+    private readonly HashSet<string> pressedThisFrame = new();
+    private readonly HashSet<string> releasedThisFrame = new();
+    private bool pointerHeld, pointerPressed, pointerReleased;
+
+    /// <summary>Buttons by name, each a list of keys; "Jump" is Space like the original engine's default.</summary>
+    public Dictionary<string, string[]> buttons { get; } = new()
+    {
+        ["Jump"] = ["Space"],
+        ["Fire1"] = ["LeftControl"],
+        ["Cancel"] = ["Escape"],
+        ["Submit"] = ["Enter"],
+    };
+
+    public Vector2 pointerPosition { get; private set; }
+    public Vector2 pointerDelta { get; private set; }
+    public float scrollDelta { get; private set; }
+    public bool pointerDown => pointerPressed;
+    public bool pointerUp => pointerReleased;
+    public bool pointerIsHeld => pointerHeld;
+    public string inputString { get; private set; } = "";
+
+    public void Queue(InputEvent e) => queued.Enqueue(e);
+
+    public bool GetKey(string key) => held.Contains(key);
+    public bool GetKeyDown(string key) => pressedThisFrame.Contains(key);
+    public bool GetKeyUp(string key) => releasedThisFrame.Contains(key);
+
+    public bool GetButton(string button) => AnyKey(button, held);
+    public bool GetButtonDown(string button) => AnyKey(button, pressedThisFrame);
+    public bool GetButtonUp(string button) => AnyKey(button, releasedThisFrame);
+
+    public bool GetMouseButton(int button) => button == 0 && pointerHeld;
+    public bool GetMouseButtonDown(int button) => button == 0 && pointerPressed;
+    public bool GetMouseButtonUp(int button) => button == 0 && pointerReleased;
+
+    /// <summary>-1..1 from the arrow keys and WASD ("Horizontal", "Vertical").</summary>
+    public float GetAxis(string axis) => axis switch
+    {
+        "Horizontal" => Axis("Right", "d") - Axis("Left", "a"),
+        "Vertical" => Axis("Up", "w") - Axis("Down", "s"),
+        "Mouse ScrollWheel" => scrollDelta,
+        _ => 0f,
+    };
+
+    private float Axis(string a, string b) => held.Contains(a) || held.Contains(b) ? 1f : 0f;
+
+    private bool AnyKey(string button, HashSet<string> set)
+    {
+        if (!buttons.TryGetValue(button, out var keys)) return set.Contains(button);
+        foreach (var k in keys) if (set.Contains(k)) return true;
+        return false;
+    }
+
+    /// <summary>Applies what the host queued since the last frame.</summary>
+    internal void BeginFrame()
+    {
+        pressedThisFrame.Clear();
+        releasedThisFrame.Clear();
+        pointerPressed = pointerReleased = false;
+        scrollDelta = 0;
+        inputString = "";
+        var before = pointerPosition;
+        while (queued.Count > 0)
+        {
+            var e = queued.Dequeue();
+            switch (e.kind)
+            {
+                case InputEventKind.PointerMove: pointerPosition = e.position; break;
+                case InputEventKind.PointerDown:
+                    pointerPosition = e.position;
+                    if (!pointerHeld) pointerPressed = true;
+                    pointerHeld = true;
+                    break;
+                case InputEventKind.PointerUp:
+                    pointerPosition = e.position;
+                    if (pointerHeld) pointerReleased = true;
+                    pointerHeld = false;
+                    break;
+                case InputEventKind.Scroll: scrollDelta += e.scroll; break;
+                case InputEventKind.KeyDown:
+                    if (held.Add(e.key)) pressedThisFrame.Add(e.key);
+                    if (e.key.Length == 1) inputString += e.key;
+                    break;
+                case InputEventKind.KeyUp:
+                    if (held.Remove(e.key)) releasedThisFrame.Add(e.key);
+                    break;
+            }
+        }
+        pointerDelta = pointerPosition - before;
+    }
+}
+
+public enum InputEventKind { PointerMove, PointerDown, PointerUp, Scroll, KeyDown, KeyUp }
+
+public readonly record struct InputEvent(InputEventKind kind, Vector2 position = default, float scroll = 0, string key = "")
+{
+    public static InputEvent Move(float x, float y) => new(InputEventKind.PointerMove, new Vector2(x, y));
+    public static InputEvent Down(float x, float y) => new(InputEventKind.PointerDown, new Vector2(x, y));
+    public static InputEvent Up(float x, float y) => new(InputEventKind.PointerUp, new Vector2(x, y));
+    public static InputEvent Wheel(float amount) => new(InputEventKind.Scroll, scroll: amount);
+    public static InputEvent Press(string key) => new(InputEventKind.KeyDown, key: key);
+    public static InputEvent Release(string key) => new(InputEventKind.KeyUp, key: key);
+}

@@ -1,0 +1,3 @@
+namespace Farscope.Engine.Scenes;
+
+public enum Space { World, Self }
