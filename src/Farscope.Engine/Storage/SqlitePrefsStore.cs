@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace Farscope.Engine.Storage;
+
+/// <summary>
+/// The store on disk: one SQLite file, one row per key. Every statement runs in its own transaction with
+/// synchronous=FULL, so a value has reached the disk when <see cref="SetInt"/> returns and a killed process
+/// never loses a finished write. Use it from one thread (the game's).
+/// </summary>
+public sealed partial class SqlitePrefsStore : IPrefsStore, IDisposable
+{
+    public const string fileName = "prefs.db";
+
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand getCommand;
+    private readonly SqliteCommand hasCommand;
+    private readonly SqliteCommand setCommand;
+    private readonly SqliteCommand deleteCommand;
+    private readonly SqliteCommand deleteAllCommand;
+    private bool disposed;
+
+    private SqlitePrefsStore(string path, SqliteConnection connection, string? damagedFileMovedTo)
+    {
+        this.path = path;
+        this.connection = connection;
+        this.damagedFileMovedTo = damagedFileMovedTo;
+        getCommand = Prepare("SELECT value FROM prefs WHERE key = $key", withValue: false);
+        hasCommand = Prepare("SELECT 1 FROM prefs WHERE key = $key", withValue: false);
+        setCommand = Prepare("INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", withValue: true);
+        deleteCommand = Prepare("DELETE FROM prefs WHERE key = $key", withValue: false);
+        deleteAllCommand = new SqliteCommand("DELETE FROM prefs", connection);
+        deleteAllCommand.Prepare();
+    }
+
+    /// <summary>The database file.</summary>
+    public string path { get; }
+
+    /// <summary>Where a damaged file found at opening was moved to; null when the file was sound.</summary>
+    public string? damagedFileMovedTo { get; }
+
+    public bool HasKey(string key) => Run(hasCommand, key).ExecuteScalar() != null;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        Run(getCommand, key).ExecuteScalar() is long v && v is >= int.MinValue and <= int.MaxValue ? (int)v : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        var command = Run(setCommand, key);
+        command.Parameters[1].Value = value;
+        command.ExecuteNonQuery();
+    }
+
+    public void DeleteKey(string key) => Run(deleteCommand, key).ExecuteNonQuery();
+
+    public void DeleteAll()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        deleteAllCommand.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        foreach (var command in new[] { getCommand, hasCommand, setCommand, deleteCommand, deleteAllCommand })
+            command.Dispose();
+        connection.Dispose();
+    }
+
+    private SqliteCommand Prepare(string sql, bool withValue)
+    {
+        var command = new SqliteCommand(sql, connection);
+        command.Parameters.Add("$key", SqliteType.Text);
+        if (withValue) command.Parameters.Add("$value", SqliteType.Integer);
+        command.Prepare();
+        return command;
+    }
+
+    private SqliteCommand Run(SqliteCommand command, string key)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        ArgumentNullException.ThrowIfNull(key);
+        command.Parameters[0].Value = key;
+        return command;
+    }
+}

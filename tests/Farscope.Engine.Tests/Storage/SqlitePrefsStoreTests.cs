@@ -1,0 +1,122 @@
+using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Storage;
+
+namespace Farscope.Engine.Tests.Storage;
+
+public class SqlitePrefsStoreTests
+{
+    [Fact]
+    public void Values_round_trip_through_the_file_including_the_extremes()
+    {
+        using var dir = new TempDirectory();
+        var values = new (string key, int value)[]
+        {
+            ("min", int.MinValue), ("max", int.MaxValue), ("zero", 0), ("minus one", -1), ("it's \"quoted\"", 7), ("", 3),
+        };
+        using (var store = SqlitePrefsStore.Open(dir.path))
+        {
+            Assert.Null(store.damagedFileMovedTo);
+            foreach (var (key, value) in values) store.SetInt(key, 99);
+            foreach (var (key, value) in values) store.SetInt(key, value);
+            Assert.False(store.HasKey("absent"));
+            Assert.Equal(-5, store.GetInt("absent", -5));
+        }
+        using var reopened = SqlitePrefsStore.Open(dir.path);
+        foreach (var (key, value) in values)
+        {
+            Assert.True(reopened.HasKey(key), key);
+            Assert.Equal(value, reopened.GetInt(key, 12345));
+        }
+        Assert.DoesNotContain(dir.FileNames(), n => n.Contains("damaged"));
+    }
+
+    [Fact]
+    public void DeleteKey_and_DeleteAll_last_across_reopening()
+    {
+        using var dir = new TempDirectory();
+        using (var store = SqlitePrefsStore.Open(dir.path))
+        {
+            store.SetInt("a", 1);
+            store.SetInt("b", 2);
+            store.SetInt("c", 3);
+            store.DeleteKey("a");
+            store.DeleteKey("never there");
+        }
+        using (var store = SqlitePrefsStore.Open(dir.path))
+        {
+            Assert.False(store.HasKey("a"));
+            Assert.Equal(2, store.GetInt("b"));
+            store.DeleteAll();
+            Assert.False(store.HasKey("c"));
+        }
+        using (var store = SqlitePrefsStore.Open(dir.path))
+        {
+            Assert.False(store.HasKey("b") || store.HasKey("c"));
+            store.SetInt("b", 4);
+            Assert.Equal(4, store.GetInt("b"));
+        }
+    }
+
+    [Fact]
+    public void A_disposed_store_refuses_work()
+    {
+        using var dir = new TempDirectory();
+        var store = SqlitePrefsStore.Open(dir.path);
+        store.Dispose();
+        store.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => store.SetInt("a", 1));
+        Assert.Throws<ObjectDisposedException>(() => store.DeleteAll());
+    }
+
+    public static TheoryData<string> damages => new() { "random bytes", "text", "truncated", "overwritten page", "foreign database" };
+
+    [Theory]
+    [MemberData(nameof(damages))]
+    public void A_damaged_file_is_moved_aside_logged_and_replaced_by_an_empty_store(string damage)
+    {
+        using var dir = new TempDirectory();
+        var path = dir.File(SqlitePrefsStore.fileName);
+        DamagedFiles.Write(path, damage);
+        var original = File.ReadAllBytes(path);
+
+        using (var log = Log.Capture())
+        using (var store = SqlitePrefsStore.Open(dir.path))
+        {
+            var movedTo = store.damagedFileMovedTo;
+            Assert.NotNull(movedTo);
+            Assert.Matches(@"prefs\.db\.damaged-\d{8}T\d{6}Z$", movedTo);
+            Assert.Equal(original, File.ReadAllBytes(movedTo));
+            var error = Assert.Single(log.entries, e => e.level == LogLevel.Error);
+            Assert.Contains("damaged", error.message);
+            Assert.Contains(movedTo, error.message);
+
+            Assert.False(store.HasKey(DamagedFiles.someKey));
+            store.SetInt("fresh", 5);
+        }
+        using var reopened = SqlitePrefsStore.Open(dir.path);
+        Assert.Null(reopened.damagedFileMovedTo);
+        Assert.Equal(5, reopened.GetInt("fresh"));
+    }
+
+    [Fact]
+    public void Companion_files_move_with_the_damaged_file_and_earlier_copies_are_kept()
+    {
+        using var dir = new TempDirectory();
+        var path = dir.File(SqlitePrefsStore.fileName);
+        DamagedFiles.Write(path, "random bytes");
+        File.WriteAllText(path + "-wal", "log");
+
+        string first;
+        using (Log.Capture())
+        using (var store = SqlitePrefsStore.Open(dir.path)) first = store.damagedFileMovedTo!;
+        Assert.Equal("log", File.ReadAllText(first + "-wal"));
+        Assert.False(File.Exists(path + "-wal"));
+
+        DamagedFiles.Write(path, "text");
+        string second;
+        using (Log.Capture())
+        using (var store = SqlitePrefsStore.Open(dir.path)) second = store.damagedFileMovedTo!;
+        Assert.NotEqual(first, second);
+        Assert.True(File.Exists(first) && File.Exists(second));
+    }
+}
