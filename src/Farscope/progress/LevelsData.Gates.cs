@@ -69,4 +69,13 @@ public sealed partial class LevelsData
         }
         foreach (var gate in gates) OpenGate(gate);
     }
+
+    /// <summary>Restores a mode's gate and video counter; the adventure gate is never restored.</summary>
+    internal void RestoreGate(StoreReader reader, ModeSelected mode)
+    {
+        var gate = GateOf(mode);
+        if (gate == null) return;
+        reader.Flag(gate.lockKey, ref gate.locked(this));
+        reader.Int(gate.adsKey, ref gate.adsRequired(this));
+    }
 }
