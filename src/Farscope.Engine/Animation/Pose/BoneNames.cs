@@ -1,0 +1,22 @@
+namespace Farscope.Engine.Animation.Pose;
+
+/// <summary>The child names the ready motions look for; model builders name their parts the same way.</summary>
+public static class BoneNames
+{
+    public const string Body = "Body";
+    public const string Neck = "Neck";
+    public const string Head = "Head";
+    public const string Tail = "Tail";
+    public const string LegFL = "LegFL";
+    public const string LegFR = "LegFR";
+    public const string LegBL = "LegBL";
+    public const string LegBR = "LegBR";
+    /// <summary>The two legs of a biped (birds, raptors).</summary>
+    public const string LegL = "LegL";
+    public const string LegR = "LegR";
+    public const string WingL = "WingL";
+    public const string WingR = "WingR";
+
+    public static readonly string[] FrontLegs = [LegFL, LegFR];
+    public static readonly string[] BackLegs = [LegBL, LegBR];
+}
