@@ -1,11 +1,24 @@
 namespace Farscope.Engine.UI;
 
-/// <summary>Runs the user-interface tweens.</summary>
+/// <summary>
+/// The engine's user-interface step, run after LateUpdate: first the pointer events
+/// (<see cref="events"/>), then the tweens.
+/// </summary>
 public sealed class TweenRunner
 {
     private readonly Engine engine;
 
-    internal TweenRunner(Engine engine) { this.engine = engine; }
+    internal TweenRunner(Engine engine)
+    {
+        this.engine = engine;
+        events = new EventSystem(engine);
+    }
 
-    internal void Step() { _ = engine; }
+    public EventSystem events { get; }
+
+    internal void Step()
+    {
+        events.Process();
+        _ = engine;
+    }
 }

@@ -1,0 +1,36 @@
+namespace Farscope.Engine.UI;
+
+/// <summary>
+/// A list of listeners a control calls, such as a button's click. Listeners added or removed while the
+/// event runs take effect from the next call.
+/// </summary>
+public class UiEvent
+{
+    private readonly List<Action> listeners = new();
+
+    public int listenerCount => listeners.Count;
+    public void AddListener(Action listener) => listeners.Add(listener);
+    public void RemoveListener(Action listener) => listeners.Remove(listener);
+    public void RemoveAllListeners() => listeners.Clear();
+
+    public void Invoke()
+    {
+        foreach (var l in listeners.ToArray()) l();
+    }
+}
+
+/// <summary>A list of listeners that receive a value, such as a slider's new value.</summary>
+public class UiEvent<T>
+{
+    private readonly List<Action<T>> listeners = new();
+
+    public int listenerCount => listeners.Count;
+    public void AddListener(Action<T> listener) => listeners.Add(listener);
+    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
+    public void RemoveAllListeners() => listeners.Clear();
+
+    public void Invoke(T value)
+    {
+        foreach (var l in listeners.ToArray()) l(value);
+    }
+}
