@@ -1,11 +1,39 @@
+using System.Numerics;
+
 namespace Farscope.Engine.Audio;
 
-/// <summary>Routes what audio sources play to the host's audio back end.</summary>
+/// <summary>
+/// Routes what audio sources play to the host's back end and times their voices on real time, so the
+/// time scale (pauses, slow motion) never stretches sound.
+/// </summary>
 public sealed class AudioSystem
 {
     private readonly Engine engine;
+    private readonly List<AudioSource> sources = new();
 
     internal AudioSystem(Engine engine) { this.engine = engine; }
 
-    internal void Step() { _ = engine; }
+    /// <summary>Set by the host before the first scene plays; silent by default.</summary>
+    public IAudioBackend backend { get; set; } = new SilentAudioBackend();
+
+    /// <summary>The first active listener's position, or null when there is none.</summary>
+    public Vector3? listenerPosition
+    {
+        get
+        {
+            foreach (var l in engine.index.Of<AudioListener>())
+                if (l.isActiveAndEnabled) return l.transform.position;
+            return null;
+        }
+    }
+
+    internal void Step()
+    {
+        float dt = engine.time.unscaledDeltaTime;
+        var listener = listenerPosition;
+        sources.Clear();
+        sources.AddRange(engine.index.Of<AudioSource>());
+        foreach (var s in sources)
+            if (!s.isDestroyed) s.Track(dt, listener);
+    }
 }
