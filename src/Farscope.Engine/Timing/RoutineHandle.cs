@@ -9,6 +9,8 @@ public sealed class RoutineHandle
     internal Stack<IEnumerator<object?>> frames { get; } = new();
     internal Wait? waiting;
     internal double resumeAt;
+    /// <summary>The frame in which the routine last yielded; a frame wait ends in a later one.</summary>
+    internal int yieldedInFrame;
     internal RoutineHandle? waitingFor;
 
     /// <summary>True until the routine finishes or is stopped.</summary>

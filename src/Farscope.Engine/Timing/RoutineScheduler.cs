@@ -51,8 +51,12 @@ public sealed class RoutineScheduler
     internal void Step()
     {
         resumeNow.Clear();
-        foreach (var handle in running)
+        // By index: a wait condition is game code and may start or stop routines.
+        for (int i = 0; i < running.Count; i++)
+        {
+            var handle = running[i];
             if (IsReady(handle)) resumeNow.Add(handle);
+        }
         foreach (var handle in resumeNow)
             if (handle.isRunning) Advance(handle);
     }
@@ -60,7 +64,7 @@ public sealed class RoutineScheduler
     private bool IsReady(RoutineHandle handle) => handle.waiting switch
     {
         null => handle.waitingFor == null || !handle.waitingFor.isRunning,
-        Wait.FrameWait => true,
+        Wait.FrameWait => time.frameCount > handle.yieldedInFrame,
         Wait.SecondsWait s => (s.realTime ? time.unscaledTime : time.time) >= handle.resumeAt,
         Wait.UntilWait u => u.condition(),
         _ => true,
@@ -96,8 +100,9 @@ public sealed class RoutineScheduler
                     if (u.condition()) continue;
                     handle.waiting = u;
                     return;
-                default: // null or Wait.Frame: the next frame
+                default: // null or Wait.Frame: the next frame, also when started during this frame's updates
                     handle.waiting = Wait.Frame;
+                    handle.yieldedInFrame = time.frameCount;
                     return;
             }
         }
