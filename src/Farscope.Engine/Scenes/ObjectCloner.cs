@@ -6,8 +6,9 @@ namespace Farscope.Engine.Scenes;
 /// <summary>
 /// Copies a template hierarchy for Instantiate. Every component's fields are copied; references to
 /// objects, transforms or components inside the template are pointed at their copies, and lists and
-/// arrays are copied so the clone never shares them with its template. Other references (materials,
-/// clips, data assets) stay shared, as they should.
+/// arrays are copied so the clone never shares them with its template. Dictionaries, sets and queues
+/// (working state) are copied too, as they are, without remapping. Other references (materials, clips,
+/// data assets) stay shared, as they should.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -89,9 +90,29 @@ internal static class ObjectCloner
                 foreach (var item in list) newList.Add(item == null ? null : Remap(item, map));
                 return newList;
             default:
-                return value;
+                return CopyOfWorkingCollection(value) ?? value;
         }
     }
+
+    /// <summary>A copy of a dictionary, set or queue, so that copies never change each other's state.</summary>
+    private static object? CopyOfWorkingCollection(object value)
+    {
+        var type = value.GetType();
+        if (!type.IsGenericType) return null;
+        var definition = type.GetGenericTypeDefinition();
+        var args = type.GetGenericArguments();
+        if (definition == typeof(Dictionary<,>))
+            return Construct(type, value, typeof(IDictionary<,>).MakeGenericType(args), typeof(IEqualityComparer<>).MakeGenericType(args[0]));
+        if (definition == typeof(HashSet<>))
+            return Construct(type, value, typeof(IEnumerable<>).MakeGenericType(args), typeof(IEqualityComparer<>).MakeGenericType(args));
+        if (definition == typeof(Queue<>))
+            return type.GetConstructor([typeof(IEnumerable<>).MakeGenericType(args)])!.Invoke([value]);
+        return null;
+    }
+
+    /// <summary>new T(items, items.Comparer): the copy compares keys the way the original does.</summary>
+    private static object Construct(Type type, object items, Type itemsType, Type comparerType) =>
+        type.GetConstructor([itemsType, comparerType])!.Invoke([items, type.GetProperty("Comparer")!.GetValue(items)]);
 
     private static FieldInfo[] FieldsOf(Type type)
     {
@@ -101,10 +122,8 @@ internal static class ObjectCloner
             var fields = new List<FieldInfo>();
             for (var t = type; t != null && t != typeof(Component) && t != typeof(Behaviour); t = t.BaseType)
                 fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                    .Where(f => !f.IsInitOnly || f.FieldType.IsArray || IsList(f.FieldType)));
+                    .Where(f => !f.FieldType.IsValueType)); // values were copied whole already; readonly collections too need copies
             return fieldCache[type] = fields.ToArray();
         }
     }
-
-    private static bool IsList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
 }
