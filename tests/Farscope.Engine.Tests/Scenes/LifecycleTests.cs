@@ -93,4 +93,64 @@ public class LifecycleTests
         Assert.Empty(asleep.calls);
         Assert.Null(host.FindFirst<Recorder>(includeInactive: true));
     }
+
+    private sealed class Spawner : Behaviour
+    {
+        public Recorder? spawned;
+        public override void Update()
+        {
+            if (spawned == null) spawned = new SceneObject("spawned").AddComponent<Recorder>();
+        }
+    }
+
+    [Fact]
+    public void An_object_made_during_update_starts_in_the_next_frame_before_its_first_update()
+    {
+        Spawner? spawner = null;
+        var host = new EngineHost().Build("S", _ => spawner = new SceneObject("spawner").AddComponent<Spawner>());
+        host.Step();
+        var r = spawner!.spawned!;
+        Assert.Equal(["Awake", "OnEnable"], r.calls);
+        host.Step();
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "LateUpdate"], r.calls);
+    }
+
+    [Fact]
+    public void Toggling_the_object_or_the_behaviour_never_wakes_or_starts_it_twice()
+    {
+        Recorder? r = null;
+        var host = new EngineHost().Build("S", _ => r = new SceneObject("a").AddComponent<Recorder>());
+        host.Step();
+        r!.sceneObject.SetActive(false);
+        host.Step();
+        r.sceneObject.SetActive(true);
+        r.enabled = false;
+        host.Step();
+        r.enabled = true;
+        host.Step();
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "LateUpdate", "OnDisable", "OnEnable", "OnDisable", "OnEnable", "Update", "LateUpdate"], r.calls);
+    }
+
+    private sealed class Faulty : Behaviour
+    {
+        public override void Update() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void A_callback_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        Recorder? r = null;
+        var host = new EngineHost().Build("S", _ =>
+        {
+            new SceneObject("faulty").AddComponent<Faulty>();
+            r = new SceneObject("after").AddComponent<Recorder>();
+        });
+        host.rethrowErrors = false;
+        using var log = Farscope.Engine.Diagnostics.Log.Capture();
+        host.Step();
+        Assert.Contains("Update", r!.calls);
+        Assert.True(log.Contains("boom"));
+        host.rethrowErrors = true;
+        Assert.Throws<AggregateException>(() => host.Step());
+    }
 }
