@@ -60,10 +60,22 @@ public sealed class Canvas : Behaviour
     public static List<Canvas> RootCanvases(Engine engine)
     {
         var list = new List<Canvas>();
-        foreach (var c in engine.index.Of<Canvas>())
-            if (c.isRootCanvas && c.isActiveAndEnabled) list.Add(c);
-        // A stable sort keeps creation order among canvases with the same sorting order.
-        var ordered = list.Select((c, i) => (c, i)).OrderBy(p => p.c.sortingOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
-        return ordered;
+        RootCanvases(engine, list);
+        return list;
+    }
+
+    public static void RootCanvases(Engine engine, List<Canvas> into)
+    {
+        into.Clear();
+        var all = engine.index.Of<Canvas>();
+        for (int i = 0; i < all.Count; i++)
+        {
+            var c = all[i];
+            if (!c.isRootCanvas || !c.isActiveAndEnabled) continue;
+            // Insertion keeps creation order among canvases with the same sorting order.
+            int at = into.Count;
+            while (at > 0 && into[at - 1].sortingOrder > c.sortingOrder) at--;
+            into.Insert(at, c);
+        }
     }
 }

@@ -52,8 +52,8 @@ public sealed partial class EventSystem
         Chain(over, newHovered);
         var old = pointer.hovered;
         pointer.pointerEnter = over;
-        foreach (var o in old.ToArray())
-            if (!newHovered.Contains(o)) Execute<IPointerExitHandler>(o, h => h.OnPointerExit(pointer));
+        for (int i = 0; i < old.Count; i++)
+            if (!newHovered.Contains(old[i])) Execute<IPointerExitHandler>(old[i], h => h.OnPointerExit(pointer));
         for (int i = newHovered.Count - 1; i >= 0; i--)
             if (!old.Contains(newHovered[i])) Execute<IPointerEnterHandler>(newHovered[i], h => h.OnPointerEnter(pointer));
         old.Clear();

@@ -17,7 +17,7 @@ namespace Farscope.Engine.UI;
 public sealed partial class EventSystem
 {
     private readonly Engine engine;
-    private readonly List<Graphic> drawn = new();
+    private readonly List<UiDrawItem> drawn = new();
 
     internal EventSystem(Engine engine) { this.engine = engine; }
 
@@ -39,13 +39,9 @@ public sealed partial class EventSystem
         UiDrawList.Collect(engine, drawn);
         for (int i = drawn.Count - 1; i >= 0; i--)
         {
-            var g = drawn[i];
-            if (!g.raycastTarget) continue;
-            var canvas = g.canvas;
-            if (canvas == null) continue;
-            if (!g.HitTest(canvas.ScreenToCanvas(screenPixels))) continue;
-            if (!CanvasGroup.Combined(g.sceneObject).blocksRaycasts) continue;
-            return g;
+            var item = drawn[i];
+            if (!item.graphic.raycastTarget || !item.blocksRaycasts) continue;
+            if (item.Contains(item.canvas.ScreenToCanvas(screenPixels))) return item.graphic;
         }
         return null;
     }

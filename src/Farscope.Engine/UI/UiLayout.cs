@@ -44,11 +44,14 @@ public static class UiLayout
 
         var t = rt.transform;
         var scale = new Vector2(t.localScale.X, t.localScale.Y);
-        var turned = Vector3.Transform(Vector3.UnitX, t.localRotation);
-        float angle = MathF.Atan2(turned.Y, turned.X);
-
-        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle)
-                    * Matrix3x2.CreateTranslation(pivotInParent + parent.localRect.min);
+        var q = t.localRotation;
+        var local = Matrix3x2.CreateScale(scale);
+        if (q != Quaternion.Identity)
+        {
+            var turned = Vector3.Transform(Vector3.UnitX, q);
+            local *= Matrix3x2.CreateRotation(MathF.Atan2(turned.Y, turned.X));
+        }
+        local *= Matrix3x2.CreateTranslation(pivotInParent + parent.localRect.min);
         var ownRect = new Rect(-rt.pivot.X * size.X, -rt.pivot.Y * size.Y, size.X, size.Y);
         return new UiFrame(local * parent.toCanvas, ownRect);
     }
