@@ -7,6 +7,7 @@ namespace Farscope.Progress;
 /// skin's texture on it shows at once wherever the gun is drawn. Materials are shared by name for the
 /// whole process; data files and snapshots refer to them by that name.
 /// </summary>
+[System.Text.Json.Serialization.JsonConverter(typeof(WeaponMaterialConverter))]
 public sealed class WeaponMaterial
 {
     private static readonly ConcurrentDictionary<string, WeaponMaterial> shared = new(StringComparer.Ordinal);

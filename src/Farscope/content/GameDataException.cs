@@ -1,0 +1,18 @@
+namespace Farscope.Content;
+
+/// <summary>A data file that cannot be used; the message names the file, the place and the problem.</summary>
+public sealed class GameDataException : Exception
+{
+    public GameDataException(string message, Exception? inner = null) : base(message, inner) { }
+
+    public GameDataException(IReadOnlyList<DataProblem> problems)
+        : base("The game data is invalid:\n" + string.Join("\n", problems.Select(p => "  " + p))) => this.problems = problems;
+
+    public IReadOnlyList<DataProblem> problems { get; } = Array.Empty<DataProblem>();
+}
+
+/// <summary>One broken invariant: which file, where in it, and what is wrong.</summary>
+public readonly record struct DataProblem(string file, string place, string problem)
+{
+    public override string ToString() => $"{file}: {place}: {problem}";
+}

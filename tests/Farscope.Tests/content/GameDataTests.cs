@@ -1,0 +1,94 @@
+using System.Text;
+using Farscope.Content;
+using Farscope.Progress;
+
+namespace Farscope.Tests.Content;
+
+public class GameDataTests
+{
+    [Fact]
+    public void Shipped_data_passes_the_validator()
+    {
+        var data = GameData.Load();
+        Assert.Empty(DataValidator.Check(data));
+        Assert.Equal((22, 22, 22, 6, 6, 11), (data.levels.preyRescue.Count, data.levels.stampedeHunting.Count, data.levels.predatorAttack.Count,
+            data.levels.dinoEscapes.Count, data.levels.dinoAttacks.Count, data.levels.precisionHunts.Count));
+        Assert.True(data.levels.bossHunt.Count >= 6);
+        Assert.True(data.sniperGuns.weaponData.Count >= 8);
+        Assert.All(data.sniperGuns.weaponData, g => Assert.InRange(g.skins.Count, 3, 4));
+        Assert.True(data.sniperGuns.isUsed(0) && !data.sniperGuns.IsLocked(0));
+        Assert.Equal(new[] { true, true, true }, data.levels.precisionHunts.Take(3).Select(r => r.showInfraredTutorial));
+    }
+
+    [Fact]
+    public void Shipped_data_loads_once_into_shared_instances_and_fresh_loads_are_separate()
+    {
+        Assert.Same(GameData.shared.levels, GameData.shared.levels);
+        var fresh = GameData.Load();
+        Assert.NotSame(GameData.shared.levels, fresh.levels);
+        Assert.Same(fresh.sniperSkins.weapons[0].material, GameData.Load().sniperSkins.weapons[0].material);
+    }
+
+    [Fact]
+    public void Rewards_and_required_guns_rise_through_each_list()
+    {
+        var levels = GameData.Load().levels;
+        foreach (var mode in new[] { ModeSelected.preyRescue, ModeSelected.stampedeHunting, ModeSelected.predatorAttack, ModeSelected.dinoEscape, ModeSelected.dinoAttack, ModeSelected.precisionHunt })
+        {
+            var list = levels.LevelsOf(mode);
+            for (int i = 1; i < list.Count; i++)
+            {
+                Assert.True(list[i].reward > list[i - 1].reward, $"{mode} {i} reward");
+                Assert.True(list[i].requiredGun >= list[i - 1].requiredGun, $"{mode} {i} gun");
+            }
+        }
+    }
+
+    [Fact]
+    public void Validator_names_each_broken_invariant()
+    {
+        var data = GameData.Load();
+        data.levels.preyRescue.RemoveAt(21);
+        data.levels.stampedeHunting[3].requiredGun = 8;
+        data.levels.predatorAttack[2].cutSceneName = "SnowCutScene";
+        data.levels.predatorAttack[4].gameSceneName = "MoonScene";
+        data.levels.precisionHunts[1].levelNumber = data.levels.precisionHunts[0].levelNumber;
+        data.levels.precisionHunts[0].gameSceneName = data.levels.precisionHunts[1].gameSceneName;
+        data.levels.dinoEscapes[5].isLocked = true;
+        data.levels.dinoAttacks[0].openNextLevel = 6;
+        data.levels.bossHunt[0].requiredLevels = 0;
+        data.levels.bossHunt[1].requiredLevels = 99;
+        data.levels.preyRescue[0].bossLevelNumber = 7;
+        data.sniperGuns.weaponData[1].isUsed = true;
+        data.otherGuns.weaponType = WeaponType.sniper;
+        data.sniperSkins.weapons[2].skins.RemoveAt(0);
+        data.otherGunSkins.weapons.RemoveAt(1);
+
+        var places = DataValidator.Check(data).Select(p => p.file + " " + p.place).ToList();
+
+        Assert.Equal(new[]
+        {
+            "levels.json preyRescue", "levels.json preyRescue[0].bossLevelNumber", "levels.json preyRescue[20].openNextLevel", "levels.json stampedeHunting[3].requiredGun",
+            "levels.json predatorAttack[2].cutSceneName", "levels.json predatorAttack[4].gameSceneName",
+            "levels.json dinoEscapes[5].isLocked", "levels.json dinoAttacks[0].openNextLevel",
+            "levels.json precisionHunts[1].levelNumber", "levels.json bossHunt[3].openNextLevel", "levels.json bossHunt[0].requiredLevels",
+            "levels.json bossHunt[1].requiredLevels",
+            "sniper_guns.json weaponData", "sniper_guns.json weaponData[1]",
+            "other_guns.json weaponType", "sniper_skins.json weapons[2].skins", "other_gun_skins.json weapons",
+        }, places.Where(p => !p.EndsWith("achievedLevels", StringComparison.Ordinal)));
+        Assert.Throws<GameDataException>(() => DataValidator.ThrowIfInvalid(data));
+    }
+
+    [Theory]
+    [InlineData("{\"preyRescue\": [{\"reward\": \"lots\"}]}", "levels.json: line 1, byte 34 ($.preyRescue[0].reward)")]
+    [InlineData("{\n  \"preyRescue\": [],\n  \"bonusLevels\": 3\n}", "levels.json: line 3")]
+    [InlineData("{\"modeSelected\": \"moonHunt\"}", "levels.json: line 1")]
+    [InlineData("{\"preyRescue\": null}", "levels.json: line 1")]
+    [InlineData("{\"preyRescue\": [", "levels.json: line 1")]
+    [InlineData("null", "levels.json: line 1")]
+    public void A_malformed_data_file_names_the_file_and_the_place(string json, string expectedStart)
+    {
+        var e = Assert.Throws<GameDataException>(() => GameDataFiles.Parse(GameDataFiles.Levels, Encoding.UTF8.GetBytes(json), GameDataFiles.levelsType));
+        Assert.StartsWith(expectedStart, e.Message);
+    }
+}
