@@ -1,0 +1,145 @@
+using Farscope.Engine.Application;
+using Farscope.Engine.Hosting;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Presentation;
+using Farscope.Progress;
+
+namespace Farscope.Tests.Presentation;
+
+[Collection(nameof(RenderQuality))]
+public class QualityManagerTests : IDisposable
+{
+    private readonly ApplicationServices app = new();
+    private readonly EngineHost host;
+
+    public QualityManagerTests()
+    {
+        host = new EngineHost(r =>
+        {
+            r.Add("First", _ => new SceneObject("Quality").AddComponent<QualityManager>());
+            r.Add("Second", _ => new SceneObject("Quality again").AddComponent<QualityManager>());
+        }, application: app);
+    }
+
+    public void Dispose()
+    {
+        if (QualityManager.instance is { } q) host.engine.DestroyImmediate(q.sceneObject);
+    }
+
+    [Theory]
+    [InlineData(512, 0)]
+    [InlineData(2048, 0)]
+    [InlineData(2049, 1)]
+    [InlineData(4096, 1)]
+    [InlineData(4097, 2)]
+    [InlineData(16384, 2)]
+    public void The_level_follows_system_memory(int megabytes, int level)
+    {
+        app.systemMemorySize = () => megabytes;
+        host.Load("First").Step();
+
+        Assert.Equal(level, QualityManager.instance!.qualityLevel);
+        Assert.Equal(level, RenderQuality.level);
+    }
+
+    [Fact]
+    public void A_second_manager_destroys_itself_and_leaves_the_level_alone()
+    {
+        app.systemMemorySize = () => 8192;
+        host.Load("First").Step();
+        var first = QualityManager.instance;
+
+        app.systemMemorySize = () => 1024;
+        host.Load("Second").Step();
+
+        Assert.Same(first, QualityManager.instance);
+        Assert.False(first!.isDestroyed);
+        Assert.Null(host.engine.Find("Quality again"));
+        Assert.Equal(2, RenderQuality.level);
+    }
+
+    [Fact]
+    public void Lower_levels_draw_less()
+    {
+        var l = RenderQuality.levels;
+        for (int i = 1; i < l.Count; i++)
+        {
+            Assert.True(l[i - 1].resolutionScale < l[i].resolutionScale);
+            Assert.True(l[i - 1].drawDistance < l[i].drawDistance);
+            Assert.True(l[i - 1].vegetationDensity < l[i].vegetationDensity);
+        }
+    }
+}
+
+public class DeviceReadoutTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void LowRamCheck_hides_livestock_only_on_a_low_end_device(bool lowEnd, bool stillActive)
+    {
+        var host = new EngineHost();
+        var cows = new SceneObject[2];
+        host.Build("Farm", _ =>
+        {
+            cows[0] = new SceneObject("Cow");
+            cows[1] = new SceneObject("Sheep");
+            new SceneObject("Check").AddComponent<LowRamCheck>(c =>
+            {
+                c.levelsData = new LevelsData { lowEndDevice = lowEnd };
+                c.allLivestocks = cows;
+            });
+        });
+        host.Step();
+        Assert.All(cows, c => Assert.Equal(stillActive, c.activeSelf));
+    }
+
+    [Fact]
+    public void FpsDisplay_counts_frames_over_its_interval()
+    {
+        var host = new EngineHost();
+        Text? label = null;
+        FpsDisplay? display = null;
+        host.Build("Fps", _ =>
+        {
+            label = UiFactory.Text("Fps", UiFactory.Canvas("Canvas"), "");
+            display = label.sceneObject.AddComponent<FpsDisplay>(d => d.fpsText = label);
+        });
+        // Frames of exactly 1/64 s: the steady count over half a second is 32, shown as 64 per second.
+        host.Step(70, 1.0 / 64);
+        Assert.Equal("FPS: 64.0", label!.text);
+
+        host.PressKey("F3");
+        Assert.False(label.enabled);
+    }
+
+    [Fact]
+    public void FPSDisplay_smooths_frame_time_and_lays_out_its_label_by_screen_size()
+    {
+        var host = new EngineHost();
+        FPSDisplay? display = null;
+        host.Build("Fps", _ => display = new SceneObject("Fps").AddComponent<FPSDisplay>());
+        host.Step(300, 0.02);
+
+        var (text, fontSize, box) = display!.Overlay(1280, 720);
+        Assert.Equal("20.0 ms (50 fps)", text);
+        Assert.Equal(28, fontSize);
+        Assert.Equal((1280f, 14f), (box.width, box.height));
+
+        Assert.Null(host.engine.Find("FPS"));
+        host.PressKey("F3");
+        Assert.NotNull(host.engine.Find("FPS"));
+    }
+
+    [Fact]
+    public void DeviceResolution_takes_its_range_from_the_screen_width()
+    {
+        var host = new EngineHost(application: new ApplicationServices { screenWidth = 1366 });
+        DeviceResolution? d = null;
+        host.Build("Ui", _ => d = UiFactory.Element("Slider", UiFactory.Canvas("Canvas")).sceneObject.AddComponent<DeviceResolution>());
+        host.Step();
+        Assert.Equal((-1366f, 1366f), (d!.minSize, d.maxSize));
+        Assert.NotNull(d.t);
+    }
+}
