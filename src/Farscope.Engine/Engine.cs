@@ -31,7 +31,7 @@ public sealed partial class Engine
         lastClockTime = clock.CurrentTime;
         random = new Random(seed);
         lifecycle = new Lifecycle(this);
-        routines = new RoutineScheduler(time);
+        routines = new RoutineScheduler(time, ReportError);
         scenes = new SceneManager(this);
         physics = new PhysicsWorld(this);
         navigation = new NavigationSystem(this);

@@ -1,19 +1,26 @@
 using System.Collections;
+using Farscope.Engine.Diagnostics;
 
 namespace Farscope.Engine.Timing;
 
 /// <summary>
 /// Runs timed routines. A routine runs at once up to its first yield, then resumes after the frame's
 /// updates when its wait is over. A routine may yield another enumerator (run to its end first) or a
-/// <see cref="RoutineHandle"/> (wait for that routine).
+/// <see cref="RoutineHandle"/> (wait for that routine). A routine (or its wait condition) that throws is
+/// logged and stopped; the frame goes on, as it does for a throwing callback.
 /// </summary>
 public sealed class RoutineScheduler
 {
     private readonly GameTime time;
     private readonly List<RoutineHandle> running = new();
     private readonly List<RoutineHandle> resumeNow = new();
+    private readonly Action<Exception>? reportError;
 
-    internal RoutineScheduler(GameTime time) { this.time = time; }
+    internal RoutineScheduler(GameTime time, Action<Exception>? reportError = null)
+    {
+        this.time = time;
+        this.reportError = reportError;
+    }
 
     public int count => running.Count;
 
@@ -50,13 +57,13 @@ public sealed class RoutineScheduler
     /// <summary>Resumes the routines whose wait is over; called once a frame after the updates.</summary>
     internal void Step()
     {
+        // From a copy: a wait condition is game code and may start or stop routines.
         resumeNow.Clear();
-        // By index: a wait condition is game code and may start or stop routines.
-        for (int i = 0; i < running.Count; i++)
-        {
-            var handle = running[i];
-            if (IsReady(handle)) resumeNow.Add(handle);
-        }
+        resumeNow.AddRange(running);
+        int ready = 0;
+        for (int i = 0; i < resumeNow.Count; i++)
+            if (resumeNow[i].isRunning && IsReady(resumeNow[i])) resumeNow[ready++] = resumeNow[i];
+        resumeNow.RemoveRange(ready, resumeNow.Count - ready);
         foreach (var handle in resumeNow)
             if (handle.isRunning) Advance(handle);
     }
@@ -66,9 +73,28 @@ public sealed class RoutineScheduler
         null => handle.waitingFor == null || !handle.waitingFor.isRunning,
         Wait.FrameWait => time.frameCount > handle.yieldedInFrame,
         Wait.SecondsWait s => (s.realTime ? time.unscaledTime : time.time) >= handle.resumeAt,
-        Wait.UntilWait u => u.condition(),
+        Wait.UntilWait u => Holds(handle, u),
         _ => true,
     };
+
+    private bool Holds(RoutineHandle handle, Wait.UntilWait wait)
+    {
+        try { return wait.condition(); }
+        catch (Exception e) { Fail(handle, e); return false; }
+    }
+
+    private bool MoveNext(RoutineHandle handle, IEnumerator<object?> step)
+    {
+        try { return step.MoveNext(); }
+        catch (Exception e) { Fail(handle, e); return false; }
+    }
+
+    private void Fail(RoutineHandle handle, Exception e)
+    {
+        Stop(handle);
+        Log.Error($"A routine of {handle.owner?.ToString() ?? "the engine"} failed: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+        reportError?.Invoke(e);
+    }
 
     private void Advance(RoutineHandle handle)
     {
@@ -77,12 +103,13 @@ public sealed class RoutineScheduler
         while (handle.isRunning && handle.frames.Count > 0)
         {
             var top = handle.frames.Peek();
-            if (!top.MoveNext())
+            bool moved = MoveNext(handle, top);
+            if (!handle.isRunning) return; // stopped from inside its own step, or failed
+            if (!moved)
             {
                 handle.frames.Pop();
                 continue;
             }
-            if (!handle.isRunning) return; // stopped from inside its own step
             switch (top.Current)
             {
                 case IEnumerator nested:
@@ -97,7 +124,8 @@ public sealed class RoutineScheduler
                     handle.resumeAt = (s.realTime ? time.unscaledTime : time.time) + s.seconds;
                     return;
                 case Wait.UntilWait u:
-                    if (u.condition()) continue;
+                    if (Holds(handle, u)) continue;
+                    if (!handle.isRunning) return;
                     handle.waiting = u;
                     return;
                 default: // null or Wait.Frame: the next frame, also when started during this frame's updates

@@ -176,4 +176,31 @@ public class RoutineTests
         Assert.False(victim.isRunning);
         Assert.Contains(r.log, l => l.StartsWith("stopped it"));
     }
+
+    [Fact]
+    public void A_routine_that_throws_is_stopped_and_logged_and_the_frame_goes_on()
+    {
+        var (host, r) = Setup();
+        IEnumerator Faulty(bool atOnce)
+        {
+            if (atOnce) throw new InvalidOperationException("first step");
+            yield return null;
+            throw new InvalidOperationException("later step");
+        }
+        IEnumerator BadCondition()
+        {
+            yield return Wait.Until(() => r.log.Count > 0 ? throw new InvalidOperationException("bad condition") : false);
+        }
+        host.rethrowErrors = false;
+        using var log = Farscope.Engine.Diagnostics.Log.Capture();
+        var atOnce = r.StartRoutine(Faulty(atOnce: true));
+        var later = r.StartRoutine(Faulty(atOnce: false));
+        var condition = r.StartRoutine(BadCondition());
+        var healthy = r.StartRoutine(Ticker(r, "ok", () => null));
+        host.Step(3);
+        Assert.False(atOnce.isRunning || later.isRunning || condition.isRunning);
+        Assert.True(healthy.isRunning);
+        Assert.Equal(4, r.log.Count);
+        Assert.True(log.Contains("first step") && log.Contains("later step") && log.Contains("bad condition"));
+    }
 }
