@@ -1,3 +1,5 @@
+using Farscope.Engine.Scenes;
+
 namespace Farscope.Engine.UI;
 
 /// <summary>
@@ -6,10 +8,17 @@ namespace Farscope.Engine.UI;
 /// </summary>
 public sealed class Button : Selectable, IPointerClickHandler
 {
-    public UiEvent onClick { get; } = new();
+    public UiEvent onClick { get; private set; } = new();
 
     public void OnPointerClick(PointerEventData eventData)
     {
         if (IsInteractable()) onClick.Invoke();
+    }
+
+    // Instantiate copies fields, not events: the copy gets its own list, starting with the template's listeners.
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onClick = ((Button)original).onClick.Clone();
     }
 }

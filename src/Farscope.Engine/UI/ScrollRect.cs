@@ -24,7 +24,7 @@ public sealed partial class ScrollRect : Behaviour
     /// <summary>Reference pixels moved per wheel step.</summary>
     public float scrollSensitivity = 60f;
 
-    public UiEvent<Vector2> onValueChanged { get; } = new();
+    public UiEvent<Vector2> onValueChanged { get; private set; } = new();
 
     /// <summary>Reference pixels per second while gliding.</summary>
     public Vector2 velocity { get; set; }
@@ -110,5 +110,12 @@ public sealed partial class ScrollRect : Behaviour
             if (axis == 0) fix.X = offset - clamped; else fix.Y = offset - clamped;
         }
         if (fix != Vector2.Zero) content!.MoveByCanvasDelta(fix);
+    }
+
+    // Instantiate copies fields, not events: the copy gets its own list, starting with the template's listeners.
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onValueChanged = ((ScrollRect)original).onValueChanged.Clone();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Slider : Selectable, IDragHandler, IBeginDragHandler
     public float arcStartAngle = 135f;
     public float arcEndAngle = 225f;
 
-    public UiEvent<float> onValueChanged { get; } = new();
+    public UiEvent<float> onValueChanged { get; private set; } = new();
 
     public float value
     {
@@ -107,5 +107,12 @@ public sealed partial class Slider : Selectable, IDragHandler, IBeginDragHandler
     private static void Set(ref Vector2 v, int axis, float value)
     {
         if (axis == 0) v.X = value; else v.Y = value;
+    }
+
+    // Instantiate copies fields, not events: the copy gets its own list, starting with the template's listeners.
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onValueChanged = ((Slider)original).onValueChanged.Clone();
     }
 }

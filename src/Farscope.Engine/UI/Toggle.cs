@@ -1,3 +1,5 @@
+using Farscope.Engine.Scenes;
+
 namespace Farscope.Engine.UI;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private bool on = true;
 
     public Graphic? graphic;
-    public UiEvent<bool> onValueChanged { get; } = new();
+    public UiEvent<bool> onValueChanged { get; private set; } = new();
 
     public bool isOn
     {
@@ -37,5 +39,12 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     public void OnPointerClick(PointerEventData eventData)
     {
         if (IsInteractable()) isOn = !isOn;
+    }
+
+    // Instantiate copies fields, not events: the copy gets its own list, starting with the template's listeners.
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onValueChanged = ((Toggle)original).onValueChanged.Clone();
     }
 }

@@ -13,6 +13,14 @@ public class UiEvent
     public void RemoveListener(Action listener) => listeners.Remove(listener);
     public void RemoveAllListeners() => listeners.Clear();
 
+    /// <summary>A separate event with the same listeners (for a copy made by Instantiate).</summary>
+    public UiEvent Clone()
+    {
+        var copy = new UiEvent();
+        copy.listeners.AddRange(listeners);
+        return copy;
+    }
+
     public void Invoke()
     {
         foreach (var l in listeners.ToArray()) l();
@@ -28,6 +36,13 @@ public class UiEvent<T>
     public void AddListener(Action<T> listener) => listeners.Add(listener);
     public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
     public void RemoveAllListeners() => listeners.Clear();
+
+    public UiEvent<T> Clone()
+    {
+        var copy = new UiEvent<T>();
+        copy.listeners.AddRange(listeners);
+        return copy;
+    }
 
     public void Invoke(T value)
     {

@@ -125,6 +125,36 @@ public class ControlTests
         Assert.Equal(new Rect(100, 100, 1000, 200), far.clipRect);
         scroll.horizontalNormalizedPosition = -2f;
         Assert.Equal(0f, scroll.horizontalNormalizedPosition, 3);
+
+        host.Send(Farscope.Engine.Input.InputEvent.Move(500, 200));
+        host.Send(Farscope.Engine.Input.InputEvent.Wheel(-2)); // towards the player: further along
+        host.Step();
+        Assert.Equal(2 * scroll.scrollSensitivity / 2000f, scroll.horizontalNormalizedPosition, 3);
+    }
+
+    [Fact]
+    public void Instantiated_buttons_keep_the_template_listeners_but_not_each_others()
+    {
+        var log = new List<string>();
+        var host = UiFixture.Host(canvas =>
+        {
+            var template = SceneObject.CreateTemplate("Level");
+            template.AddComponent<RectTransform>().Place(Vector2.Zero, new Vector2(100, 100));
+            template.AddComponent<Image>();
+            template.AddComponent<Button>().onClick.AddListener(() => log.Add("template"));
+            for (int i = 0; i < 2; i++)
+            {
+                var copy = Engine.Current.Instantiate(template, canvas.transform);
+                copy.name = "Level" + i;
+                copy.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(200 * i, 0);
+                int n = i;
+                copy.GetComponent<Button>()!.onClick.AddListener(() => log.Add("copy" + n));
+            }
+        });
+        host.Tap(250, 50);
+        Assert.Equal(["template", "copy1"], log);
+        Assert.Equal(SelectionState.Highlighted, host.Find("Level1")!.GetComponent<Button>()!.currentSelectionState);
+        Assert.Equal(SelectionState.Normal, host.Find("Level0")!.GetComponent<Button>()!.currentSelectionState);
     }
 
     [Fact]
