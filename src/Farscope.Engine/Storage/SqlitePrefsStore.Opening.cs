@@ -32,6 +32,16 @@ public sealed partial class SqlitePrefsStore
         return new SqlitePrefsStore(path, connection, movedTo);
     }
 
+    /// <summary>
+    /// True for the live store's own files (the database and its companions). A wipe of the data directory
+    /// must leave these to <see cref="DeleteAll"/>: deleting them under an open connection loses later writes.
+    /// </summary>
+    public static bool IsStoreFile(string path)
+    {
+        var name = Path.GetFileName(path);
+        return name == fileName || companions.Any(s => name == fileName + s);
+    }
+
     /// <summary>An open, checked connection; null (with the reason) when the file is damaged.</summary>
     private static SqliteConnection? TryOpen(string path, out string? damage)
     {

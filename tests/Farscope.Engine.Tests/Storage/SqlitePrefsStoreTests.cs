@@ -119,4 +119,13 @@ public class SqlitePrefsStoreTests
         Assert.NotEqual(first, second);
         Assert.True(File.Exists(first) && File.Exists(second));
     }
+
+    [Theory]
+    [InlineData("/data/prefs.db", true)]
+    [InlineData("prefs.db-wal", true)]
+    [InlineData("prefs.db-shm", true)]
+    [InlineData("prefs.db-journal", true)]
+    [InlineData("prefs.db.damaged-20260101T000000Z", false)]
+    [InlineData("Levels_0.pso", false)]
+    public void The_store_names_its_own_files(string path, bool own) => Assert.Equal(own, SqlitePrefsStore.IsStoreFile(path));
 }
