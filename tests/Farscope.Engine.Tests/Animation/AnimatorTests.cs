@@ -2,6 +2,7 @@ using System.Numerics;
 using Farscope.Engine.Animation;
 using Farscope.Engine.Animation.Controller;
 using Farscope.Engine.Animation.Pose;
+using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
 
 namespace Farscope.Engine.Tests.Animation;
@@ -187,6 +188,7 @@ public class AnimatorTests
             head.localPosition = new Vector3(0, 1, 1);
             hitZone = new SceneObject("Brain", head).transform;
             hitZone.localPosition = new Vector3(0, 0, 0.5f);
+            hitZone.sceneObject.AddComponent<SphereCollider>(c => c.radius = 0.1f);
             animator = m.AddComponent<Animator>(a => a.runtimeAnimatorController = controller);
         });
         var restZone = hitZone!.position;
@@ -194,6 +196,10 @@ public class AnimatorTests
         animator!.Play("Roar");
         host.StepSeconds(0.3); // the height of the roar
         Assert.True(hitZone.position.Y > restZone.Y + 0.2f, $"brain at {hitZone.position}, rest {restZone}");
+        var physics = host.engine.physics;
+        Assert.True(physics.Raycast(hitZone.position + new Vector3(-5, 0, 0), Vector3.UnitX, out var hit));
+        Assert.Same(hitZone.sceneObject, hit.collider.sceneObject);
+        Assert.False(physics.Raycast(restZone + new Vector3(-5, 0, 0), Vector3.UnitX, 10f)); // the shot at the old spot misses
         Assert.Equal(new Vector3(0, 1, 1), head!.localPosition);
 
         animator.Play("Idle");
