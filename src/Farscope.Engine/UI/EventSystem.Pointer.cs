@@ -34,7 +34,8 @@ public sealed partial class EventSystem
 
         UpdateHover(hit?.sceneObject);
         if (input.pointerDown) Press(hit?.sceneObject, scale);
-        if (pointer.isPressed) Drag(scale);
+        // The press frame's movement is the jump to where the press landed, not a drag.
+        if (pointer.isPressed && !input.pointerDown) Drag(scale);
         if (input.pointerUp && pointer.isPressed) Release(hit?.sceneObject);
         if (input.scrollDelta != 0 && hit != null)
             ExecuteHierarchy<IScrollHandler>(hit.sceneObject, h => h.OnScroll(pointer));
@@ -78,6 +79,7 @@ public sealed partial class EventSystem
         pointer.clickTime = now;
         pointer.pointerPress = pressed;
         pointer.pointerDrag = FindHandler<IDragHandler>(over);
+        Execute<IInitializePotentialDragHandler>(pointer.pointerDrag, h => h.OnInitializePotentialDrag(pointer));
     }
 
     private void Drag(float scale)

@@ -42,7 +42,7 @@ public sealed class PointerEventData
 
     /// <summary>
     /// Drags start once the pointer has moved this many reference pixels from the press. A handler may
-    /// clear <see cref="useDragThreshold"/> in its pointer-down to follow the very first movement.
+    /// clear <see cref="useDragThreshold"/> in OnInitializePotentialDrag to follow the very first movement.
     /// </summary>
     public float dragThreshold = 5f;
     public bool useDragThreshold { get; set; } = true;

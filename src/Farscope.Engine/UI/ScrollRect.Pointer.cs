@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Farscope.Engine.UI;
 
-public sealed partial class ScrollRect : IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IPointerDownHandler
+public sealed partial class ScrollRect : IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IInitializePotentialDragHandler
 {
     private bool isDragging;
 
@@ -10,7 +10,7 @@ public sealed partial class ScrollRect : IBeginDragHandler, IDragHandler, IEndDr
 
     private bool canScroll => isActiveAndEnabled && CanvasGroup.Combined(sceneObject).interactable;
 
-    public void OnPointerDown(PointerEventData eventData) => velocity = Vector2.Zero;
+    public void OnInitializePotentialDrag(PointerEventData eventData) => velocity = Vector2.Zero;
 
     public void OnBeginDrag(PointerEventData eventData)
     {

@@ -8,11 +8,11 @@ public sealed partial class Slider
     {
         base.OnPointerDown(eventData);
         if (!IsInteractable()) return;
-        eventData.useDragThreshold = false;
         SetFromPointer(eventData.screenPosition);
     }
 
-    public void OnBeginDrag(PointerEventData eventData) { }
+    // The handle follows the very first movement.
+    public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.useDragThreshold = false;
 
     public void OnDrag(PointerEventData eventData)
     {

@@ -14,7 +14,7 @@ public enum SliderDirection { LeftToRight, RightToLeft, TopToBottom, BottomToTop
 /// the arc from <see cref="arcStartAngle"/> to <see cref="arcEndAngle"/> (degrees clockwise on screen
 /// from the right-hand horizontal); outside the arc the value stays; the handle turns to the angle.
 /// </summary>
-public sealed partial class Slider : Selectable, IDragHandler, IBeginDragHandler
+public sealed partial class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
     private float current;
 

@@ -123,6 +123,22 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void A_drag_begins_past_the_threshold_and_ends_after_the_release()
+    {
+        PointerRecorder? rec = null;
+        var host = UiFixture.Host(canvas =>
+        {
+            var box = UiFixture.Box(canvas, "Box", 0, 0, 500, 500);
+            box.sceneObject.AddComponent<Image>();
+            rec = box.sceneObject.AddComponent<PointerRecorder>();
+        });
+        host.PointerMove(100, 100).PointerDown(100, 100).PointerMove(103, 100); // under the threshold
+        host.PointerMove(120, 100).PointerMove(140, 100).PointerUp(140, 100);
+        Assert.Equal(["Box:Enter", "Box:Down", "Box:BeginDrag", "Box:Drag", "Box:Drag", "Box:Up", "Box:Click", "Box:EndDrag"], rec!.log);
+        Assert.False(host.engine.tweens.events.pointer.dragging);
+    }
+
+    [Fact]
     public void Button_states_and_a_button_that_is_not_interactable()
     {
         Button? button = null;
