@@ -10,7 +10,8 @@ public sealed class SceneManager
 {
     private readonly Engine engine;
     private string? pendingLoad;
-    private SceneLoadOperation? background;
+    // Background loads run one after another: a later one never orphans an earlier one.
+    private readonly Queue<SceneLoadOperation> background = new();
 
     internal SceneManager(Engine engine)
     {
@@ -42,8 +43,9 @@ public sealed class SceneManager
     public SceneLoadOperation LoadAsync(string name)
     {
         registry.BuilderOf(name);
-        background = new SceneLoadOperation(name, backgroundLoadFrames);
-        return background;
+        var op = new SceneLoadOperation(name, backgroundLoadFrames);
+        background.Enqueue(op);
+        return op;
     }
 
     public SceneLoadOperation LoadAsync(int buildIndex) => LoadAsync(registry.NameOf(buildIndex));
@@ -63,9 +65,8 @@ public sealed class SceneManager
 
     internal void StepLoading()
     {
-        if (background != null)
+        if (background.TryPeek(out var op))
         {
-            var op = background;
             if (op.framesDone < op.framesToLoad)
             {
                 op.framesDone++;
@@ -73,7 +74,7 @@ public sealed class SceneManager
             }
             else if (op.allowSceneActivation)
             {
-                background = null;
+                background.Dequeue();
                 pendingLoad = null;
                 LoadNow(op.sceneName);
                 op.Complete();

@@ -125,4 +125,19 @@ public class SceneLoadTests
         host.Step(3);
         Assert.Equal(1, completions);
     }
+
+    [Fact]
+    public void Background_loads_asked_for_one_after_another_all_complete_in_order()
+    {
+        var host = Host().Load("B");
+        var first = host.engine.scenes.LoadAsync("A");
+        var second = host.engine.scenes.LoadAsync("B");
+        var order = new List<string>();
+        first.completed += op => order.Add(op.sceneName + "@" + host.engine.scenes.activeSceneName);
+        second.completed += op => order.Add(op.sceneName + "@" + host.engine.scenes.activeSceneName);
+        host.StepUntil(() => second.isDone, maxFrames: 20);
+        Assert.True(first.isDone);
+        Assert.Equal(["A@A", "B@B"], order);
+        Assert.Equal("B", host.engine.scenes.activeSceneName);
+    }
 }
