@@ -82,7 +82,7 @@ public class CameraRigTests
     }
 
     [Fact]
-    public void A_camera_riding_a_moving_path_follows_it_in_the_same_frame_and_blends_on_a_switch()
+    public void A_camera_riding_a_moving_path_follows_it_in_the_same_frame_blends_on_a_switch_and_cuts_in_after_a_restart()
     {
         var (host, camera, brain) = Rig(blendTime: 1f);
         var bullet = new SceneObject("Bullet");
@@ -102,5 +102,12 @@ public class CameraRigTests
         host.StepSeconds(0.6);
         Assert.False(brain.isBlending);
         Assert.Equal((around.transform.position, 40f), (camera.transform.position, camera.fieldOfView));
+
+        brain.sceneObject.SetActive(false); // the sequence ends; the next one starts on the cart at once
+        around.enabled = false;
+        brain.sceneObject.SetActive(true);
+        host.Step();
+        Assert.False(brain.isBlending);
+        Assert.Equal(new Vector3(0, 1, 48), camera.transform.position, near);
     }
 }

@@ -16,8 +16,20 @@ public sealed class AnimatorOverrideController : RuntimeAnimatorController
         name = controller.name + " (override)";
     }
 
-    /// <summary>The controller being overridden (itself possibly an override).</summary>
-    public RuntimeAnimatorController runtimeAnimatorController { get; set; }
+    /// <summary>The controller being overridden (itself possibly an override, never this one).</summary>
+    public RuntimeAnimatorController runtimeAnimatorController
+    {
+        get => wrapped;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            for (var c = value; c is AnimatorOverrideController o; c = o.wrapped)
+                if (ReferenceEquals(o, this)) throw new ArgumentException($"{name} cannot override itself.", nameof(value));
+            wrapped = value;
+        }
+    }
+
+    private RuntimeAnimatorController wrapped = null!;
 
     public override AnimatorController source => runtimeAnimatorController.source;
 

@@ -48,7 +48,12 @@ public sealed class CameraBrain : Behaviour
         if (outputCamera is { } cam) cam.fieldOfView = fov;
     }
 
-    protected internal override void OnCloned(Component original)
+    // Switched off between sequences: the next live camera cuts in rather than blending from a stale view.
+    public override void OnDisable() => Forget();
+
+    protected internal override void OnCloned(Component original) => Forget();
+
+    private void Forget()
     {
         live = null;
         blendElapsed = float.PositiveInfinity;
