@@ -2,13 +2,14 @@ namespace Farscope.Presentation;
 
 /// <summary>What one quality level means to the window.</summary>
 /// <param name="resolutionScale">The 3D view is drawn at this fraction of the window size and scaled up.</param>
-/// <param name="drawDistance">Far clip distance in metres; fog ends just before it so the cut is hidden.</param>
+/// <param name="detailDistance">Vegetation and small props beyond this many metres are not drawn; terrain,
+/// buildings and animals always are, so no target ever disappears on a weak machine.</param>
 /// <param name="antiAliasing">Multisample count for the 3D view (0 = off).</param>
 /// <param name="vegetationDensity">Fraction of trees, bushes and grass tufts drawn.</param>
 /// <param name="terrainDetailBias">Extra coarseness of distant terrain chunks (0 = finest allowed).</param>
 /// <param name="distortion">Whether the heat-haze pass is drawn.</param>
 public sealed record QualityLevel(
-    string name, float resolutionScale, float drawDistance, int antiAliasing, float vegetationDensity,
+    string name, float resolutionScale, float detailDistance, int antiAliasing, float vegetationDensity,
     int terrainDetailBias, bool shadows, bool distortion);
 
 /// <summary>

@@ -66,7 +66,7 @@ public class QualityManagerTests : IDisposable
         for (int i = 1; i < l.Count; i++)
         {
             Assert.True(l[i - 1].resolutionScale < l[i].resolutionScale);
-            Assert.True(l[i - 1].drawDistance < l[i].drawDistance);
+            Assert.True(l[i - 1].detailDistance < l[i].detailDistance);
             Assert.True(l[i - 1].vegetationDensity < l[i].vegetationDensity);
         }
     }

@@ -21,8 +21,8 @@ internal static class WeaponSounds
         var blast = NoiseSource.White(0.5, 32).LowPass(2500).Shape(Curves.Strike(0.001, 0.06));
         var boom = Oscillator.Tone(Wave.Sine, Curves.Glide(160, 45, 0.2), 0.6).Shape(Curves.Strike(0.001, 0.12));
         var shot = new Mixer().Add(crack, 0, 1.2).Add(blast, 0.001).Add(boom, 0.001, 1.2).Mix().Saturate(2);
-        var answered = shot.Echo(0.32, 0.45, 4, 1500);
-        return answered.Reverberate(0.8, 0.45, 1.4).Normalize(0.95).FadeEdges(0.0002, 0.2);
+        var answered = shot.Echo((0.36, 0.45, 2500), (0.81, 0.3, 1600), (1.35, 0.18, 1100), (1.95, 0.1, 800));
+        return answered.Reverberate(0.45, 0.3, 1.0).Normalize(0.95).FadeEdges(0.0002, 0.2);
     }
 
     // A metal click with a short ring: the parts of a bolt action.

@@ -55,19 +55,11 @@ public static class Effects
         return s;
     }
 
-    /// <summary>Repeats that fade and darken, like a shot answered by a far hillside.</summary>
-    public static float[] Echo(this float[] s, double delay, double feedback, int repeats, double darkenHz = 3000)
+    /// <summary>Late, quieter, duller copies: a sound answered by hillsides at several distances.</summary>
+    public static float[] Echo(this float[] s, params (double at, double gain, double dullHz)[] reflections)
     {
-        var mixer = new Mixer();
-        mixer.Add(s, 0);
-        var copy = (float[])s.Clone();
-        double gain = 1;
-        for (int r = 1; r <= repeats; r++)
-        {
-            gain *= feedback;
-            copy = ((float[])copy.Clone()).LowPass(darkenHz);
-            mixer.Add(copy, delay * r, gain);
-        }
+        var mixer = new Mixer().Add(s, 0);
+        foreach (var (at, gain, dullHz) in reflections) mixer.Add(((float[])s.Clone()).LowPass(dullHz), at, gain);
         return mixer.Mix();
     }
 
