@@ -13,6 +13,7 @@ public sealed class Lifecycle
     private readonly List<Behaviour> updating = new();
     private readonly List<Behaviour> lateUpdating = new();
     private readonly List<Component> pendingWake = new();
+    private readonly List<Behaviour> runBuffer = new();
     private int batchDepth;
 
     internal Lifecycle(Engine engine) { this.engine = engine; }
@@ -140,14 +141,21 @@ public sealed class Lifecycle
 
     private void Run(List<Behaviour> list, CallbackKind kind)
     {
-        // A copy, because callbacks add and destroy objects.
-        var snapshot = list.ToArray();
-        foreach (var b in snapshot)
+        // Work from a copy, because callbacks add and destroy objects; the buffer is reused so a
+        // frame allocates nothing here.
+        runBuffer.Clear();
+        runBuffer.AddRange(list);
+        foreach (var b in runBuffer)
         {
             if (b.stage != LifeStage.Started || !b.enabled || b.isDestroyed || !b.sceneObject.activeInHierarchy) continue;
-            if (kind == CallbackKind.Update) Guard(b, b.Update);
-            else Guard(b, b.LateUpdate);
+            try
+            {
+                if (kind == CallbackKind.Update) b.Update();
+                else b.LateUpdate();
+            }
+            catch (Exception e) { Report(b, e); }
         }
+        runBuffer.Clear();
     }
 
     internal void SendApplicationPause(bool paused)
@@ -178,10 +186,12 @@ public sealed class Lifecycle
     internal void Guard(Component source, Action callback)
     {
         try { callback(); }
-        catch (Exception e)
-        {
-            Log.Error($"{source}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
-            engine.ReportError(e);
-        }
+        catch (Exception e) { Report(source, e); }
+    }
+
+    private void Report(Component source, Exception e)
+    {
+        Log.Error($"{source}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+        engine.ReportError(e);
     }
 }
