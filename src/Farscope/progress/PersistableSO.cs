@@ -21,9 +21,6 @@ public sealed class PersistableSO : Behaviour
         var sniper = sniperData ?? throw new InvalidOperationException("PersistableSO needs the sniper gun catalogue.");
         var others = otherGunsData ?? throw new InvalidOperationException("PersistableSO needs the other-gun catalogue.");
         var running = runningEngine;
-        levels.prefs = running.prefs;
-        sniper.prefs = running.prefs;
-        others.prefs = running.prefs;
         ProgressRestore.Restore(running.prefs, levels, sniper, others, running.application.systemMemorySize);
         restored = true;
     }

@@ -14,8 +14,10 @@ public static class ProgressRestore
     /// <summary>Assumed when the platform cannot report its memory (so the device counts as low-end).</summary>
     public const int UnknownMemoryMegabytes = 1024;
 
+    /// <summary>Restores the catalogues from <paramref name="store"/> and attaches it to them, so later changes are written there.</summary>
     public static void Restore(IPrefsStore store, LevelsData levels, WeaponsData sniper, WeaponsData otherGuns, Func<int> systemMemorySize)
     {
+        levels.prefs = sniper.prefs = otherGuns.prefs = store;
         var reader = new StoreReader(store);
         reader.Int(ProgressKeys.LevelSelected, ref levels.levelSelected);
         if (store.HasKey(ProgressKeys.ModeSelected)) levels.modeSelected = (ModeSelected)store.GetInt(ProgressKeys.ModeSelected);

@@ -1,0 +1,85 @@
+using Farscope.Content;
+using Farscope.Engine.Storage;
+
+namespace Farscope.Progress;
+
+/// <summary>
+/// The maintenance operations from the command line: --delete-data, --reset-data, --unlock-all and
+/// --clear-tutorial, run in the order given on the data directory's store, after which the program ends.
+/// </summary>
+public static class MaintenanceCommands
+{
+    public const string DeleteData = "--delete-data";
+    public const string ResetData = "--reset-data";
+    public const string UnlockAll = "--unlock-all";
+    public const string ClearTutorial = "--clear-tutorial";
+
+    /// <summary>The name part of the snapshot files (Farscope_0.pso …).</summary>
+    public const string PersisterName = "Farscope";
+
+    public static readonly IReadOnlyList<string> flags = new[] { DeleteData, ResetData, UnlockAll, ClearTutorial };
+
+    public static bool IsMaintenanceFlag(string arg) => flags.Contains(arg);
+
+    /// <summary>
+    /// Runs the maintenance flags among <paramref name="args"/>; null when there are none (start the game).
+    /// Otherwise the process exit code: 0 when every operation succeeded, 1 when one failed (the rest are skipped).
+    /// Call it before the game opens its own store.
+    /// </summary>
+    public static int? TryRun(string[] args, string dataDirectory, TextWriter output, TextWriter error)
+    {
+        var operations = args.Where(IsMaintenanceFlag).ToList();
+        if (operations.Count == 0) return null;
+        try
+        {
+            // Checked before the store is opened, because opening it creates the very file the check looks for.
+            if (operations.Contains(DeleteData)) DataDirectoryGuard.EnsureOwn(dataDirectory);
+            using var store = SqlitePrefsStore.Open(dataDirectory);
+            return Run(operations, dataDirectory, store, output, error);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or GameDataException)
+        {
+            error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    internal static int Run(IReadOnlyList<string> operations, string dataDirectory, IPrefsStore store, TextWriter output, TextWriter error)
+    {
+        var live = GameData.Load();
+        foreach (var asset in live.assets) asset.prefs = store;
+        var tool = new MaintenanceTool(dataDirectory, store, PersisterName, live.assets, GameData.Load().assets, live.levels);
+        foreach (string operation in operations)
+        {
+            try
+            {
+                output.WriteLine(Perform(tool, operation));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+            {
+                error.WriteLine($"{operation} failed: {e.Message}");
+                return 1;
+            }
+        }
+        return 0;
+    }
+
+    private static string Perform(MaintenanceTool tool, string operation)
+    {
+        switch (operation)
+        {
+            case DeleteData:
+                tool.DeleteData();
+                return $"Deleted all saved data in '{tool.dataDirectory}'.";
+            case ResetData:
+                tool.ResetData();
+                return $"Wrote the pristine assets to {tool.objectsToReset.Count} snapshot files in '{tool.dataDirectory}' and read them back.";
+            case UnlockAll:
+                tool.UnlockAllLevels();
+                return "Unlocked every level and mode.";
+            default:
+                tool.ClearTutorial();
+                return "Marked the first-run tutorial as done.";
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Farscope.Engine.Storage;
+
+namespace Farscope.Progress;
+
+/// <summary>
+/// The developer's maintenance operations on saved data: wipe it, reset the assets from their templates
+/// through snapshot files, clear the tutorial, unlock every level.
+/// </summary>
+public sealed class MaintenanceTool
+{
+    public MaintenanceTool(string dataDirectory, IPrefsStore store, string persisterName, IReadOnlyList<DataAsset> objectsToPersist,
+        IReadOnlyList<DataAsset> objectsToReset, LevelsData levelsData)
+    {
+        if (persisterName.Length == 0 || persisterName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || persisterName.Contains('/') || persisterName.Contains('\\') || persisterName.Contains(".."))
+            throw new ArgumentException($"'{persisterName}' cannot be part of a file name.", nameof(persisterName));
+        this.dataDirectory = dataDirectory;
+        this.store = store;
+        this.persisterName = persisterName;
+        this.objectsToPersist = objectsToPersist;
+        this.objectsToReset = objectsToReset;
+        this.levelsData = levelsData;
+    }
+
+    public string dataDirectory { get; }
+    public IPrefsStore store { get; }
+    public string persisterName { get; }
+    public IReadOnlyList<DataAsset> objectsToPersist { get; }
+    public IReadOnlyList<DataAsset> objectsToReset { get; }
+    public LevelsData levelsData { get; }
+
+    /// <summary>The snapshot file of entry <paramref name="index"/>, for example Levels_0.pso.</summary>
+    public string SnapshotPath(int index) =>
+        dataDirectory + string.Format(CultureInfo.InvariantCulture, "/{0}_{1}.pso", persisterName, index);
+
+    /// <summary>Deletes the snapshot files, everything in the data directory and every stored key.</summary>
+    public void DeleteData()
+    {
+        string directory = DataDirectoryGuard.EnsureOwn(dataDirectory);
+        for (int i = 0; i < objectsToPersist.Count; i++)
+            if (File.Exists(SnapshotPath(i))) File.Delete(SnapshotPath(i));
+        foreach (string file in Directory.GetFiles(directory))
+            if (!DataDirectoryGuard.IsStoreFile(Path.GetFileName(file))) File.Delete(file);
+        foreach (string sub in Directory.GetDirectories(directory)) DeleteTree(sub);
+        store.DeleteAll();
+    }
+
+    /// <summary>Writes every template to its snapshot file, then reads every existing snapshot into its live asset.</summary>
+    public void ResetData()
+    {
+        for (int i = 0; i < objectsToReset.Count; i++)
+            SnapshotFile.Write(SnapshotPath(i), AssetSnapshot.ToJson(objectsToReset[i]));
+        for (int i = 0; i < objectsToPersist.Count; i++)
+        {
+            string path = SnapshotPath(i);
+            if (File.Exists(path)) AssetSnapshot.Overwrite(objectsToPersist[i], SnapshotFile.Read(path), Path.GetFileName(path));
+        }
+    }
+
+    public void ClearTutorial() => levelsData.SetTutorial(false);
+
+    public void UnlockAllLevels() => levelsData.UnlockAllLevels();
+
+    // Links are removed, never followed, so nothing outside the data directory is touched.
+    private static void DeleteTree(string path)
+    {
+        var info = new DirectoryInfo(path);
+        if (info.LinkTarget != null) { info.Delete(); return; }
+        foreach (var entry in info.EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo dir && dir.LinkTarget == null) DeleteTree(dir.FullName);
+            else entry.Delete();
+        }
+        info.Delete();
+    }
+}

@@ -1,0 +1,162 @@
+using Farscope.Content;
+using Farscope.Engine.Storage;
+using Farscope.Progress;
+
+namespace Farscope.Tests.Progress;
+
+public class MaintenanceToolTests
+{
+    private static MaintenanceTool Tool(string directory, IPrefsStore store, GameData live, IReadOnlyList<DataAsset>? templates = null) =>
+        new(directory, store, "Levels", live.assets, templates ?? GameData.Load().assets, live.levels);
+
+    [Fact]
+    public void DeleteData_without_snapshots_empties_the_directory_and_the_store()
+    {
+        using var dir = new TempDirectory();
+        using (var store = SqlitePrefsStore.Open(dir.path))
+        {
+            store.SetInt("Coins", 900);
+            dir.File("notes.txt");
+            dir.File("logs/today/run.log");
+            Tool(dir.path, store, GameData.Load()).DeleteData();
+
+            Assert.Equal(new[] { "prefs.db" }, Directory.GetFileSystemEntries(dir.path).Select(Path.GetFileName).Where(n => !n!.StartsWith("prefs.db-", StringComparison.Ordinal)));
+            Assert.False(store.HasKey("Coins"));
+        }
+
+        // The next start finds a new player.
+        using var reopened = SqlitePrefsStore.Open(dir.path);
+        var fresh = GameData.Load();
+        ProgressRestore.Restore(reopened, fresh.levels, fresh.sniperGuns, fresh.otherGuns, () => 1000);
+        Assert.True(fresh.levels.showTutorial);
+        Assert.True(fresh.levels.lowEndDevice);
+        Assert.Equal(1, reopened.GetInt("ShowTutorial"));
+    }
+
+    [Fact]
+    public void DeleteData_removes_links_without_following_them()
+    {
+        using var dir = new TempDirectory();
+        using var outside = new TempDirectory();
+        string keep = outside.File("precious.txt");
+        dir.File("prefs.db");
+        Directory.CreateSymbolicLink(Path.Combine(dir.path, "linked"), outside.path);
+        File.CreateSymbolicLink(Path.Combine(dir.path, "linked.txt"), keep);
+        Directory.CreateDirectory(Path.Combine(dir.path, "sub"));
+        Directory.CreateSymbolicLink(Path.Combine(dir.path, "sub", "deeper"), outside.path);
+
+        Tool(dir.path, new MemoryPrefsStore(), GameData.Load()).DeleteData();
+
+        Assert.True(File.Exists(keep));
+        Assert.Equal(new[] { "prefs.db" }, Directory.GetFileSystemEntries(dir.path).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("no marker")]
+    [InlineData("missing")]
+    [InlineData("root")]
+    [InlineData("home")]
+    public void DeleteData_refuses_a_directory_that_is_not_the_games_own(string kind)
+    {
+        using var dir = new TempDirectory();
+        string keep = dir.File("keep.txt");
+        string target = kind switch
+        {
+            "missing" => Path.Combine(dir.path, "nothing-here"),
+            "root" => Path.GetPathRoot(dir.path)!,
+            "home" => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+            _ => dir.path,
+        };
+        var store = new MemoryPrefsStore();
+        store.SetInt("Coins", 5);
+
+        var e = Assert.Throws<UnauthorizedAccessException>(() => Tool(target, store, GameData.Load()).DeleteData());
+
+        Assert.StartsWith("Refusing to delete the data in", e.Message);
+        Assert.True(File.Exists(keep));
+        Assert.True(store.HasKey("Coins"));
+    }
+
+    [Fact]
+    public void ResetData_puts_the_templates_on_the_live_assets_and_leaves_the_store()
+    {
+        using var dir = new TempDirectory();
+        var store = new MemoryPrefsStore();
+        var live = GameData.Load();
+        foreach (var asset in live.assets) asset.prefs = store;
+        live.levels.SetLevelComplete();
+        live.levels.AddCoins(300);
+        live.sniperGuns.Used(1);
+        int writes = store.writes.Count;
+
+        Tool(dir.path, store, live).ResetData();
+
+        Assert.False(live.levels.preyRescue[0].isCompleted);
+        Assert.Equal(0, live.levels.totalCoins);
+        Assert.Equal(0, live.sniperGuns.Selected_Gun());
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => $"Levels_{i}.pso"), Directory.GetFiles(dir.path).Select(Path.GetFileName).Order());
+        Assert.Equal(writes, store.writes.Count);
+        Assert.Equal(300, store.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void ResetData_without_templates_only_reads_the_snapshots_already_there()
+    {
+        using var dir = new TempDirectory();
+        var live = GameData.Load();
+        SnapshotFile.Write(Path.Combine(dir.path, "Levels_0.pso"), "{\"totalCoins\":77}");
+
+        Tool(dir.path, new MemoryPrefsStore(), live, templates: Array.Empty<DataAsset>()).ResetData();
+
+        Assert.Equal(77, live.levels.totalCoins);
+        Assert.Equal(new[] { "Levels_0.pso" }, Directory.GetFiles(dir.path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_damaged_snapshot_stops_the_reset_with_the_files_name()
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllBytes(Path.Combine(dir.path, "Levels_1.pso"), new byte[] { 0x00, 1, 0 });
+        var e = Assert.Throws<SnapshotFormatException>(() => Tool(dir.path, new MemoryPrefsStore(), GameData.Load(), Array.Empty<DataAsset>()).ResetData());
+        Assert.StartsWith("Levels_1.pso: byte 1: the file ends before the root object id", e.Message);
+    }
+
+    [Theory]
+    [InlineData("../Levels")]
+    [InlineData("a/b")]
+    [InlineData("")]
+    public void The_persister_name_stays_a_plain_file_name(string name)
+    {
+        var live = GameData.Load();
+        Assert.Throws<ArgumentException>(() => new MaintenanceTool("/tmp", new MemoryPrefsStore(), name, live.assets, live.assets, live.levels));
+    }
+}
+
+public class ObjectBuilderScriptTests
+{
+    [Fact]
+    public void The_behaviour_works_on_its_engines_store_and_data_directory()
+    {
+        using var dir = new TempDirectory();
+        var store = new MemoryPrefsStore();
+        var host = new Farscope.Engine.Hosting.EngineHost(prefs: store, application: new Farscope.Engine.Application.ApplicationServices { dataDirectory = dir.path });
+        var live = GameData.Load();
+        ObjectBuilderScript? tool = null;
+        host.Build("Tools", _ =>
+        {
+            tool = new Farscope.Engine.Scenes.SceneObject("Tools").AddComponent<ObjectBuilderScript>();
+            tool.persisterName = "Levels";
+            tool.levelsData = live.levels;
+            tool.objectsToPersist.Add(live.levels);
+            tool.objectsToReset.Add(GameData.Load().levels);
+        });
+
+        live.levels.totalCoins = 10;
+        tool!.ClearTutorial();
+        tool.ResetData();
+
+        Assert.Equal(new[] { ("ShowTutorial", 0) }, store.writes);
+        Assert.True(File.Exists(Path.Combine(dir.path, "Levels_0.pso")));
+        Assert.Equal(0, live.levels.totalCoins);
+    }
+}
