@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Farscope.Progress;
 
 public sealed partial class LevelsData
@@ -5,10 +7,10 @@ public sealed partial class LevelsData
     /// <summary>A Prey Rescue level: its card describes the animal to save.</summary>
     public sealed class PreyRescue : LevelRecord
     {
-        public string animalDescription = "";
-        public bool hasBossLevels;
-        public int bossLevelNumber;
-        public bool showBossScreen;
+        [JsonPropertyOrder(4)] public string animalDescription = "";
+        [JsonPropertyOrder(21)] public bool hasBossLevels;
+        [JsonPropertyOrder(22)] public int bossLevelNumber;
+        [JsonPropertyOrder(23)] public bool showBossScreen;
         public override string DescriptionText() => animalDescription;
         public override (bool hasBossLevels, int bossLevelNumber, bool showBossScreen) BossLink() => (hasBossLevels, bossLevelNumber, showBossScreen);
     }
@@ -23,16 +25,16 @@ public sealed partial class LevelsData
 
     public sealed class PrecisionHunt : BossLinkedLevelRecord
     {
-        public bool showInfraredTutorial;
+        [JsonPropertyOrder(35)] public bool showInfraredTutorial;
     }
 
     /// <summary>A boss level, offered once enough linked levels are won.</summary>
     public sealed class BossHunt : PredatorLevelRecord
     {
-        public int requiredLevels;
-        public int achievedLevels;
+        [JsonPropertyOrder(30)] public int requiredLevels;
+        [JsonPropertyOrder(31)] public int achievedLevels;
         /// <summary>Picture names of the boss's dark silhouette and of the boss.</summary>
-        public string bossSpriteBlack = "";
-        public string bossSprite = "";
+        [JsonPropertyOrder(32)] public string bossSpriteBlack = "";
+        [JsonPropertyOrder(33)] public string bossSprite = "";
     }
 }

@@ -19,15 +19,14 @@ public static class ProgressRestore
     {
         levels.prefs = sniper.prefs = otherGuns.prefs = store;
         var reader = new StoreReader(store);
-        reader.Int(ProgressKeys.LevelSelected, ref levels.levelSelected);
-        if (store.HasKey(ProgressKeys.ModeSelected)) levels.modeSelected = (ModeSelected)store.GetInt(ProgressKeys.ModeSelected);
-        foreach (var table in ModeTable.all)
+        RestoreSelectionAndPreyRescue(store, levels);
+        foreach (var table in ModeTable.all.Skip(1))
         {
             RestoreLevels(reader, table, levels);
             levels.RestoreGate(reader, table.mode);
         }
-        RestoreGuns(reader, sniper);
-        RestoreGuns(reader, otherGuns);
+        RestoreGuns(store, sniper);
+        RestoreGuns(store, otherGuns);
         reader.Int(ProgressKeys.Coins, ref levels.totalCoins);
         reader.Flag(ProgressKeys.OpenLevels, ref levels.openLevels);
         reader.Flag(ProgressKeys.SoundOn, ref levels.soundOn);
@@ -37,6 +36,15 @@ public static class ProgressRestore
         reader.Flag(ProgressKeys.ShowRateUs, ref levels.showRateUs);
         RestoreDeviceClass(reader, levels, systemMemorySize);
         FirstRunRules.Apply(reader, levels);
+    }
+
+    /// <summary>The selection and the Prey Rescue level flags (the cut scene reads these again when it starts).</summary>
+    public static void RestoreSelectionAndPreyRescue(IPrefsStore store, LevelsData levels)
+    {
+        var reader = new StoreReader(store);
+        reader.Int(ProgressKeys.LevelSelected, ref levels.levelSelected);
+        if (store.HasKey(ProgressKeys.ModeSelected)) levels.modeSelected = (ModeSelected)store.GetInt(ProgressKeys.ModeSelected);
+        RestoreLevels(reader, ModeTable.Of(ModeSelected.preyRescue), levels);
     }
 
     private static void RestoreLevels(StoreReader reader, ModeTable table, LevelsData levels)
@@ -51,8 +59,10 @@ public static class ProgressRestore
         }
     }
 
-    private static void RestoreGuns(StoreReader reader, WeaponsData guns)
+    /// <summary>Which guns and skins are owned and worn (the cut scene reads the sniper guns again when it starts).</summary>
+    public static void RestoreGuns(IPrefsStore store, WeaponsData guns)
     {
+        var reader = new StoreReader(store);
         for (int i = 0; i < guns.weaponData.Count; i++)
         {
             var gun = guns.weaponData[i];
