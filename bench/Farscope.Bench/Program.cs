@@ -1,8 +1,34 @@
+using System.Diagnostics;
 using BenchmarkDotNet.Running;
 
 namespace Farscope.Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>BenchmarkDotNet by default; <c>--quick</c> times frames with a stopwatch for a fast look (after a warm-up, so the JIT has settled).</summary>
+    public static void Main(string[] args)
+    {
+        if (args.Contains("--quick")) { Quick(); return; }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
+
+    private static void Quick()
+    {
+        var bench = new FrameBenchmark();
+        bench.Setup();
+        for (int i = 0; i < 2000; i++) bench.Frame();
+        var times = new double[3000];
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        int gcs = GC.CollectionCount(0);
+        for (int i = 0; i < times.Length; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            bench.Frame();
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+        Console.WriteLine($"allocated {bytes / times.Length} bytes per frame, {GC.CollectionCount(0) - gcs} gen0 collections");
+        Array.Sort(times);
+        Console.WriteLine($"frames {times.Length}: median {times[times.Length / 2]:F3} ms, p95 {times[(int)(times.Length * 0.95)]:F3} ms, max {times[^1]:F3} ms");
+    }
 }

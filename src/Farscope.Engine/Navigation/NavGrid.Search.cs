@@ -5,6 +5,9 @@ namespace Farscope.Engine.Navigation;
 public sealed partial class NavGrid
 {
     private const float Diagonal = 1.41421356f;
+    // Above 1 the search heads for the goal instead of flooding every equally short octile route; the
+    // string pulling afterwards straightens what this costs in path quality.
+    private const float HeuristicWeight = 1.5f;
     private static readonly (int dx, int dz, float cost)[] Steps =
     [
         (1, 0, 1), (-1, 0, 1), (0, 1, 1), (0, -1, 1),
@@ -54,7 +57,7 @@ public sealed partial class NavGrid
                 seenStamp[next] = stamp;
                 cost[next] = c;
                 cameFrom[next] = current;
-                open.Enqueue(next, c + Heuristic((nx, nz), goal));
+                open.Enqueue(next, c + Heuristic((nx, nz), goal) * HeuristicWeight);
             }
         }
 
@@ -72,26 +75,34 @@ public sealed partial class NavGrid
     }
 
     /// <summary>
-    /// Pulls the string tight: from each corner, skips ahead to the farthest cell centre still in a
-    /// straight walkable line, so paths run straight across open ground and bend only at obstacles.
+    /// Pulls the string tight: keeps only the cells where the path turns, then from each corner skips
+    /// ahead to the farthest turn still in a straight walkable line, so paths run straight across open
+    /// ground and bend only at obstacles.
     /// </summary>
     public List<Vector3> Smooth(Vector3 from, List<(int x, int z)> cells, Vector3 end)
     {
+        var turns = new List<Vector3>();
+        for (int i = 1; i < cells.Count - 1; i++)
+        {
+            var (px, pz) = cells[i - 1]; var (cx, cz) = cells[i]; var (nx, nz) = cells[i + 1];
+            if (cx - px != nx - cx || cz - pz != nz - cz) turns.Add(CenterOf(cx, cz));
+        }
+        turns.Add(end);
+
         var corners = new List<Vector3>();
         var anchor = from;
-        int i = 0;
-        while (i < cells.Count)
+        // Standing in a blocked cell (pressed against an obstacle), first step out to the search's start.
+        if (!IsWalkable(from) && cells.Count > 0) corners.Add(anchor = CenterOf(cells[0].x, cells[0].z));
+        int next = 0;
+        while (next < turns.Count - 1)
         {
-            if (LineWalkable(anchor, end)) break;
-            int far = i;
-            for (int j = i; j < cells.Count; j++)
-            {
-                if (!LineWalkable(anchor, CenterOf(cells[j].x, cells[j].z))) break;
-                far = j;
-            }
-            anchor = CenterOf(cells[far].x, cells[far].z);
+            int far = next;
+            for (int j = turns.Count - 1; j > next; j--)
+                if (LineWalkable(anchor, turns[j])) { far = j; break; }
+            if (far == turns.Count - 1) break;
+            anchor = turns[far];
             corners.Add(anchor);
-            i = far + 1;
+            next = far + 1;
         }
         corners.Add(end);
         return corners;
