@@ -27,13 +27,6 @@ public static class DataDirectoryGuard
         return full;
     }
 
-    /// <summary>The store's own files, which the store empties itself instead of having them deleted under it.</summary>
-    public static bool IsStoreFile(string fileName) =>
-        storeFiles.Contains(fileName);
-
-    private static readonly string[] storeFiles =
-        { SqlitePrefsStore.fileName, SqlitePrefsStore.fileName + "-wal", SqlitePrefsStore.fileName + "-shm", SqlitePrefsStore.fileName + "-journal" };
-
     private static UnauthorizedAccessException Refuse(string directory, string reason) =>
         new($"Refusing to delete the data in '{directory}': {reason}.");
 }

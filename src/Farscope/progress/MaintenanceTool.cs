@@ -40,7 +40,7 @@ public sealed class MaintenanceTool
         for (int i = 0; i < objectsToPersist.Count; i++)
             if (File.Exists(SnapshotPath(i))) File.Delete(SnapshotPath(i));
         foreach (string file in Directory.GetFiles(directory))
-            if (!DataDirectoryGuard.IsStoreFile(Path.GetFileName(file))) File.Delete(file);
+            if (!SqlitePrefsStore.IsStoreFile(file)) File.Delete(file); // the store empties itself below
         foreach (string sub in Directory.GetDirectories(directory)) DeleteTree(sub);
         store.DeleteAll();
     }
