@@ -40,9 +40,10 @@ public sealed class CharacterController : Collider
     /// <summary>Moves by <paramref name="motion"/> (world units this frame), sliding and staying on the ground.</summary>
     public CollisionFlags Move(Vector3 motion)
     {
+        // Like the original engine, a disabled or inactive controller does not move.
         var world = engine?.physics;
+        if (world == null || !isLive) return CollisionFlags.None;
         var start = transform.position;
-        if (world == null || !isLive) { transform.position = start + motion; return CollisionFlags.None; }
         var flags = CollisionFlags.None;
         var pos = start;
 

@@ -19,9 +19,10 @@ public sealed partial class PhysicsWorld
         float reach = float.IsFinite(maxDistance) ? maxDistance : Reach(center, dir);
         var swept = box.bounds;
         swept.Encapsulate(new Bounds(box.bounds.center + dir * reach, box.bounds.size));
+        Sync();
         Gather(swept);
 
-        foreach (var c in candidates.ToArray())
+        foreach (var c in candidates)
         {
             if (!Accepts(c, layerMask, queryTriggers, null)) continue;
             var other = c.shapeRef;

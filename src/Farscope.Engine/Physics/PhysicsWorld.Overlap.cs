@@ -42,8 +42,9 @@ public sealed partial class PhysicsWorld
     private bool OverlapAny(in Shape shape, int mask, QueryTriggerInteraction triggers) => Overlap(shape, mask, triggers, null, null) > 0;
 
     /// <summary>Counts the colliders overlapping a shape, adding them to <paramref name="into"/>; without a list it stops at the first.</summary>
-    internal int Overlap(in Shape shape, int mask, QueryTriggerInteraction triggers, Transform? ignore, List<Collider>? into)
+    internal int Overlap(in Shape shape, int mask, QueryTriggerInteraction triggers, Transform? ignore, List<Collider>? into, bool sync = true)
     {
+        if (sync) Sync();
         Gather(shape.bounds);
         int n = 0;
         foreach (var c in candidates)
@@ -59,7 +60,6 @@ public sealed partial class PhysicsWorld
     /// <summary>Fills <see cref="candidates"/> with the colliders whose bounds meet <paramref name="area"/>.</summary>
     private void Gather(Bounds area)
     {
-        Sync();
         candidates.Clear();
         int stamp = broad.NextStamp();
         int x0 = BroadPhase.Cell(area.min.X), x1 = BroadPhase.Cell(area.max.X);

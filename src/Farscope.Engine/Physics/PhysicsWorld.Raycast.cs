@@ -12,9 +12,13 @@ public sealed partial class PhysicsWorld
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Ignore) =>
         RaycastCore(ray.origin, ray.direction, maxDistance, layerMask, queryTriggers, null, null, out hit);
 
+    /// <summary>As <see cref="Raycast(Ray, out RaycastHit, float, int, QueryTriggerInteraction)"/>; a zero direction hits nothing.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Ignore) =>
-        Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, queryTriggers);
+        int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Ignore)
+    {
+        hit = default;
+        return IsDirection(direction) && Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, queryTriggers);
+    }
 
     public bool Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers,
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Ignore) =>
@@ -22,7 +26,7 @@ public sealed partial class PhysicsWorld
 
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers,
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Ignore) =>
-        Raycast(new Ray(origin, direction), out _, maxDistance, layerMask, queryTriggers);
+        Raycast(origin, direction, out _, maxDistance, layerMask, queryTriggers);
 
     /// <summary>Every collider along the ray (one hit each, where the ray enters it), nearest first.</summary>
     public RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers,
@@ -38,7 +42,9 @@ public sealed partial class PhysicsWorld
 
     public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Ignore) =>
-        RaycastAll(new Ray(origin, direction), maxDistance, layerMask, queryTriggers);
+        IsDirection(direction) ? RaycastAll(new Ray(origin, direction), maxDistance, layerMask, queryTriggers) : [];
+
+    private static bool IsDirection(Vector3 v) => v.LengthSquared() > 1e-12f && float.IsFinite(v.X + v.Y + v.Z);
 
     /// <summary>
     /// Walks the broad-phase cells along the ray in order. For the first hit it stops as soon as the

@@ -29,7 +29,8 @@ public sealed partial class PhysicsWorld
             var trigger = colliders[i];
             if (!trigger.isTrigger || !trigger.isLive) continue;
             touching.Clear();
-            Overlap(trigger.shapeRef, Physics.AllLayers, QueryTriggerInteraction.Ignore, null, touching);
+            // Step synced the world just before; nothing moves while contacts are gathered.
+            Overlap(trigger.shapeRef, Physics.AllLayers, QueryTriggerInteraction.Ignore, null, touching, sync: false);
             foreach (var other in touching)
                 if (Moves(other) && !other.transform.IsChildOf(trigger.transform.root) && nextSet.Add((other, trigger)))
                     nextContacts.Add((other, trigger));

@@ -38,6 +38,7 @@ public sealed partial class PhysicsWorld
         {
             var bodies = engine.index.Of<Rigidbody>();
             for (int i = 0; i < bodies.Count; i++) bodies[i].Integrate(this, dt);
+            Sync();
         }
         UpdateTriggers();
     }

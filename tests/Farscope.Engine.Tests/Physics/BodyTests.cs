@@ -95,5 +95,10 @@ public class BodyTests
         for (int i = 0; i < 40; i++) cc.Move(new Vector3(0, -0.1f, 0.15f));
         Near(8f - 1f - 0.5f, cc.transform.position.Z, 0.05f);
         Assert.Equal(0f, cc.transform.position.Y, 2);
+
+        var stay = cc.transform.position;
+        cc.enabled = false;
+        Assert.Equal(CollisionFlags.None, cc.Move(new Vector3(3, 0, 3)));
+        Assert.Equal(stay, cc.transform.position);
     }
 }

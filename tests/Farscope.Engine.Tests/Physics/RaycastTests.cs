@@ -33,6 +33,8 @@ public class RaycastTests
         Assert.True(P.Raycast(Forward, out var animal, 100f, Layers.GetMask("Animals")));
         Assert.Equal("far", animal.transform.name);
         Assert.False(P.Raycast(Forward, 4f));
+        Assert.False(P.Raycast(Vector3.Zero, Vector3.Zero, out _), "a zero direction points nowhere");
+        Assert.Empty(P.RaycastAll(Vector3.Zero, Vector3.Zero));
     }
 
     public static TheoryData<string, Func<Collider>, Ray, float, Vector3> Shapes => new()
