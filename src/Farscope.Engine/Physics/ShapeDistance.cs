@@ -50,33 +50,71 @@ internal static class ShapeDistance
         return s.field.Covers(p.X - obj.X, p.Z - obj.Z);
     }
 
-    /// <summary>The parameter in [0, 1] along a→b nearest to the shape (distance to a convex shape is convex along a segment).</summary>
+    /// <summary>
+    /// The parameter in [0, 1] along a→b nearest to the shape, by golden-section search (distance to a
+    /// convex shape is convex along a segment). The ends are checked too, for shapes that are not convex.
+    /// </summary>
     public static float NearestAlongSegment(in Shape s, Vector3 a, Vector3 b, out float distance)
     {
-        float lo = 0, hi = 1;
-        if (Vector3.DistanceSquared(a, b) > 1e-10f)
-            for (int i = 0; i < 40 && hi - lo > 1e-4f; i++)
+        const float InvPhi = 0.618034f;
+        float t = 0;
+        distance = Distance(s, a);
+        if (distance > 0 && Vector3.DistanceSquared(a, b) > 1e-10f)
+        {
+            float lo = 0, hi = 1;
+            float m1 = hi - InvPhi, m2 = lo + InvPhi;
+            float f1 = Distance(s, Vector3.Lerp(a, b, m1)), f2 = Distance(s, Vector3.Lerp(a, b, m2));
+            while (hi - lo > 1e-4f && f1 > 0 && f2 > 0)
             {
-                float m1 = lo + (hi - lo) / 3, m2 = hi - (hi - lo) / 3;
-                if (Distance(s, Vector3.Lerp(a, b, m1)) <= Distance(s, Vector3.Lerp(a, b, m2))) hi = m2; else lo = m1;
+                if (f1 <= f2) { hi = m2; m2 = m1; f2 = f1; m1 = hi - InvPhi * (hi - lo); f1 = Distance(s, Vector3.Lerp(a, b, m1)); }
+                else { lo = m1; m1 = m2; f1 = f2; m2 = lo + InvPhi * (hi - lo); f2 = Distance(s, Vector3.Lerp(a, b, m2)); }
             }
-        float t = (lo + hi) * 0.5f;
-        distance = Distance(s, Vector3.Lerp(a, b, t));
-        float da = Distance(s, a), db = Distance(s, b);
-        if (da < distance) { distance = da; t = 0; }
-        if (db < distance) { distance = db; t = 1; }
+            (float tm, float dm) = f1 <= f2 ? (m1, f1) : (m2, f2);
+            if (dm < distance) { distance = dm; t = tm; }
+            float db = Distance(s, b);
+            if (db < distance) { distance = db; t = 1; }
+        }
         return t;
     }
 
     public static bool Overlaps(in Shape s, in Shape o)
     {
         if (s.kind == ShapeKind.Empty || o.kind == ShapeKind.Empty || !s.bounds.Intersects(o.bounds)) return false;
+        if (s.kind == ShapeKind.Capsule && o.kind == ShapeKind.Capsule)
+        {
+            float r = s.radius + o.radius;
+            return SegmentDistanceSquared(s.a, s.b, o.a, o.b) <= r * r;
+        }
         if (s.kind == ShapeKind.Capsule) { NearestAlongSegment(o, s.a, s.b, out float d); return d <= s.radius; }
         if (o.kind == ShapeKind.Capsule) { NearestAlongSegment(s, o.a, o.b, out float d); return d <= o.radius; }
         if (s.kind == ShapeKind.Box && o.kind == ShapeKind.Box) return BoxBox(s, o);
         if (s.kind == ShapeKind.Box) return BoxTerrain(s, o);
         if (o.kind == ShapeKind.Box) return BoxTerrain(o, s);
         return false;
+    }
+
+    /// <summary>Squared distance between the closest points of two segments (Ericson's method).</summary>
+    public static float SegmentDistanceSquared(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2)
+    {
+        Vector3 d1 = q1 - p1, d2 = q2 - p2, r = p1 - p2;
+        float a = Vector3.Dot(d1, d1), e = Vector3.Dot(d2, d2), f = Vector3.Dot(d2, r);
+        float s, t;
+        if (a <= 1e-12f && e <= 1e-12f) return r.LengthSquared();
+        if (a <= 1e-12f) { s = 0; t = Math.Clamp(f / e, 0, 1); }
+        else
+        {
+            float c = Vector3.Dot(d1, r);
+            if (e <= 1e-12f) { t = 0; s = Math.Clamp(-c / a, 0, 1); }
+            else
+            {
+                float b = Vector3.Dot(d1, d2), denom = a * e - b * b;
+                s = denom > 1e-12f ? Math.Clamp((b * f - c * e) / denom, 0, 1) : 0;
+                t = (b * s + f) / e;
+                if (t < 0) { t = 0; s = Math.Clamp(-c / a, 0, 1); }
+                else if (t > 1) { t = 1; s = Math.Clamp((b - c) / a, 0, 1); }
+            }
+        }
+        return Vector3.DistanceSquared(p1 + d1 * s, p2 + d2 * t);
     }
 
     private static bool BoxTerrain(in Shape box, in Shape terrain)
