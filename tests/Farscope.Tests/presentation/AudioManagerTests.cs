@@ -82,9 +82,11 @@ public class AudioManagerTests
     }
 
     [Fact]
-    public void Unknown_names_are_ignored_by_every_operation()
+    public void Unknown_names_and_missing_clips_are_ignored_by_every_operation()
     {
-        var f = new AudioFixture(Effect("click"));
+        var silent = new Sound { name = "silent", playOneShot = true };
+        var f = new AudioFixture(Effect("click"), silent);
+        f.manager.Play("silent");
         f.manager.Play("Click");
         f.manager.Stop("nothing");
         f.manager.ModifySoundParams("nothing", 0, true);
@@ -130,5 +132,9 @@ public class AudioManagerTests
         Assert.Equal(new HashSet<string> { "menuSceneMusic", "splashMusic", "predatorChase" }, music);
         Assert.All(all.Where(s => s.isMusic || s.name == "natureSounds"), s => Assert.True(s.loop, s.name));
         Assert.Same(GameSounds.Clip("trexAttack"), GameSounds.Clip("trexAttack"));
+
+        var f = new AudioFixture(all);
+        foreach (var s in all) f.manager.Play(s.name);
+        Assert.Equal(all.Select(s => s.name), f.Started());
     }
 }
