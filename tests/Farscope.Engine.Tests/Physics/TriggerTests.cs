@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Engine.Navigation;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
 using static Farscope.Engine.Tests.Physics.PhysicsFixture;
@@ -59,5 +60,29 @@ public class TriggerTests
         ball.sceneObject.Destroy();
         host.Step(3);
         Assert.Equal(["enter ball", "exit ball", "enter ball", "exit ball"], zone.seen);
+    }
+
+    [Fact]
+    public void Walking_agent_passes_through_a_trigger_with_its_child_hit_zone()
+    {
+        Recorder? zone = null;
+        NavAgent? agent = null;
+        var host = Scene(() =>
+        {
+            Terrain((_, _) => 0f);
+            var trigger = Box(new(0, 1, 0), new(4, 2, 1), name: "zone");
+            trigger.isTrigger = true;
+            zone = trigger.sceneObject.AddComponent<Recorder>();
+            var animal = new SceneObject("animal");
+            animal.transform.position = new Vector3(0, 0, -6);
+            var body = new SceneObject("body", animal.transform);
+            body.transform.localPosition = new Vector3(0, 1, 0);
+            body.AddComponent<SphereCollider>(c => c.radius = 0.4f);
+            agent = animal.AddComponent<NavAgent>(a => a.speed = 4);
+        });
+        agent!.SetDestination(new Vector3(0, 0, 6));
+        host.StepSeconds(6);
+        Assert.True(agent.remainingDistance < 0.01f);
+        Assert.Equal(["enter body", "exit body"], zone!.seen);
     }
 }
