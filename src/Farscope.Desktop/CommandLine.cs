@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Farscope.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public string? dataDirectory { get; init; }
+    public string? scene { get; init; }
+    /// <summary>"MODE:INDEX" as given; the game starts that level directly once it exists.</summary>
+    public (string mode, int index)? level { get; init; }
+    public bool fastStart { get; init; }
+    /// <summary>Quit after this many frames (0: run until the window closes).</summary>
+    public int frames { get; init; }
+    public string? screenshot { get; init; }
+    public bool bench { get; init; }
+    public MaintenanceOperation maintenance { get; init; }
+    public bool help { get; init; }
+}
+
+[Flags]
+public enum MaintenanceOperation { None = 0, DeleteData = 1, ResetData = 2, UnlockAll = 4, ClearTutorial = 8 }
+
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Farscope [options]
+          --data-dir DIR        keep the player's data in DIR
+          --scene NAME          start in the named scene (default: EngineSandbox)
+          --level MODE:INDEX    start a level directly (mode name or number, 0-based level index)
+          --fast-start          skip the start-up waits
+          --frames N            quit after N frames
+          --screenshot FILE     write the last frame to FILE as PNG
+          --bench               run the frame-time harness and print one JSON line
+          --delete-data         delete the player's saved progress, then quit
+          --reset-data          reset the player's progress to a new game, then quit
+          --unlock-all          unlock every mode and level, then quit
+          --clear-tutorial      mark the first-run tutorial as done, then quit
+          --help                show this text
+        """;
+
+    /// <summary>The options, or an error message for the user (the caller prints the usage with it).</summary>
+    public static (LaunchOptions? options, string? error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+            switch (arg)
+            {
+                case "--data-dir": if (Value() is not { } dir) return Missing(arg, "DIR"); o = o with { dataDirectory = dir }; break;
+                case "--scene": if (Value() is not { } scene) return Missing(arg, "NAME"); o = o with { scene = scene }; break;
+                case "--level":
+                    if (Value() is not { } level) return Missing(arg, "MODE:INDEX");
+                    if (ParseLevel(level) is not { } parsed) return (null, $"--level wants MODE:INDEX with a level index of 0 or more, not '{level}'.");
+                    o = o with { level = parsed };
+                    break;
+                case "--fast-start": o = o with { fastStart = true }; break;
+                case "--frames":
+                    if (Value() is not { } n) return Missing(arg, "N");
+                    if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames <= 0)
+                        return (null, $"--frames wants a positive whole number, not '{n}'.");
+                    o = o with { frames = frames };
+                    break;
+                case "--screenshot": if (Value() is not { } file) return Missing(arg, "FILE"); o = o with { screenshot = file }; break;
+                case "--bench": o = o with { bench = true }; break;
+                case "--help" or "-h": o = o with { help = true }; break;
+                case "--delete-data": o = o with { maintenance = o.maintenance | MaintenanceOperation.DeleteData }; break;
+                case "--reset-data": o = o with { maintenance = o.maintenance | MaintenanceOperation.ResetData }; break;
+                case "--unlock-all": o = o with { maintenance = o.maintenance | MaintenanceOperation.UnlockAll }; break;
+                case "--clear-tutorial": o = o with { maintenance = o.maintenance | MaintenanceOperation.ClearTutorial }; break;
+                default: return (null, $"Unknown option '{arg}'.");
+            }
+        }
+        return (o, null);
+    }
+
+    private static (LaunchOptions?, string?) Missing(string flag, string what) => (null, $"{flag} needs a value: {flag} {what}.");
+
+    private static (string, int)? ParseLevel(string text)
+    {
+        int colon = text.LastIndexOf(':');
+        if (colon <= 0 || colon == text.Length - 1) return null;
+        if (!int.TryParse(text.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int index)) return null;
+        return (text[..colon], index);
+    }
+}

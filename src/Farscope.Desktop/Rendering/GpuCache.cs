@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using Farscope.Engine.Diagnostics;
+using Raylib_cs;
+using EngineMesh = Farscope.Engine.Rendering.Mesh;
+using EngineTexture = Farscope.Engine.Rendering.Texture;
+
+namespace Farscope.Desktop.Rendering;
+
+/// <summary>
+/// Engine meshes and textures on the GPU: each uploaded the first time it is drawn and again only when
+/// its version changes. Entries for meshes nobody holds any more are freed with the cache.
+/// </summary>
+internal sealed unsafe class GpuCache : IDisposable
+{
+    private readonly Dictionary<EngineMesh, (Raylib_cs.Mesh gpu, int version)> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<EngineTexture, (Texture2D gpu, int version)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, int> lastUsed = new(ReferenceEqualityComparer.Instance);
+    private int frame;
+
+    /// <summary>Frames an entry may go undrawn before it is freed (scene changes leave old meshes behind).</summary>
+    public int keepFrames { get; set; } = 600;
+
+    public int meshCount => meshes.Count;
+    public int uploads { get; private set; }
+
+    /// <summary>Counts frames and now and then frees what has not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        if (++frame % 120 != 0) return;
+        foreach (var (key, used) in lastUsed.ToArray())
+        {
+            if (frame - used < keepFrames) continue;
+            lastUsed.Remove(key);
+            if (key is EngineMesh m && meshes.Remove(m, out var me)) Raylib.UnloadMesh(me.gpu);
+            else if (key is EngineTexture t && textures.Remove(t, out var te)) Raylib.UnloadTexture(te.gpu);
+        }
+    }
+
+    public Raylib_cs.Mesh Get(EngineMesh mesh)
+    {
+        lastUsed[mesh] = frame;
+        if (meshes.TryGetValue(mesh, out var entry))
+        {
+            if (entry.version == mesh.version) return entry.gpu;
+            Raylib.UnloadMesh(entry.gpu);
+        }
+        var gpu = Upload(mesh);
+        meshes[mesh] = (gpu, mesh.version);
+        uploads++;
+        return gpu;
+    }
+
+    public Texture2D Get(EngineTexture texture)
+    {
+        lastUsed[texture] = frame;
+        if (textures.TryGetValue(texture, out var entry))
+        {
+            if (entry.version != texture.version)
+            {
+                fixed (byte* p = texture.pixels) Raylib.UpdateTexture(entry.gpu, p);
+                textures[texture] = (entry.gpu, texture.version);
+            }
+            return entry.gpu;
+        }
+        Texture2D gpu;
+        fixed (byte* p = texture.pixels)
+        {
+            var image = new Image { Data = p, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            gpu = Raylib.LoadTextureFromImage(image);
+        }
+        if (texture.filterMode == Farscope.Engine.Rendering.TextureFilter.Bilinear)
+        {
+            Raylib.GenTextureMipmaps(ref gpu);
+            Raylib.SetTextureFilter(gpu, Raylib_cs.TextureFilter.Trilinear);
+        }
+        else Raylib.SetTextureFilter(gpu, Raylib_cs.TextureFilter.Point);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+        textures[texture] = (gpu, texture.version);
+        return gpu;
+    }
+
+    private static Raylib_cs.Mesh Upload(EngineMesh source)
+    {
+        int n = source.vertexCount;
+        var mesh = new Raylib_cs.Mesh { VertexCount = n, TriangleCount = source.triangleCount };
+        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
+        mesh.Normals = (float*)Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
+        mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(n * 2 * sizeof(float)));
+        MemoryMarshal.Cast<System.Numerics.Vector3, float>(source.vertices).CopyTo(new Span<float>(mesh.Vertices, n * 3));
+        MemoryMarshal.Cast<System.Numerics.Vector3, float>(source.normals).CopyTo(new Span<float>(mesh.Normals, n * 3));
+        MemoryMarshal.Cast<System.Numerics.Vector2, float>(source.uv).CopyTo(new Span<float>(mesh.TexCoords, n * 2));
+        if (source.colors is { } colors)
+        {
+            mesh.Colors = (byte*)Raylib.MemAlloc((uint)(n * 4));
+            for (int i = 0; i < n; i++)
+            {
+                var c = LitShader.ToColor(colors[i]);
+                mesh.Colors[i * 4] = c.R; mesh.Colors[i * 4 + 1] = c.G; mesh.Colors[i * 4 + 2] = c.B; mesh.Colors[i * 4 + 3] = c.A;
+            }
+        }
+        var tris = source.triangles;
+        mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(tris.Length * sizeof(ushort)));
+        for (int i = 0; i < tris.Length; i++) mesh.Indices[i] = (ushort)tris[i];
+        Raylib.UploadMesh(ref mesh, false);
+        if (mesh.VaoId == 0) Log.Warning($"Uploading {source} gave no vertex array.");
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (gpu, _) in meshes.Values) Raylib.UnloadMesh(gpu);
+        foreach (var (gpu, _) in textures.Values) Raylib.UnloadTexture(gpu);
+        meshes.Clear();
+        textures.Clear();
+        lastUsed.Clear();
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Farscope.Engine.Rendering;
+using Raylib_cs;
+using EngineMaterial = Farscope.Engine.Rendering.Material;
+
+namespace Farscope.Desktop.Rendering;
+
+/// <summary>
+/// The lit, fogged surface shader in one variant (plain or instanced) with the raylib material that
+/// carries it. Uniforms are sent only when they change.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
+{
+    private readonly int sunDirection, sunColor, ambientSky, ambientGround, viewPosition, fogColor, fogParams, texTransform, surface;
+    private Vector4 lastTexTransform = new(float.NaN), lastSurface = new(float.NaN);
+
+    public LitShader(bool instanced)
+    {
+        shader = Raylib.LoadShaderFromMemory(instanced ? ShaderCode.InstancedVertex : ShaderCode.LitVertex, ShaderCode.LitFragment);
+        if (shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The lighting shader did not compile; see the log above.");
+        shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
+        shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
+        // raylib 5.5 takes the instance matrices' attribute from the model-matrix slot.
+        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = instanced
+            ? Raylib.GetShaderLocationAttrib(shader, "instanceTransform")
+            : Raylib.GetShaderLocation(shader, "matModel");
+        sunDirection = Raylib.GetShaderLocation(shader, "sunDirection");
+        sunColor = Raylib.GetShaderLocation(shader, "sunColor");
+        ambientSky = Raylib.GetShaderLocation(shader, "ambientSky");
+        ambientGround = Raylib.GetShaderLocation(shader, "ambientGround");
+        viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
+        fogColor = Raylib.GetShaderLocation(shader, "fogColor");
+        fogParams = Raylib.GetShaderLocation(shader, "fogParams");
+        texTransform = Raylib.GetShaderLocation(shader, "texTransform");
+        surface = Raylib.GetShaderLocation(shader, "surface");
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        defaultTexture = material.Maps[(int)MaterialMapIndex.Diffuse].Texture;
+    }
+
+    public Shader shader;
+    public Raylib_cs.Material material;
+    private readonly Texture2D defaultTexture;
+
+    /// <summary>Light and fog for one camera's pass.</summary>
+    public void SetFrame(RenderSettings settings, Vector3 sunDir, Vector3 sun, Vector3 eye)
+    {
+        Set(sunDirection, Vector3.Normalize(sunDir));
+        Set(sunColor, sun);
+        Set(ambientSky, settings.ambientSkyColor);
+        Set(ambientGround, settings.ambientGroundColor);
+        Set(viewPosition, eye);
+        Set(fogColor, settings.fogColor);
+        float mode = !settings.fog ? 0 : settings.fogMode switch { FogMode.Linear => 1, FogMode.Exponential => 2, _ => 3 };
+        Raylib.SetShaderValue(shader, fogParams, new Vector4(settings.fogStartDistance, settings.fogEndDistance, settings.fogDensity, mode), ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>Points the raylib material at an engine material's colour and texture.</summary>
+    public void Use(EngineMaterial m, Texture2D? texture)
+    {
+        var map = &material.Maps[(int)MaterialMapIndex.Diffuse];
+        map->Color = ToColor(m.color);
+        map->Texture = texture ?? defaultTexture;
+        var tex = new Vector4(m.mainTextureOffset, m.mainTextureScale.X, m.mainTextureScale.Y);
+        if (tex != lastTexTransform) { Raylib.SetShaderValue(shader, texTransform, tex, ShaderUniformDataType.Vec4); lastTexTransform = tex; }
+        var surf = new Vector4(m.unlit ? 1 : 0, m.fog ? 1 : 0, 0, 0);
+        if (surf != lastSurface) { Raylib.SetShaderValue(shader, surface, new Vector2(surf.X, surf.Y), ShaderUniformDataType.Vec2); lastSurface = surf; }
+    }
+
+    public static Color ToColor(Vector4 c) => new(
+        (byte)Math.Clamp(c.X * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.Y * 255f + 0.5f, 0, 255),
+        (byte)Math.Clamp(c.Z * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.W * 255f + 0.5f, 0, 255));
+
+    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(shader, loc, v, ShaderUniformDataType.Vec3);
+
+    public void Dispose()
+    {
+        // The material shares the shader; unloading the shader once is enough.
+        Raylib.UnloadShader(shader);
+        Raylib.MemFree(material.Maps);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Farscope.Desktop.Rendering;
+
+/// <summary>What the last frame drew, for the harness and the log.</summary>
+public struct RenderStats
+{
+    public int cameras;
+    public int drawCalls;
+    public int instancedCalls;
+    public long triangles;
+    public int culled;
+
+    public void Reset() => this = default;
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Farscope.Engine;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Raylib_cs;
+using Camera = Farscope.Engine.Rendering.Camera;
+
+namespace Farscope.Desktop.Rendering;
+
+/// <summary>
+/// Draws the engine's world: every enabled camera in depth order, each with the renderers on the
+/// layers of its culling mask, culled against its view, coarser far away, repeated meshes instanced.
+/// </summary>
+internal sealed partial class WorldRenderer : IDisposable
+{
+    private readonly List<Camera> cameras = new();
+    private readonly GpuCache cache = new();
+    private readonly LitShader lit = new(instanced: false);
+    private readonly LitShader instancedLit = new(instanced: true);
+    private readonly SkyPass sky = new();
+    private readonly GreyPass grey = new();
+    private RenderStats frameStats;
+
+    /// <summary>Repeated meshes of at most this many triangles are drawn in one instanced call.</summary>
+    public int instanceTriangleLimit { get; set; } = 1500;
+    public int instanceMinimumCount { get; set; } = 4;
+    public RenderStats stats => frameStats;
+    internal GpuCache gpu => cache;
+
+    public void Render(Farscope.Engine.Engine engine, int width, int height)
+    {
+        frameStats.Reset();
+        cameras.Clear();
+        foreach (var c in engine.index.Of<Camera>())
+            if (c.isActiveAndEnabled) cameras.Add(c);
+        // Stable: cameras of equal depth keep their creation order.
+        var ordered = cameras.OrderBy(c => c.depth).ToArray();
+        if (ordered.Length == 0) Raylib.ClearBackground(Color.Black);
+        foreach (var camera in ordered) DrawCamera(engine, camera, width, height);
+        cache.EndFrame();
+    }
+
+    private void DrawCamera(Farscope.Engine.Engine engine, Camera camera, int width, int height)
+    {
+        frameStats.cameras++;
+        var settings = RenderSettings.Of(camera.sceneObject.scene ?? engine.scenes.activeScene);
+        if (camera.sceneObject.scene == engine.scenes.persistentScene) settings = RenderSettings.Of(engine.scenes.activeScene);
+        var (sunDir, sun) = settings.ResolveSun(engine);
+        if (camera.greyEffect) grey.Begin(width, height);
+        Clear(camera, settings, sunDir, sun, width, height);
+        var frustum = new ViewFrustum(camera.transform.position, camera.transform.rotation, camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
+        Begin3D(camera, width, height);
+        lit.SetFrame(settings, sunDir, sun, camera.transform.position);
+        instancedLit.SetFrame(settings, sunDir, sun, camera.transform.position);
+        DrawTerrains(engine, camera, frustum);
+        DrawMeshes(engine, camera, frustum);
+        End3D();
+        if (camera.greyEffect) grey.EndAndComposite();
+    }
+
+    private void Clear(Camera camera, RenderSettings settings, Vector3 sunDir, Vector3 sun, int width, int height)
+    {
+        switch (camera.clearFlags)
+        {
+            case CameraClearMode.Skybox:
+                Raylib.ClearBackground(LitShader.ToColor(new Vector4(settings.skyHorizonColor, 1)));
+                sky.Draw(camera, settings, sunDir, sun, width, height);
+                break;
+            case CameraClearMode.SolidColor:
+                Raylib.ClearBackground(LitShader.ToColor(camera.backgroundColor));
+                break;
+            default:
+                // Into the grey texture a depth-only camera starts transparent, so only what it draws is greyed.
+                if (camera.greyEffect) { Raylib.ClearBackground(new Color(0, 0, 0, 0)); break; }
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                break;
+        }
+    }
+
+    private static void Begin3D(Camera camera, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        var projection = GlSpace.Perspective(camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
+        Rlgl.MultMatrixf(GlSpace.ToRaylib(projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(GlSpace.ToRaylib(GlSpace.View(camera)));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0); // front faces: see GlSpace
+    }
+
+    private static void End3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(1);
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        lit.Dispose();
+        instancedLit.Dispose();
+        sky.Dispose();
+        grey.Dispose();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Farscope.Content.Sandbox;
+
+/// <summary>
+/// The sandbox's rolling landscape: hills around a gentle valley in the middle, where the animal
+/// walks and the player looks, with grass, dry grass, earth and rock coloured by height and slope.
+/// </summary>
+public sealed class SandboxLandscape
+{
+    public const int Samples = 129;
+    public const float CellSize = 3.2f;
+    public static readonly float Size = (Samples - 1) * CellSize;
+    public static readonly Vector3 Corner = new(-Size / 2, 0, -Size / 2);
+
+    private readonly ValueNoise noise;
+
+    public SandboxLandscape(int seed)
+    {
+        noise = new ValueNoise(seed);
+        heights = new float[Samples, Samples];
+        colors = new Vector4[Samples, Samples];
+        for (int z = 0; z < Samples; z++)
+            for (int x = 0; x < Samples; x++)
+                heights[z, x] = HeightAt(Corner.X + x * CellSize, Corner.Z + z * CellSize);
+        for (int z = 0; z < Samples; z++)
+            for (int x = 0; x < Samples; x++)
+                colors[z, x] = ColourAt(x, z);
+    }
+
+    public float[,] heights { get; }
+    public Vector4[,] colors { get; }
+
+    /// <summary>The ground height at a world point, straight from the shaping functions.</summary>
+    public float HeightAt(float wx, float wz)
+    {
+        float hills = noise.Fractal(wx / 90f, wz / 90f, 5) * 22f + noise.Fractal(wx / 25f + 40, wz / 25f, 3) * 3f;
+        // Mountains rise towards the edges so the horizon is not a flat line.
+        float edge = MathF.Max(MathF.Abs(wx), MathF.Abs(wz)) / (Size / 2);
+        float rim = MathF.Pow(Math.Clamp((edge - 0.45f) / 0.55f, 0, 1), 2) * 55f;
+        // The valley floor around the middle stays gentle, so the animal's path and the view are clear.
+        float centre = MathF.Sqrt(wx * wx + wz * wz);
+        float flatten = Math.Clamp((centre - 25f) / 70f, 0, 1);
+        return (hills + rim) * (0.15f + 0.85f * flatten);
+    }
+
+    private Vector4 ColourAt(int x, int z)
+    {
+        float h = heights[z, x];
+        int xl = Math.Max(x - 1, 0), xr = Math.Min(x + 1, Samples - 1), zd = Math.Max(z - 1, 0), zu = Math.Min(z + 1, Samples - 1);
+        float slope = MathF.Sqrt(Sq((heights[z, xr] - heights[z, xl]) / ((xr - xl) * CellSize)) + Sq((heights[zu, x] - heights[zd, x]) / ((zu - zd) * CellSize)));
+        float wx = Corner.X + x * CellSize, wz = Corner.Z + z * CellSize;
+        float patch = noise.At(wx / 14f + 100, wz / 14f) * 0.5f + 0.5f;
+        var grass = Vector4.Lerp(new Vector4(0.30f, 0.50f, 0.16f, 1), new Vector4(0.42f, 0.56f, 0.2f, 1), patch);
+        var dry = new Vector4(0.62f, 0.58f, 0.32f, 1);
+        var earth = new Vector4(0.45f, 0.36f, 0.24f, 1);
+        var rock = new Vector4(0.50f, 0.49f, 0.47f, 1);
+        var snow = new Vector4(0.92f, 0.93f, 0.96f, 1);
+        var c = Vector4.Lerp(grass, dry, Math.Clamp((h - 12f) / 20f, 0, 1) * 0.8f);
+        c = Vector4.Lerp(c, earth, Math.Clamp((slope - 0.35f) / 0.25f, 0, 1));
+        c = Vector4.Lerp(c, rock, Math.Clamp((slope - 0.6f) / 0.3f, 0, 1));
+        c = Vector4.Lerp(c, snow, Math.Clamp((h - 55f) / 10f, 0, 1) * Math.Clamp(1.1f - slope, 0, 1));
+        return c;
+    }
+
+    private static float Sq(float v) => v * v;
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Farscope.Engine.Rendering;
+
+namespace Farscope.Content.Sandbox;
+
+/// <summary>
+/// The sandbox's vegetation and rocks, each a single mesh with vertex colours (so one mesh draws many
+/// trees in one instanced call), in a full version and a low-poly one for distance.
+/// </summary>
+public static class SandboxModels
+{
+    private static readonly Vector4 Bark = new(0.36f, 0.25f, 0.16f, 1);
+    private static readonly Vector4 Needles = new(0.13f, 0.32f, 0.16f, 1);
+    private static readonly Vector4 Leaves = new(0.25f, 0.45f, 0.15f, 1);
+
+    public static Mesh Pine(bool detailed)
+    {
+        int s = detailed ? 14 : 5;
+        var parts = new List<(Mesh, Matrix4x4, Vector4)>
+        {
+            (Primitives.Frustum(0.28f, 0.18f, 2.4f, detailed ? 10 : 4, 0, "trunk"), Matrix4x4.Identity, Bark),
+        };
+        int tiers = detailed ? 4 : 2;
+        for (int i = 0; i < tiers; i++)
+        {
+            float t = i / (float)(tiers - 1);
+            float radius = 2.3f - 1.3f * t, height = 3.6f - 1.0f * t;
+            var tint = Vector4.Lerp(Needles, Needles * new Vector4(1.25f, 1.2f, 1.15f, 1), t);
+            parts.Add((Primitives.Cone(radius, height, s), Matrix4x4.CreateTranslation(0, 1.8f + t * 4.2f, 0), tint));
+        }
+        return Facet(MeshBuilder.Combine(detailed ? "Pine" : "Pine (far)", parts.ToArray()), !detailed);
+    }
+
+    public static Mesh Broadleaf(bool detailed)
+    {
+        var crown = detailed ? Primitives.Sphere(1f, 12, 8) : Primitives.Sphere(1f, 5, 3);
+        var parts = new List<(Mesh, Matrix4x4, Vector4)>
+        {
+            (Primitives.Frustum(0.32f, 0.2f, 3.2f, detailed ? 10 : 4, 0, "trunk"), Matrix4x4.Identity, Bark),
+            (crown, Matrix4x4.CreateScale(2.6f, 2.2f, 2.6f) * Matrix4x4.CreateTranslation(0, 4.6f, 0), Leaves),
+        };
+        if (detailed)
+        {
+            parts.Add((crown, Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(1.3f, 5.6f, 0.4f), Leaves * new Vector4(1.15f, 1.1f, 1f, 1)));
+            parts.Add((crown, Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(-1.1f, 5.3f, -0.7f), Leaves * new Vector4(0.9f, 0.95f, 1f, 1)));
+        }
+        return Facet(MeshBuilder.Combine(detailed ? "Broadleaf" : "Broadleaf (far)", parts.ToArray()), true);
+    }
+
+    /// <summary>A boulder: a sphere pushed in and out by noise, faceted.</summary>
+    public static Mesh Rock(int seed, bool detailed)
+    {
+        var sphere = Primitives.Sphere(1f, detailed ? 10 : 5, detailed ? 7 : 4);
+        var noise = new ValueNoise(seed);
+        var v = sphere.vertices;
+        for (int i = 0; i < v.Length; i++)
+        {
+            var p = v[i];
+            float k = 1f + 0.28f * noise.At(p.X * 1.7f + 5, p.Z * 1.7f + p.Y * 2.1f);
+            v[i] = new Vector3(p.X * k, p.Y * k * 0.65f, p.Z * k);
+        }
+        var colors = new Vector4[v.Length];
+        for (int i = 0; i < v.Length; i++)
+        {
+            float g = 0.46f + 0.08f * noise.At(v[i].X * 3 + 50, v[i].Z * 3);
+            colors[i] = new Vector4(g, g * 0.98f, g * 0.94f, 1);
+        }
+        var shaped = new Mesh("Rock", v, sphere.triangles, null, sphere.uv, colors);
+        return MeshBuilder.Faceted(shaped, detailed ? "Rock" : "Rock (far)");
+    }
+
+    private static Mesh Facet(Mesh mesh, bool faceted) => faceted ? MeshBuilder.Faceted(mesh) : mesh;
+}

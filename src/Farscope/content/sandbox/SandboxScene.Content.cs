@@ -1,0 +1,91 @@
+using System.Numerics;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Sandbox;
+
+public static partial class SandboxScene
+{
+    private static void Scatter(Terrain terrain, Random random, SandboxOptions options)
+    {
+        var pine = (SandboxModels.Pine(true), SandboxModels.Pine(false));
+        var broadleaf = (SandboxModels.Broadleaf(true), SandboxModels.Broadleaf(false));
+        var rocks = Enumerable.Range(0, 3).Select(i => (SandboxModels.Rock(i + 1, true), SandboxModels.Rock(i + 1, false))).ToArray();
+        var white = new Material("Vertex colours", Vector4.One);
+        var forest = new SceneObject("Forest");
+        for (int placed = 0, tries = 0; placed < options.trees && tries < options.trees * 30; tries++)
+        {
+            var p = RandomPoint(random, 0.94f);
+            if (!ClearOfView(p, 30f) || Slope(terrain, p) > 0.7f) continue;
+            var (mesh, far) = random.NextDouble() < 0.6 ? pine : broadleaf;
+            float scale = 0.8f + (float)random.NextDouble() * 0.7f;
+            Place(forest.transform, "Tree", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 70f, -0.2f);
+            placed++;
+        }
+        var stones = new SceneObject("Rocks");
+        for (int i = 0; i < options.rocks; i++)
+        {
+            var p = RandomPoint(random, 0.9f);
+            if (!ClearOfView(p, 14f)) continue;
+            var (mesh, far) = rocks[random.Next(rocks.Length)];
+            float scale = 0.5f + (float)Math.Pow(random.NextDouble(), 3) * 2.5f;
+            Place(stones.transform, "Rock", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 40f, -0.25f * scale);
+        }
+    }
+
+    private static void BuildAnimals(Terrain terrain, Random random, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 p;
+            float yaw;
+            if (i == 0)
+            {
+                // The first one stands broadside in the middle of the view.
+                p = new Vector3(ArenaCentre.X, 0, ArenaCentre.Y);
+                yaw = 90f;
+            }
+            else
+            {
+                p = RandomPoint(random, 0.6f);
+                yaw = (float)random.NextDouble() * 360f;
+            }
+            p.Y = terrain.SampleHeight(p);
+            SandboxAnimal.Build(i == 0 ? "Animal" : $"Animal {i}", p, yaw);
+        }
+    }
+
+    private static void Place(Transform parent, string name, Terrain terrain, Vector3 p, float scale, float yaw, Mesh mesh, Mesh far, Material material, float lodDistance, float sink)
+    {
+        var obj = new SceneObject(name, parent) { layer = Layers.Obstacle };
+        obj.transform.position = p with { Y = terrain.SampleHeight(p) + sink };
+        obj.transform.localEulerAngles = new Vector3(0, yaw, 0);
+        obj.transform.localScale = new Vector3(scale);
+        var r = MeshRenderer.AddTo(obj, mesh, material);
+        r.lodMesh = far;
+        r.lodDistance = lodDistance;
+    }
+
+    private static Vector3 RandomPoint(Random random, float extent)
+    {
+        float half = SandboxLandscape.Size / 2 * extent;
+        return new Vector3(((float)random.NextDouble() * 2 - 1) * half, 0, ((float)random.NextDouble() * 2 - 1) * half);
+    }
+
+    /// <summary>Keeps the space between the camera and the animal's walk open.</summary>
+    private static bool ClearOfView(Vector3 p, float arenaRadius)
+    {
+        var centre = new Vector3(ArenaCentre.X, 0, ArenaCentre.Y);
+        if (Vector3.Distance(p with { Y = 0 }, centre) < arenaRadius) return false;
+        bool inCorridor = MathF.Abs(p.X - CameraGroundPoint.X) < 14f && p.Z > CameraGroundPoint.Z - 10f && p.Z < ArenaCentre.Y;
+        return !inCorridor;
+    }
+
+    private static float Slope(Terrain terrain, Vector3 p)
+    {
+        const float d = 2f;
+        float dx = terrain.SampleHeight(p + new Vector3(d, 0, 0)) - terrain.SampleHeight(p - new Vector3(d, 0, 0));
+        float dz = terrain.SampleHeight(p + new Vector3(0, 0, d)) - terrain.SampleHeight(p - new Vector3(0, 0, d));
+        return MathF.Sqrt(dx * dx + dz * dz) / (2 * d);
+    }
+}

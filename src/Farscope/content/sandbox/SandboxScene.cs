@@ -1,0 +1,70 @@
+using System.Numerics;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Sandbox;
+
+/// <summary>
+/// "EngineSandbox": a lit landscape with trees, rocks and an animal in front of the player's camera,
+/// proving the whole stack until the game's own scenes exist.
+/// </summary>
+public static partial class SandboxScene
+{
+    public const string Name = "EngineSandbox";
+    /// <summary>Where the animal's walk is centred, in front of the camera.</summary>
+    public static readonly Vector2 ArenaCentre = new(0, 0);
+    public static readonly Vector3 CameraGroundPoint = new(0, 0, -34);
+
+    public static void Register(SceneRegistry registry, SandboxOptions? options = null) =>
+        registry.Add(Name, engine => Build(engine, options ?? SandboxOptions.Default));
+
+    public static void Build(Farscope.Engine.Engine engine, SandboxOptions options)
+    {
+        var random = new Random(options.seed);
+        var landscape = new SandboxLandscape(options.seed);
+        SetSky(engine);
+        var terrain = BuildTerrain(landscape);
+        Scatter(terrain, random, options);
+        BuildAnimals(terrain, random, options.animals);
+        BuildPlayer(terrain);
+    }
+
+    private static void SetSky(Farscope.Engine.Engine engine)
+    {
+        var settings = RenderSettings.Of(engine.scenes.activeScene);
+        settings.skyTopColor = new Vector3(0.22f, 0.42f, 0.78f);
+        settings.skyHorizonColor = new Vector3(0.74f, 0.82f, 0.9f);
+        settings.fogColor = new Vector3(0.74f, 0.82f, 0.9f);
+        settings.fogStartDistance = 90f;
+        settings.fogEndDistance = 650f;
+        var sun = new SceneObject("Sun");
+        sun.transform.rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(-0.45f, -0.65f, 0.6f)), Vector3.UnitY);
+        var light = sun.AddComponent<Light>();
+        light.color = new Vector3(1f, 0.94f, 0.82f);
+        light.intensity = 1.05f;
+    }
+
+    private static Terrain BuildTerrain(SandboxLandscape landscape)
+    {
+        var ground = new SceneObject("Terrain") { layer = Layers.Ground };
+        ground.transform.position = SandboxLandscape.Corner;
+        var terrain = ground.AddComponent<Terrain>();
+        terrain.cellSize = SandboxLandscape.CellSize;
+        terrain.sharedMaterial = new Material("Ground", Vector4.One);
+        terrain.SetHeights(landscape.heights, landscape.colors);
+        return terrain;
+    }
+
+    private static void BuildPlayer(Terrain terrain)
+    {
+        var eye = CameraGroundPoint with { Y = terrain.SampleHeight(CameraGroundPoint) + 2.2f };
+        var target = new Vector3(ArenaCentre.X, terrain.SampleHeight(new Vector3(ArenaCentre.X, 0, ArenaCentre.Y)) + 1.4f, ArenaCentre.Y);
+        var player = new SceneObject("Player Camera") { tag = "MainCamera", layer = Layers.Player };
+        player.transform.position = eye;
+        player.transform.rotation = MathUtil.LookRotation(target - eye, Vector3.UnitY);
+        var camera = player.AddComponent<Camera>();
+        camera.fieldOfView = 55f;
+        camera.farClipPlane = 900f;
+        player.AddComponent<SandboxViewer>(v => v.view = camera);
+    }
+}
