@@ -1,16 +1,21 @@
+using Farscope.Desktop.Bench;
+
 namespace Farscope.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        // The window arrives with the renderer; until then the executable only checks its arguments.
-        if (args.Length > 0)
+        var (options, error) = CommandLine.Parse(args);
+        if (options == null)
         {
-            Console.Error.WriteLine($"Unknown option '{args[0]}'.\nUsage: Farscope [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE]");
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
-        Console.WriteLine("Farscope");
-        return 0;
+        if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(options.maintenance, options.dataDirectory);
+        if (options.bench) return FrameHarness.Run(options);
+        return DesktopRun.Run(options);
     }
 }

@@ -89,14 +89,13 @@ internal sealed unsafe class GpuCache : IDisposable
         MemoryMarshal.Cast<System.Numerics.Vector3, float>(source.vertices).CopyTo(new Span<float>(mesh.Vertices, n * 3));
         MemoryMarshal.Cast<System.Numerics.Vector3, float>(source.normals).CopyTo(new Span<float>(mesh.Normals, n * 3));
         MemoryMarshal.Cast<System.Numerics.Vector2, float>(source.uv).CopyTo(new Span<float>(mesh.TexCoords, n * 2));
-        if (source.colors is { } colors)
+        // Always a colour stream (white when the mesh has none), so no draw depends on GL's default attribute.
+        mesh.Colors = (byte*)Raylib.MemAlloc((uint)(n * 4));
+        var colors = source.colors;
+        for (int i = 0; i < n; i++)
         {
-            mesh.Colors = (byte*)Raylib.MemAlloc((uint)(n * 4));
-            for (int i = 0; i < n; i++)
-            {
-                var c = LitShader.ToColor(colors[i]);
-                mesh.Colors[i * 4] = c.R; mesh.Colors[i * 4 + 1] = c.G; mesh.Colors[i * 4 + 2] = c.B; mesh.Colors[i * 4 + 3] = c.A;
-            }
+            var c = colors == null ? Color.White : LitShader.ToColor(colors[i]);
+            mesh.Colors[i * 4] = c.R; mesh.Colors[i * 4 + 1] = c.G; mesh.Colors[i * 4 + 2] = c.B; mesh.Colors[i * 4 + 3] = c.A;
         }
         var tris = source.triangles;
         mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(tris.Length * sizeof(ushort)));

@@ -6,17 +6,18 @@ using EngineMaterial = Farscope.Engine.Rendering.Material;
 namespace Farscope.Desktop.Rendering;
 
 /// <summary>
-/// The lit, fogged surface shader in one variant (plain or instanced) with the raylib material that
+/// The lit, fogged surface shader in one variant (plain or instanced, textured or not) with the raylib material that
 /// carries it. Uniforms are sent only when they change.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int sunDirection, sunColor, ambientSky, ambientGround, viewPosition, fogColor, fogParams, texTransform, surface;
+    public readonly int mvpLoc, modelLoc, normalLoc, colorLoc, textureLoc, instanceLoc = -1;
     private Vector4 lastTexTransform = new(float.NaN), lastSurface = new(float.NaN);
 
-    public LitShader(bool instanced)
+    public LitShader(bool instanced, bool textured)
     {
-        shader = Raylib.LoadShaderFromMemory(instanced ? ShaderCode.InstancedVertex : ShaderCode.LitVertex, ShaderCode.LitFragment);
+        shader = Raylib.LoadShaderFromMemory(instanced ? ShaderCode.InstancedVertex : ShaderCode.LitVertex, ShaderCode.LitFragment(textured));
         if (shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The lighting shader did not compile; see the log above.");
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
         shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
@@ -33,6 +34,12 @@ internal sealed unsafe class LitShader : IDisposable
         fogParams = Raylib.GetShaderLocation(shader, "fogParams");
         texTransform = Raylib.GetShaderLocation(shader, "texTransform");
         surface = Raylib.GetShaderLocation(shader, "surface");
+        mvpLoc = shader.Locs[(int)ShaderLocationIndex.MatrixMvp];
+        modelLoc = instanced ? -1 : shader.Locs[(int)ShaderLocationIndex.MatrixModel];
+        normalLoc = shader.Locs[(int)ShaderLocationIndex.MatrixNormal];
+        colorLoc = Raylib.GetShaderLocation(shader, "colDiffuse");
+        textureLoc = Raylib.GetShaderLocation(shader, "texture0");
+        if (instanced) instanceLoc = shader.Locs[(int)ShaderLocationIndex.MatrixModel];
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         defaultTexture = material.Maps[(int)MaterialMapIndex.Diffuse].Texture;
@@ -40,7 +47,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     public Shader shader;
     public Raylib_cs.Material material;
-    private readonly Texture2D defaultTexture;
+    public readonly Texture2D defaultTexture;
 
     /// <summary>Light and fog for one camera's pass.</summary>
     public void SetFrame(RenderSettings settings, Vector3 sunDir, Vector3 sun, Vector3 eye)
@@ -61,6 +68,12 @@ internal sealed unsafe class LitShader : IDisposable
         var map = &material.Maps[(int)MaterialMapIndex.Diffuse];
         map->Color = ToColor(m.color);
         map->Texture = texture ?? defaultTexture;
+        SetSurface(m);
+    }
+
+    /// <summary>The material's texture placement and lit/fog switches (uniforms of the bound shader).</summary>
+    public void SetSurface(EngineMaterial m)
+    {
         var tex = new Vector4(m.mainTextureOffset, m.mainTextureScale.X, m.mainTextureScale.Y);
         if (tex != lastTexTransform) { Raylib.SetShaderValue(shader, texTransform, tex, ShaderUniformDataType.Vec4); lastTexTransform = tex; }
         var surf = new Vector4(m.unlit ? 1 : 0, m.fog ? 1 : 0, 0, 0);

@@ -47,7 +47,10 @@ internal static class ShaderCode
         }
         """;
 
-    public const string LitFragment = "#version 330\n" + """
+    /// <summary>The surface shader; without a texture it skips the texture fetch, the dearest per-pixel step in software.</summary>
+    public static string LitFragment(bool textured) => "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + LitFragmentBody;
+
+    private const string LitFragmentBody = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -65,21 +68,36 @@ internal static class ShaderCode
         uniform vec2 surface;       // unlit (0/1), fog applies (0/1)
         out vec4 finalColor;
         void main() {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord * texTransform.zw + texTransform.xy) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
             vec3 n = normalize(fragNormal);
             float diffuse = max(dot(n, -sunDirection), 0.0);
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             vec3 color = mix(base.rgb * (ambient + sunColor * diffuse), base.rgb, surface.x);
             float d = length(fragPosition - viewPosition);
-            float fog = 0.0;
-            if (fogParams.w == 1.0) fog = clamp((d - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
-            else if (fogParams.w == 2.0) fog = 1.0 - exp(-fogParams.z * d);
-            else if (fogParams.w == 3.0) fog = 1.0 - exp(-(fogParams.z * d) * (fogParams.z * d));
+            // Selects rather than branches: software shading runs every branch anyway.
+            float linear = clamp((d - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
+            float ex = 1.0 - exp(-fogParams.z * d);
+            float ex2 = 1.0 - exp(-(fogParams.z * d) * (fogParams.z * d));
+            float fog = fogParams.w < 0.5 ? 0.0 : (fogParams.w < 1.5 ? linear : (fogParams.w < 2.5 ? ex : ex2));
             finalColor = vec4(mix(color, fogColor, fog * surface.y), base.a);
         }
         """;
 
-    // Drawn as a full-screen rectangle: each pixel's view ray picks its colour from the gradient.
+    // Drawn after the opaque world as a rectangle at the far plane, so the depth test skips every
+    // pixel already covered; each remaining pixel's view ray picks its colour from the gradient.
+    public const string SkyVertex = "#version 330\n" + """
+        in vec3 vertexPosition;
+        uniform vec2 resolution;
+        void main() {
+            vec2 ndc = vertexPosition.xy / resolution * 2.0 - 1.0;
+            gl_Position = vec4(ndc.x, -ndc.y, 0.999999, 1.0);
+        }
+        """;
+
     public const string SkyFragment = "#version 330\n" + """
         uniform vec2 resolution;
         uniform vec3 camRight;

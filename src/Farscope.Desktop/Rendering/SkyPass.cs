@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Farscope.Desktop.Rendering;
 
-/// <summary>Paints the sky gradient and the sun behind a camera that clears to the sky.</summary>
+/// <summary>Paints the sky gradient and the sun behind the world, where nothing else was drawn.</summary>
 internal sealed class SkyPass : IDisposable
 {
     private readonly Shader shader;
@@ -12,7 +12,7 @@ internal sealed class SkyPass : IDisposable
 
     public SkyPass()
     {
-        shader = Raylib.LoadShaderFromMemory(null, ShaderCode.SkyFragment);
+        shader = Raylib.LoadShaderFromMemory(ShaderCode.SkyVertex, ShaderCode.SkyFragment);
         resolution = Raylib.GetShaderLocation(shader, "resolution");
         right = Raylib.GetShaderLocation(shader, "camRight");
         up = Raylib.GetShaderLocation(shader, "camUp");
@@ -41,9 +41,12 @@ internal sealed class SkyPass : IDisposable
         Raylib.SetShaderValue(shader, sunDirection, Vector3.Normalize(sunDir), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, sunColor, sun, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, sunDisc, settings.sunDisc ? 1f : 0f, ShaderUniformDataType.Float);
+        Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader);
+        Rlgl.EnableDepthTest();
         Raylib.DrawRectangle(0, 0, width, height, Color.White);
         Raylib.EndShaderMode();
+        Rlgl.DisableDepthTest();
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

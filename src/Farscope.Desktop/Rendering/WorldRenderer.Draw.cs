@@ -9,30 +9,36 @@ using EngineMesh = Farscope.Engine.Rendering.Mesh;
 
 namespace Farscope.Desktop.Rendering;
 
-internal sealed partial class WorldRenderer
+internal sealed unsafe partial class WorldRenderer
 {
     private static readonly EngineMaterial fallback = new("Default", Vector4.One);
     private readonly Dictionary<(EngineMesh, EngineMaterial), List<Matrix4x4>> batches = new();
     private readonly List<(float distance, EngineMesh mesh, EngineMaterial material, Matrix4x4 world)> transparent = new();
     private Matrix4x4[] instanceBuffer = new Matrix4x4[256];
 
-    private void DrawTerrains(Farscope.Engine.Engine engine, Camera camera, in ViewFrustum frustum)
+    private readonly List<(float distance, TerrainChunk chunk)> visibleChunks = new();
+
+    private void DrawTerrains(Farscope.Engine.Engine engine, Camera camera, in ViewFrustum frustum, float lodScale)
     {
         foreach (var terrain in engine.index.Of<Terrain>())
         {
             if (!terrain.isDrawable || !Layers.Contains(camera.cullingMask, terrain.layer)) continue;
             var origin = Matrix4x4.CreateTranslation(terrain.transform.position);
             var material = terrain.sharedMaterial ?? fallback;
+            visibleChunks.Clear();
             foreach (var chunk in terrain.GetChunks())
             {
                 var bounds = chunk.bounds;
                 if (!frustum.Intersects(bounds)) { frameStats.culled++; continue; }
-                DrawOne(chunk.GetMesh(terrain.LodFor(frustum.DistanceTo(bounds))), material, origin);
+                visibleChunks.Add((frustum.DistanceTo(bounds), chunk));
             }
+            // Near to far: near hills hide far ones, and the depth test then skips their pixels.
+            visibleChunks.Sort((a, b) => a.distance.CompareTo(b.distance));
+            foreach (var (distance, chunk) in visibleChunks) DrawOne(chunk.GetMesh(terrain.LodFor(distance * lodScale)), material, origin);
         }
     }
 
-    private void DrawMeshes(Farscope.Engine.Engine engine, Camera camera, in ViewFrustum frustum)
+    private void DrawMeshes(Farscope.Engine.Engine engine, Camera camera, in ViewFrustum frustum, float lodScale)
     {
         foreach (var list in batches.Values) list.Clear();
         transparent.Clear();
@@ -43,7 +49,7 @@ internal sealed partial class WorldRenderer
             var bounds = r.mesh!.bounds.Transform(world);
             if (!frustum.Intersects(bounds)) { frameStats.culled++; continue; }
             float distance = Vector3.Distance(bounds.center, frustum.position);
-            var mesh = r.MeshAt(distance)!;
+            var mesh = r.MeshAt(distance * lodScale)!;
             var material = r.sharedMaterial ?? fallback;
             if (material.color.W < 0.999f) { transparent.Add((distance, mesh, material, world)); continue; }
             var key = (mesh, material);
@@ -52,19 +58,29 @@ internal sealed partial class WorldRenderer
         }
         foreach (var ((mesh, material), worlds) in batches)
         {
-            if (worlds.Count == 0) continue;
-            if (worlds.Count >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit) DrawInstanced(mesh, material, worlds);
-            else foreach (var w in worlds) DrawOne(mesh, material, w);
+            bool instanced = worlds.Count >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit;
+            if (!instanced) foreach (var w in worlds) DrawOne(mesh, material, w);
         }
-        // Far to near, so nearer see-through surfaces blend over farther ones.
+        foreach (var ((mesh, material), worlds) in batches)
+            if (worlds.Count >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit) DrawInstanced(mesh, material, worlds);
+    }
+
+    /// <summary>See-through surfaces after the sky, far to near, so nearer ones blend over farther ones.</summary>
+    private void DrawTransparent()
+    {
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
         foreach (var (_, mesh, material, world) in transparent) DrawOne(mesh, material, world);
+        transparent.Clear();
     }
+
+    private uint TextureOf(EngineMaterial material) => material.mainTexture == null ? Rlgl.GetTextureIdDefault() : cache.Get(material.mainTexture).Id;
 
     private void DrawOne(EngineMesh mesh, EngineMaterial material, in Matrix4x4 world)
     {
-        lit.Use(material, material.mainTexture == null ? null : cache.Get(material.mainTexture));
-        Raylib.DrawMesh(cache.Get(mesh), lit.material, GlSpace.ToRaylib(world));
+        var gpuMesh = cache.Get(mesh);
+        drawer.Bind(material.mainTexture == null ? lit : litTextured);
+        drawer.SetMaterial(material, TextureOf(material));
+        drawer.Draw(gpuMesh, world);
         frameStats.drawCalls++;
         frameStats.triangles += mesh.triangleCount;
     }
@@ -72,9 +88,11 @@ internal sealed partial class WorldRenderer
     private void DrawInstanced(EngineMesh mesh, EngineMaterial material, List<Matrix4x4> worlds)
     {
         if (instanceBuffer.Length < worlds.Count) instanceBuffer = new Matrix4x4[Math.Max(worlds.Count, instanceBuffer.Length * 2)];
-        for (int i = 0; i < worlds.Count; i++) instanceBuffer[i] = GlSpace.ToRaylib(worlds[i]);
-        instancedLit.Use(material, material.mainTexture == null ? null : cache.Get(material.mainTexture));
-        Raylib.DrawMeshInstanced(cache.Get(mesh), instancedLit.material, instanceBuffer, worlds.Count);
+        worlds.CopyTo(instanceBuffer);
+        var gpuMesh = cache.Get(mesh);
+        drawer.Bind(material.mainTexture == null ? instancedLit : instancedLitTextured);
+        drawer.SetMaterial(material, TextureOf(material));
+        drawer.DrawInstanced(gpuMesh, instanceBuffer, worlds.Count);
         frameStats.drawCalls++;
         frameStats.instancedCalls++;
         frameStats.triangles += (long)mesh.triangleCount * worlds.Count;

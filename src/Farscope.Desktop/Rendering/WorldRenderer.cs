@@ -11,14 +11,17 @@ namespace Farscope.Desktop.Rendering;
 /// Draws the engine's world: every enabled camera in depth order, each with the renderers on the
 /// layers of its culling mask, culled against its view, coarser far away, repeated meshes instanced.
 /// </summary>
-internal sealed partial class WorldRenderer : IDisposable
+internal sealed unsafe partial class WorldRenderer : IDisposable
 {
     private readonly List<Camera> cameras = new();
     private readonly GpuCache cache = new();
-    private readonly LitShader lit = new(instanced: false);
-    private readonly LitShader instancedLit = new(instanced: true);
+    private readonly LitShader lit = new(instanced: false, textured: false);
+    private readonly LitShader litTextured = new(instanced: false, textured: true);
+    private readonly LitShader instancedLit = new(instanced: true, textured: false);
+    private readonly LitShader instancedLitTextured = new(instanced: true, textured: true);
     private readonly SkyPass sky = new();
     private readonly GreyPass grey = new();
+    private readonly MeshDrawer drawer = new();
     private RenderStats frameStats;
 
     /// <summary>Repeated meshes of at most this many triangles are drawn in one instanced call.</summary>
@@ -49,11 +52,28 @@ internal sealed partial class WorldRenderer : IDisposable
         if (camera.greyEffect) grey.Begin(width, height);
         Clear(camera, settings, sunDir, sun, width, height);
         var frustum = new ViewFrustum(camera.transform.position, camera.transform.rotation, camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
-        Begin3D(camera, width, height);
-        lit.SetFrame(settings, sunDir, sun, camera.transform.position);
-        instancedLit.SetFrame(settings, sunDir, sun, camera.transform.position);
-        DrawTerrains(engine, camera, frustum);
-        DrawMeshes(engine, camera, frustum);
+        var view = GlSpace.View(camera);
+        var projection = GlSpace.Perspective(camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
+        Begin3D(view, projection);
+        drawer.Begin(view, projection);
+        // A zoomed camera sees far things large, so it picks detail as if they were nearer.
+        float lodScale = MathF.Tan(camera.fieldOfView * MathF.PI / 360f) / MathF.Tan(30f * MathF.PI / 180f);
+        foreach (var shader in new[] { lit, litTextured, instancedLit, instancedLitTextured })
+            shader.SetFrame(settings, sunDir, sun, camera.transform.position);
+        if (naive) DrawNaive(engine, camera);
+        else
+        {
+            DrawTerrains(engine, camera, frustum, lodScale);
+            DrawMeshes(engine, camera, frustum, lodScale);
+            drawer.End();
+        }
+        if (camera.clearFlags == CameraClearMode.Skybox)
+        {
+            Rlgl.DisableBackfaceCulling();
+            sky.Draw(camera, settings, sunDir, sun, width, height);
+            Rlgl.EnableBackfaceCulling();
+        }
+        if (!naive) { DrawTransparent(); drawer.End(); }
         End3D();
         if (camera.greyEffect) grey.EndAndComposite();
     }
@@ -63,8 +83,8 @@ internal sealed partial class WorldRenderer : IDisposable
         switch (camera.clearFlags)
         {
             case CameraClearMode.Skybox:
+                // The sky itself is painted after the opaque world, into the pixels it left uncovered.
                 Raylib.ClearBackground(LitShader.ToColor(new Vector4(settings.skyHorizonColor, 1)));
-                sky.Draw(camera, settings, sunDir, sun, width, height);
                 break;
             case CameraClearMode.SolidColor:
                 Raylib.ClearBackground(LitShader.ToColor(camera.backgroundColor));
@@ -80,17 +100,16 @@ internal sealed partial class WorldRenderer : IDisposable
         }
     }
 
-    private static void Begin3D(Camera camera, int width, int height)
+    private static void Begin3D(in Matrix4x4 view, in Matrix4x4 projection)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
-        var projection = GlSpace.Perspective(camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
         Rlgl.MultMatrixf(GlSpace.ToRaylib(projection));
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlSpace.ToRaylib(GlSpace.View(camera)));
+        Rlgl.MultMatrixf(GlSpace.ToRaylib(view));
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0); // front faces: see GlSpace
@@ -109,9 +128,13 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        DisposeNaive();
+        drawer.Dispose();
         cache.Dispose();
         lit.Dispose();
+        litTextured.Dispose();
         instancedLit.Dispose();
+        instancedLitTextured.Dispose();
         sky.Dispose();
         grey.Dispose();
     }

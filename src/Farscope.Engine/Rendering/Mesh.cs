@@ -60,6 +60,14 @@ public sealed class Mesh
     /// <summary>Smooth normals: each vertex gets the area-weighted average of its faces' normals.</summary>
     public static Vector3[] ComputeNormals(Vector3[] vertices, int[] triangles)
     {
+        var n = FaceNormalSums(vertices, triangles);
+        for (int i = 0; i < n.Length; i++) n[i] = NormalizeOrUp(n[i]);
+        return n;
+    }
+
+    /// <summary>Per vertex, the sum of its faces' area-weighted normals (zero for unused vertices).</summary>
+    public static Vector3[] FaceNormalSums(Vector3[] vertices, int[] triangles)
+    {
         var n = new Vector3[vertices.Length];
         for (int t = 0; t < triangles.Length; t += 3)
         {
@@ -68,10 +76,10 @@ public sealed class Mesh
             var face = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
             n[a] += face; n[b] += face; n[c] += face;
         }
-        for (int i = 0; i < n.Length; i++)
-            n[i] = n[i].LengthSquared() > 1e-12f ? Vector3.Normalize(n[i]) : Vector3.UnitY;
         return n;
     }
+
+    public static Vector3 NormalizeOrUp(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : Vector3.UnitY;
 
     private static void CheckLength<T>(T[]? array, int count, string param)
     {

@@ -35,13 +35,14 @@ public static partial class Primitives
         }
         var mesh = b.Build(name);
         // The seam's two copies of a vertex share one normal, or smooth shapes show a crease there.
-        var n = mesh.normals;
+        var sums = Mesh.FaceNormalSums(mesh.vertices, mesh.triangles);
         for (int i = 0; i < profile.Length; i++)
         {
             int first = i * stride, last = first + segments;
-            var avg = n[first] + n[last];
-            n[first] = n[last] = avg.LengthSquared() > 1e-12f ? Vector3.Normalize(avg) : n[first];
+            sums[first] = sums[last] = sums[first] + sums[last];
         }
+        var n = mesh.normals;
+        for (int i = 0; i < n.Length; i++) n[i] = Mesh.NormalizeOrUp(sums[i]);
         return mesh;
     }
 }

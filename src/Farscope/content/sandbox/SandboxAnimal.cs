@@ -16,6 +16,7 @@ public static class SandboxAnimal
     private static readonly Vector4 Hoof = new(0.18f, 0.14f, 0.12f, 1);
 
     private static Parts? detail, far;
+    [ThreadStatic] private static (Material coat, Material belly, Material hoof)? materials;
 
     private sealed record Parts(Mesh body, Mesh head, Mesh neck, Mesh leg, Mesh tail, Mesh ear);
 
@@ -30,9 +31,8 @@ public static class SandboxAnimal
         var root = new SceneObject(name) { layer = layer };
         root.transform.position = position;
         root.transform.localEulerAngles = new Vector3(0, yawDegrees, 0);
-        var coat = new Material("Coat", Coat);
-        var belly = new Material("Belly", Belly);
-        var hoof = new Material("Hoof", Hoof);
+        // Shared by every animal of the kind, so the window draws each body part of all of them in one call.
+        var (coat, belly, hoof) = materials ??= (new Material("Coat", Coat), new Material("Belly", Belly), new Material("Hoof", Hoof));
         var d = Meshes(true);
         var f = Meshes(false);
 

@@ -50,16 +50,21 @@ public sealed class SandboxLandscape
         int xl = Math.Max(x - 1, 0), xr = Math.Min(x + 1, Samples - 1), zd = Math.Max(z - 1, 0), zu = Math.Min(z + 1, Samples - 1);
         float slope = MathF.Sqrt(Sq((heights[z, xr] - heights[z, xl]) / ((xr - xl) * CellSize)) + Sq((heights[zu, x] - heights[zd, x]) / ((zu - zd) * CellSize)));
         float wx = Corner.X + x * CellSize, wz = Corner.Z + z * CellSize;
-        float patch = noise.At(wx / 14f + 100, wz / 14f) * 0.5f + 0.5f;
-        var grass = Vector4.Lerp(new Vector4(0.30f, 0.50f, 0.16f, 1), new Vector4(0.42f, 0.56f, 0.2f, 1), patch);
-        var dry = new Vector4(0.62f, 0.58f, 0.32f, 1);
-        var earth = new Vector4(0.45f, 0.36f, 0.24f, 1);
-        var rock = new Vector4(0.50f, 0.49f, 0.47f, 1);
-        var snow = new Vector4(0.92f, 0.93f, 0.96f, 1);
-        var c = Vector4.Lerp(grass, dry, Math.Clamp((h - 12f) / 20f, 0, 1) * 0.8f);
-        c = Vector4.Lerp(c, earth, Math.Clamp((slope - 0.35f) / 0.25f, 0, 1));
-        c = Vector4.Lerp(c, rock, Math.Clamp((slope - 0.6f) / 0.3f, 0, 1));
-        c = Vector4.Lerp(c, snow, Math.Clamp((h - 55f) / 10f, 0, 1) * Math.Clamp(1.1f - slope, 0, 1));
+        float patch = noise.Fractal(wx / 22f + 100, wz / 22f, 3) * 0.5f + 0.5f;
+        float fine = noise.At(wx / 4f - 30, wz / 4f) * 0.5f + 0.5f;
+        var meadow = Vector4.Lerp(new Vector4(0.2f, 0.4f, 0.11f, 1), new Vector4(0.52f, 0.6f, 0.22f, 1), Math.Clamp((patch - 0.5f) * 2.2f + 0.5f, 0, 1));
+        meadow = Vector4.Lerp(meadow, meadow * new Vector4(0.78f, 0.86f, 0.75f, 1), fine);
+        var dry = new Vector4(0.66f, 0.6f, 0.33f, 1);
+        var forest = new Vector4(0.17f, 0.33f, 0.13f, 1);
+        var earth = new Vector4(0.46f, 0.37f, 0.25f, 1);
+        var rock = new Vector4(0.48f, 0.47f, 0.45f, 1);
+        var snow = new Vector4(0.93f, 0.94f, 0.97f, 1);
+        var c = Vector4.Lerp(meadow, dry, Math.Clamp((patch - 0.62f) / 0.2f, 0, 1) * 0.7f);
+        // Higher slopes darken into forest, the steepest show earth and then bare rock.
+        c = Vector4.Lerp(c, forest, Math.Clamp((h - 14f) / 18f, 0, 1) * 0.85f);
+        c = Vector4.Lerp(c, earth, Math.Clamp((slope - 0.45f) / 0.3f, 0, 1) * 0.7f);
+        c = Vector4.Lerp(c, rock, Math.Clamp((slope - 0.8f) / 0.35f, 0, 1));
+        c = Vector4.Lerp(c, snow, Math.Clamp((h - 62f) / 8f, 0, 1) * Math.Clamp(1.2f - slope, 0, 1));
         return c;
     }
 

@@ -15,36 +15,48 @@ public static class SandboxModels
 
     public static Mesh Pine(bool detailed)
     {
-        int s = detailed ? 14 : 5;
+        // Far away only the sides show: no caps under the crowns or on the trunk.
+        int s = detailed ? 9 : 5;
         var parts = new List<(Mesh, Matrix4x4, Vector4)>
         {
-            (Primitives.Frustum(0.28f, 0.18f, 2.4f, detailed ? 10 : 4, 0, "trunk"), Matrix4x4.Identity, Bark),
+            (Primitives.Frustum(0.28f, 0.18f, 2.4f, detailed ? 6 : 3, 0, "trunk"), Matrix4x4.Identity, Bark),
         };
-        int tiers = detailed ? 4 : 2;
+        int tiers = detailed ? 3 : 2;
         for (int i = 0; i < tiers; i++)
         {
             float t = i / (float)(tiers - 1);
-            float radius = 2.3f - 1.3f * t, height = 3.6f - 1.0f * t;
+            float radius = 2.3f - 1.3f * t, height = 3.8f - 1.0f * t;
             var tint = Vector4.Lerp(Needles, Needles * new Vector4(1.25f, 1.2f, 1.15f, 1), t);
-            parts.Add((Primitives.Cone(radius, height, s), Matrix4x4.CreateTranslation(0, 1.8f + t * 4.2f, 0), tint));
+            var cone = detailed ? Primitives.Cone(radius, height, s) : Primitives.Lathe("crown", [new Vector2(0, height), new Vector2(radius, 0)], s);
+            parts.Add((cone, Matrix4x4.CreateTranslation(0, 1.8f + t * 4.2f, 0), tint));
         }
         return Facet(MeshBuilder.Combine(detailed ? "Pine" : "Pine (far)", parts.ToArray()), !detailed);
     }
 
     public static Mesh Broadleaf(bool detailed)
     {
-        var crown = detailed ? Primitives.Sphere(1f, 12, 8) : Primitives.Sphere(1f, 5, 3);
+        var crown = detailed ? Primitives.Sphere(1f, 8, 5) : Primitives.Sphere(1f, 5, 3);
         var parts = new List<(Mesh, Matrix4x4, Vector4)>
         {
-            (Primitives.Frustum(0.32f, 0.2f, 3.2f, detailed ? 10 : 4, 0, "trunk"), Matrix4x4.Identity, Bark),
+            (Primitives.Frustum(0.32f, 0.2f, 3.2f, detailed ? 6 : 3, 0, "trunk"), Matrix4x4.Identity, Bark),
             (crown, Matrix4x4.CreateScale(2.6f, 2.2f, 2.6f) * Matrix4x4.CreateTranslation(0, 4.6f, 0), Leaves),
         };
         if (detailed)
         {
-            parts.Add((crown, Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(1.3f, 5.6f, 0.4f), Leaves * new Vector4(1.15f, 1.1f, 1f, 1)));
-            parts.Add((crown, Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(-1.1f, 5.3f, -0.7f), Leaves * new Vector4(0.9f, 0.95f, 1f, 1)));
+            var small = Primitives.Sphere(1f, 6, 4);
+            parts.Add((small, Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(1.3f, 5.6f, 0.4f), Leaves * new Vector4(1.15f, 1.1f, 1f, 1)));
+            parts.Add((small, Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(-1.1f, 5.3f, -0.7f), Leaves * new Vector4(0.9f, 0.95f, 1f, 1)));
         }
         return Facet(MeshBuilder.Combine(detailed ? "Broadleaf" : "Broadleaf (far)", parts.ToArray()), true);
+    }
+
+    /// <summary>A low clump of grass or shrub for the foreground.</summary>
+    public static Mesh Bush()
+    {
+        var blob = Primitives.Sphere(1f, 6, 4);
+        return MeshBuilder.Faceted(MeshBuilder.Combine("Bush",
+            (blob, Matrix4x4.CreateScale(0.9f, 0.55f, 0.8f) * Matrix4x4.CreateTranslation(0, 0.3f, 0), Leaves * new Vector4(1.1f, 1.05f, 0.9f, 1)),
+            (blob, Matrix4x4.CreateScale(0.6f, 0.45f, 0.6f) * Matrix4x4.CreateTranslation(0.6f, 0.25f, 0.3f), Leaves * new Vector4(1.25f, 1.15f, 0.85f, 1))));
     }
 
     /// <summary>A boulder: a sphere pushed in and out by noise, faceted.</summary>

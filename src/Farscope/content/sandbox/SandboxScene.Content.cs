@@ -16,7 +16,7 @@ public static partial class SandboxScene
         for (int placed = 0, tries = 0; placed < options.trees && tries < options.trees * 30; tries++)
         {
             var p = RandomPoint(random, 0.94f);
-            if (!ClearOfView(p, 30f) || Slope(terrain, p) > 0.7f) continue;
+            if (!ClearOfView(p, 30f, 14f) || Slope(terrain, p) > 0.7f) continue;
             var (mesh, far) = random.NextDouble() < 0.6 ? pine : broadleaf;
             float scale = 0.8f + (float)random.NextDouble() * 0.7f;
             Place(forest.transform, "Tree", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 70f, -0.2f);
@@ -26,10 +26,20 @@ public static partial class SandboxScene
         for (int i = 0; i < options.rocks; i++)
         {
             var p = RandomPoint(random, 0.9f);
-            if (!ClearOfView(p, 14f)) continue;
+            if (!ClearOfView(p, 14f, 6f)) continue;
             var (mesh, far) = rocks[random.Next(rocks.Length)];
             float scale = 0.5f + (float)Math.Pow(random.NextDouble(), 3) * 2.5f;
             Place(stones.transform, "Rock", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 40f, -0.25f * scale);
+        }
+        // Shrubs around the player give the foreground depth.
+        var bush = SandboxModels.Bush();
+        var shrubs = new SceneObject("Shrubs");
+        for (int i = 0; i < options.bushes; i++)
+        {
+            float a = (float)random.NextDouble() * MathF.Tau, d = 9f + (float)random.NextDouble() * 70f;
+            var p = CameraGroundPoint + new Vector3(MathF.Cos(a) * d, 0, MathF.Sin(a) * d);
+            if (!ClearOfView(p, 10f, 5f)) continue;
+            Place(shrubs.transform, "Shrub", terrain, p, 0.7f + (float)random.NextDouble() * 0.8f, (float)random.NextDouble() * 360f, bush, bush, white, 0f, -0.1f);
         }
     }
 
@@ -73,11 +83,11 @@ public static partial class SandboxScene
     }
 
     /// <summary>Keeps the space between the camera and the animal's walk open.</summary>
-    private static bool ClearOfView(Vector3 p, float arenaRadius)
+    private static bool ClearOfView(Vector3 p, float arenaRadius, float corridorHalfWidth)
     {
         var centre = new Vector3(ArenaCentre.X, 0, ArenaCentre.Y);
         if (Vector3.Distance(p with { Y = 0 }, centre) < arenaRadius) return false;
-        bool inCorridor = MathF.Abs(p.X - CameraGroundPoint.X) < 14f && p.Z > CameraGroundPoint.Z - 10f && p.Z < ArenaCentre.Y;
+        bool inCorridor = MathF.Abs(p.X - CameraGroundPoint.X) < corridorHalfWidth && p.Z > CameraGroundPoint.Z - 10f && p.Z < ArenaCentre.Y;
         return !inCorridor;
     }
 

@@ -13,7 +13,7 @@ public static partial class SandboxScene
     public const string Name = "EngineSandbox";
     /// <summary>Where the animal's walk is centred, in front of the camera.</summary>
     public static readonly Vector2 ArenaCentre = new(0, 0);
-    public static readonly Vector3 CameraGroundPoint = new(0, 0, -34);
+    public static readonly Vector3 CameraGroundPoint = new(0, 0, -30);
 
     public static void Register(SceneRegistry registry, SandboxOptions? options = null) =>
         registry.Add(Name, engine => Build(engine, options ?? SandboxOptions.Default));
@@ -35,8 +35,8 @@ public static partial class SandboxScene
         settings.skyTopColor = new Vector3(0.22f, 0.42f, 0.78f);
         settings.skyHorizonColor = new Vector3(0.74f, 0.82f, 0.9f);
         settings.fogColor = new Vector3(0.74f, 0.82f, 0.9f);
-        settings.fogStartDistance = 90f;
-        settings.fogEndDistance = 650f;
+        settings.fogStartDistance = 120f;
+        settings.fogEndDistance = 900f;
         var sun = new SceneObject("Sun");
         sun.transform.rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(-0.45f, -0.65f, 0.6f)), Vector3.UnitY);
         var light = sun.AddComponent<Light>();

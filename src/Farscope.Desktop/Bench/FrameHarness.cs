@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Globalization;
+using Farscope.Content.Sandbox;
+using Farscope.Desktop.Rendering;
+using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Storage;
+using Farscope.Engine.Timing;
+using Raylib_cs;
+using GameEngine = Farscope.Engine.Engine;
+
+namespace Farscope.Desktop.Bench;
+
+/// <summary>
+/// --bench: flies the camera through the busy sandbox for a fixed number of frames with vsync off,
+/// once with our renderer and once the naive way, and prints both frame-time profiles as one JSON line.
+/// Both runs see the same frames: a manual clock steps 1/60 s per frame from a fresh load.
+/// </summary>
+internal static class FrameHarness
+{
+    public const int Frames = 600, WarmUp = 30;
+
+    public static int Run(LaunchOptions options)
+    {
+        int frames = options.frames > 0 ? options.frames : Frames;
+        using var window = new GameWindow(vsync: false, "Farscope bench");
+        Raylib.SetTargetFPS(0);
+        var ours = Measure(window, naive: false, frames, options.screenshot);
+        var plain = Measure(window, naive: true, frames, null);
+        var json = string.Create(CultureInfo.InvariantCulture,
+            $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," +
+            $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
+        Console.WriteLine(json);
+        return 0;
+    }
+
+    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot)
+    {
+        var clock = new ManualClock();
+        var engine = new GameEngine(clock, new MemoryPrefsStore());
+        engine.MakeCurrent();
+        engine.scenes.registry.Add(SandboxScene.Name, e => SandboxScene.Build(e, SandboxOptions.Bench));
+        engine.application.screenWidth = window.width;
+        engine.application.screenHeight = window.height;
+        engine.scenes.LoadNow(SandboxScene.Name);
+        var camera = Camera.main ?? throw new InvalidOperationException("The sandbox has no main camera.");
+        var viewer = camera.GetComponent<SandboxViewer>();
+        if (viewer != null) viewer.enabled = false;
+        var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException("The sandbox has no terrain."));
+        window.renderer.naive = naive;
+        var times = new List<double>(frames);
+        long triangles = 0, calls = 0;
+        var watch = new Stopwatch();
+        for (int i = -WarmUp; i < frames; i++)
+        {
+            watch.Restart();
+            var (p, r) = path.At(Math.Max(i, 0) / (float)frames);
+            camera.transform.SetPositionAndRotation(p, r);
+            clock.Advance(1.0 / 60);
+            engine.Tick();
+            window.Draw(engine, i == frames - 1 ? screenshot : null);
+            watch.Stop();
+            if (i < 0) continue;
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            triangles += window.renderer.stats.triangles;
+            calls += window.renderer.stats.drawCalls;
+        }
+        Log.Info($"{(naive ? "naive" : "ours")}: {times.Count} frames, {triangles / frames} triangles and {calls / frames} draw calls a frame");
+        return new Profile(times, triangles / frames, calls / frames);
+    }
+
+    private sealed record Profile(List<double> times, long triangles, long drawCalls)
+    {
+        public double median => Percentile(0.5);
+        public double p95 => Percentile(0.95);
+
+        private double Percentile(double q)
+        {
+            var sorted = times.OrderBy(t => t).ToArray();
+            double pos = q * (sorted.Length - 1);
+            int lo = (int)Math.Floor(pos), hi = (int)Math.Ceiling(pos);
+            return sorted[lo] + (sorted[hi] - sorted[lo]) * (pos - lo);
+        }
+
+        public string Json() => string.Create(CultureInfo.InvariantCulture,
+            $"{{\"median_ms\":{median:F2},\"p95_ms\":{p95:F2},\"triangles\":{triangles},\"draw_calls\":{drawCalls}}}");
+    }
+}

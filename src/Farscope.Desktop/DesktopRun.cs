@@ -1,0 +1,42 @@
+using Farscope.Engine.Application;
+using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Timing;
+using GameEngine = Farscope.Engine.Engine;
+
+namespace Farscope.Desktop;
+
+/// <summary>A normal run: the window on the chosen scene until it closes or the frame count is reached.</summary>
+internal static class DesktopRun
+{
+    public static int Run(LaunchOptions options)
+    {
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using var window = new GameWindow(vsync: true);
+        var application = DesktopApplication.Create(options.dataDirectory, window.RequestQuit);
+        var prefs = DesktopApplication.OpenPrefs(application);
+        try
+        {
+            var engine = new GameEngine(new RealClock(), prefs, application);
+            engine.MakeCurrent();
+            GameScenes.Register(engine.scenes.registry);
+            string scene = options.scene ?? GameScenes.DefaultScene;
+            if (!engine.scenes.registry.Contains(scene))
+            {
+                Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", engine.scenes.registry.names)}.");
+                return 2;
+            }
+            application.screenWidth = window.width;
+            application.screenHeight = window.height;
+            engine.scenes.LoadNow(scene);
+            for (int frame = 1; !window.shouldClose; frame++)
+            {
+                bool last = options.frames > 0 && frame >= options.frames;
+                window.Frame(engine, last ? options.screenshot : null);
+                if (frame == 1) Log.Info($"First frame drawn {started.ElapsedMilliseconds} ms after launch.");
+                if (last) break;
+            }
+            return 0;
+        }
+        finally { (prefs as IDisposable)?.Dispose(); }
+    }
+}

@@ -1,0 +1,12 @@
+using Farscope.Content.Sandbox;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Desktop;
+
+/// <summary>The scenes the executable knows and the one it opens when none is named.</summary>
+internal static class GameScenes
+{
+    public const string DefaultScene = SandboxScene.Name;
+
+    public static void Register(SceneRegistry registry) => SandboxScene.Register(registry);
+}

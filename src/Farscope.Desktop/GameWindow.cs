@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Farscope.Desktop.Rendering;
+using Farscope.Engine.Application;
+using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Storage;
+using Farscope.Engine.Timing;
+using Raylib_cs;
+using GameEngine = Farscope.Engine.Engine;
+
+namespace Farscope.Desktop;
+
+/// <summary>
+/// The native window: opens it, runs the engine on the real clock, feeds it the mouse and keys,
+/// draws every frame and closes cleanly. F11 toggles full screen.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280, DefaultHeight = 720;
+
+    private readonly RaylibInput input = new();
+    private bool quitRequested;
+
+    public GameWindow(bool vsync, string title = "Farscope")
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (vsync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        Raylib.SetWindowMinSize(640, 360);
+        // Escape belongs to the game (pause, back), not to raylib's close shortcut.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        renderer = new WorldRenderer();
+    }
+
+    public WorldRenderer renderer { get; }
+    public int width => Raylib.GetRenderWidth();
+    public int height => Raylib.GetRenderHeight();
+
+    public void RequestQuit() => quitRequested = true;
+    public bool shouldClose => quitRequested || Raylib.WindowShouldClose();
+
+    /// <summary>One frame: input, engine tick, drawing, optional screenshot, present.</summary>
+    public void Frame(GameEngine engine, string? screenshotPath = null)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        engine.application.screenWidth = width;
+        engine.application.screenHeight = height;
+        input.Pump(engine.input);
+        engine.Tick();
+        Draw(engine, screenshotPath);
+    }
+
+    /// <summary>Draws the engine's current state without ticking it.</summary>
+    public void Draw(GameEngine engine, string? screenshotPath = null, Action? drawWorld = null)
+    {
+        Raylib.BeginDrawing();
+        if (drawWorld != null) drawWorld(); else renderer.Render(engine, width, height);
+        if (screenshotPath != null) Screenshot.Save(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Farscope.Engine.Input;
+using Raylib_cs;
+
+namespace Farscope.Desktop;
+
+/// <summary>
+/// Turns raylib's keyboard and mouse into the engine's input events: the left button is the touch
+/// pointer (press, drag, release), the wheel zooms, keys go by the engine's names.
+/// </summary>
+internal sealed class RaylibInput
+{
+    private static readonly (KeyboardKey key, string name)[] keys = BuildKeyTable();
+    private Vector2 lastPointer = new(float.NaN);
+
+    /// <summary>True while the left button is held: the player is aiming, so the cursor hides.</summary>
+    public bool aiming { get; private set; }
+
+    public void Pump(InputState input)
+    {
+        var p = Raylib.GetMousePosition();
+        if (p != lastPointer) { input.Queue(InputEvent.Move(p.X, p.Y)); lastPointer = p; }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.Queue(InputEvent.Down(p.X, p.Y));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.Queue(InputEvent.Up(p.X, p.Y));
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.Queue(InputEvent.Wheel(wheel));
+        foreach (var (key, name) in keys)
+        {
+            if (Raylib.IsKeyPressed(key)) input.Queue(InputEvent.Press(name));
+            if (Raylib.IsKeyReleased(key)) input.Queue(InputEvent.Release(name));
+        }
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (held != aiming)
+        {
+            aiming = held;
+            if (held) Raylib.HideCursor(); else Raylib.ShowCursor();
+        }
+    }
+
+    private static (KeyboardKey, string)[] BuildKeyTable()
+    {
+        var table = new List<(KeyboardKey, string)>();
+        for (var k = KeyboardKey.A; k <= KeyboardKey.Z; k++) table.Add((k, ((char)('a' + (k - KeyboardKey.A))).ToString()));
+        for (var k = KeyboardKey.Zero; k <= KeyboardKey.Nine; k++) table.Add((k, ((char)('0' + (k - KeyboardKey.Zero))).ToString()));
+        for (var k = KeyboardKey.F1; k <= KeyboardKey.F12; k++) table.Add((k, "F" + (k - KeyboardKey.F1 + 1)));
+        table.AddRange([
+            (KeyboardKey.Escape, "Escape"), (KeyboardKey.Space, "Space"), (KeyboardKey.Enter, "Enter"),
+            (KeyboardKey.Tab, "Tab"), (KeyboardKey.Backspace, "Backspace"), (KeyboardKey.Left, "Left"),
+            (KeyboardKey.Right, "Right"), (KeyboardKey.Up, "Up"), (KeyboardKey.Down, "Down"),
+            (KeyboardKey.LeftShift, "LeftShift"), (KeyboardKey.LeftControl, "LeftControl"),
+        ]);
+        return table.ToArray();
+    }
+}

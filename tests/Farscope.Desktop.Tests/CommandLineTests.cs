@@ -1,0 +1,46 @@
+using Farscope.Desktop;
+
+namespace Farscope.Desktop.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var (o, error) = CommandLine.Parse([
+            "--data-dir", "/tmp/d", "--scene", "FarmScene", "--level", "PreyRescue:3", "--fast-start",
+            "--frames", "120", "--screenshot", "out.png", "--bench", "--unlock-all", "--clear-tutorial"]);
+        Assert.Null(error);
+        Assert.Equal("/tmp/d", o!.dataDirectory);
+        Assert.Equal("FarmScene", o.scene);
+        Assert.Equal(("PreyRescue", 3), o.level);
+        Assert.True(o.fastStart && o.bench);
+        Assert.Equal(120, o.frames);
+        Assert.Equal("out.png", o.screenshot);
+        Assert.Equal(MaintenanceOperation.UnlockAll | MaintenanceOperation.ClearTutorial, o.maintenance);
+    }
+
+    [Theory]
+    [InlineData("Unknown option '--fly'", "--fly")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--frames wants a positive whole number", "--frames", "0")]
+    [InlineData("--frames wants a positive whole number", "--frames", "-3")]
+    [InlineData("--frames wants a positive whole number", "--frames", "ten")]
+    [InlineData("--scene needs a value", "--scene", "--bench")]
+    [InlineData("--level wants MODE:INDEX", "--level", "PreyRescue")]
+    [InlineData("--level wants MODE:INDEX", "--level", "PreyRescue:-1")]
+    [InlineData("--level wants MODE:INDEX", "--level", ":2")]
+    public void Bad_command_lines_are_refused_with_a_reason(string reason, params string[] args)
+    {
+        var (o, error) = CommandLine.Parse(args);
+        Assert.Null(o);
+        Assert.StartsWith(reason, error);
+    }
+
+    [Fact]
+    public void Mode_names_with_colons_keep_everything_before_the_last_one()
+    {
+        var (o, _) = CommandLine.Parse(["--level", "4:12"]);
+        Assert.Equal(("4", 12), o!.level);
+    }
+}
