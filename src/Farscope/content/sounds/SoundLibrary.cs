@@ -18,7 +18,10 @@ public static class SoundLibrary
 
     public static bool Has(string name) => recipes.ContainsKey(name);
 
-    /// <summary>The mono samples of a named sound at <see cref="sampleRate"/>, or null for a name we do not make.</summary>
+    /// <summary>
+    /// The mono samples of a named sound at <see cref="sampleRate"/>, or null for a name we do not make.
+    /// The array is shared by every caller: wrap it, never write to it.
+    /// </summary>
     public static float[]? Samples(string name)
     {
         if (!recipes.TryGetValue(name, out var recipe)) return null;
