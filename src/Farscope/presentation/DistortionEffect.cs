@@ -1,0 +1,27 @@
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Presentation;
+
+/// <summary>
+/// Geometry that bends what is behind it (heat haze over a fire, a vent). It is never drawn the normal
+/// way: while enabled it hides its renderer and is drawn by the distortion pass instead.
+/// </summary>
+public sealed class DistortionEffect : Behaviour
+{
+    public Renderer? Renderer { get; set; }
+    public Material? Material { get; set; }
+
+    public override void OnEnable()
+    {
+        Renderer = GetComponent<Renderer>();
+        if (Renderer != null)
+        {
+            Renderer.enabled = false;
+            Material = Renderer.sharedMaterial;
+        }
+        DistortionManager.Instance.Register(this);
+    }
+
+    public override void OnDisable() => DistortionManager.Instance.Deregister(this);
+}

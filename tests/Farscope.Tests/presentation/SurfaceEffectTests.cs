@@ -1,0 +1,98 @@
+using System.Numerics;
+using Farscope.Engine.Audio;
+using Farscope.Engine.Hosting;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.Storage;
+using Farscope.Presentation;
+
+namespace Farscope.Tests.Presentation;
+
+public class SurfaceEffectTests
+{
+    private static (EngineHost host, offsetmove scroll, MeshRenderer renderer) Scroller(Move move, IPrefsStore? prefs = null)
+    {
+        var host = new EngineHost(prefs: prefs);
+        offsetmove? scroll = null;
+        MeshRenderer? renderer = null;
+        host.Build("Water", _ =>
+        {
+            var water = new SceneObject("Water");
+            renderer = water.AddComponent<MeshRenderer>(r => r.sharedMaterial = Material.Lit("Water", 0.2f, 0.4f, 0.8f));
+            water.AddComponent<AudioSource>(a => a.playOnAwake = false);
+            scroll = water.AddComponent<offsetmove>(o => { o.move = move; o.scrollSpeed = 0.5f; });
+        });
+        return (host, scroll!, renderer!);
+    }
+
+    [Theory]
+    [InlineData(Move.x, 1, 0)]
+    [InlineData(Move.y, 0, 1)]
+    [InlineData(Move.negative_x, -1, 0)]
+    [InlineData(Move.negative_y, 0, -1)]
+    public void offsetmove_scrolls_the_texture_in_its_direction(Move move, float dx, float dy)
+    {
+        var (host, _, renderer) = Scroller(move);
+        host.Step(120, 1.0 / 60);
+        float t = (float)host.engine.time.time * 0.5f;
+
+        var offset = renderer.material.mainTextureOffset;
+        Assert.Equal(dx * t, offset.X, 4);
+        Assert.Equal(dy * t, offset.Y, 4);
+        Assert.InRange(t, 0.9f, 1.1f);
+    }
+
+    [Fact]
+    public void An_unknown_direction_leaves_the_offset_alone()
+    {
+        var (host, _, renderer) = Scroller((Move)7);
+        renderer.material.mainTextureOffset = new Vector2(0.3f, 0.1f);
+        host.Step(30);
+        Assert.Equal(new Vector2(0.3f, 0.1f), renderer.material.mainTextureOffset);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void offsetmove_mutes_its_sound_on_a_low_end_device(int lowEnd, bool muted)
+    {
+        var prefs = new MemoryPrefsStore();
+        prefs.SetInt("LowEndDevice", lowEnd);
+        var (host, scroll, _) = Scroller(Move.x, prefs);
+        host.Step();
+        Assert.Equal(muted, scroll.GetComponent<AudioSource>()!.mute);
+    }
+
+    [Fact]
+    public void A_distortion_effect_hides_its_renderer_and_registers_once_while_enabled()
+    {
+        var host = new EngineHost();
+        DistortionEffect? effect = null;
+        var haze = Material.Lit("Haze", 1, 1, 1, 0.3f);
+        host.Build("Fire", _ =>
+        {
+            var obj = new SceneObject("Haze");
+            obj.AddComponent<MeshRenderer>(r => r.sharedMaterial = haze);
+            effect = obj.AddComponent<DistortionEffect>();
+        });
+        host.Step();
+        var manager = DistortionManager.Instance;
+        Assert.False(effect!.Renderer!.enabled);
+        Assert.Same(haze, effect.Material);
+
+        effect.enabled = false;
+        effect.enabled = true;
+        effect.enabled = false;
+        effect.enabled = true;
+        Assert.Single(manager.distortionEffects, e => e == effect);
+        var buffer = new CommandBuffer();
+        manager.PopulateCommandBuffer(buffer);
+        Assert.Contains((effect.Renderer, haze), buffer.draws);
+
+        effect.enabled = false;
+        Assert.DoesNotContain(effect, manager.distortionEffects);
+        buffer.Clear();
+        manager.PopulateCommandBuffer(buffer);
+        Assert.DoesNotContain(buffer.draws, d => d.renderer == effect.Renderer);
+    }
+}
