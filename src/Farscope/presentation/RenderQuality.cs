@@ -8,9 +8,11 @@ namespace Farscope.Presentation;
 /// <param name="vegetationDensity">Fraction of trees, bushes and grass tufts drawn.</param>
 /// <param name="terrainDetailBias">Extra coarseness of distant terrain chunks (0 = finest allowed).</param>
 /// <param name="distortion">Whether the heat-haze pass is drawn.</param>
+/// <param name="lodScale">Multiplies the distances at which meshes and terrain chunks switch to coarser
+/// versions; applied to every scene as it loads.</param>
 public sealed record QualityLevel(
     string name, float resolutionScale, float detailDistance, int antiAliasing, float vegetationDensity,
-    int terrainDetailBias, bool shadows, bool distortion);
+    int terrainDetailBias, bool shadows, bool distortion, float lodScale);
 
 /// <summary>
 /// The engine's quality table and the level in force for the process. The window reads
@@ -20,9 +22,9 @@ public static class RenderQuality
 {
     public static readonly IReadOnlyList<QualityLevel> levels = new[]
     {
-        new QualityLevel("Low", 0.6f, 260f, 0, 0.35f, 2, shadows: false, distortion: false),
-        new QualityLevel("Medium", 0.8f, 450f, 0, 0.7f, 1, shadows: false, distortion: true),
-        new QualityLevel("High", 1f, 800f, 4, 1f, 0, shadows: true, distortion: true),
+        new QualityLevel("Low", 0.6f, 260f, 0, 0.35f, 2, shadows: false, distortion: false, lodScale: 0.5f),
+        new QualityLevel("Medium", 0.8f, 450f, 0, 0.7f, 1, shadows: false, distortion: true, lodScale: 0.75f),
+        new QualityLevel("High", 1f, 800f, 4, 1f, 0, shadows: true, distortion: true, lodScale: 1f),
     };
 
     private static int index = levels.Count - 1;

@@ -1,5 +1,6 @@
 using Farscope.Engine.Application;
 using Farscope.Engine.Hosting;
+using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
@@ -19,6 +20,11 @@ public class QualityManagerTests : IDisposable
         {
             r.Add("First", _ => new SceneObject("Quality").AddComponent<QualityManager>());
             r.Add("Second", _ => new SceneObject("Quality again").AddComponent<QualityManager>());
+            r.Add("Detailed", _ =>
+            {
+                new SceneObject("Rock").AddComponent<MeshRenderer>(m => m.lodDistance = 60);
+                new SceneObject("Ground").AddComponent<Terrain>(t => t.lodDistances = [100f, 200f]);
+            });
         }, application: app);
     }
 
@@ -57,6 +63,21 @@ public class QualityManagerTests : IDisposable
         Assert.False(first!.isDestroyed);
         Assert.Null(host.engine.Find("Quality again"));
         Assert.Equal(2, RenderQuality.level);
+    }
+
+    [Theory]
+    [InlineData(1024, 0.5f)]
+    [InlineData(3000, 0.75f)]
+    [InlineData(8192, 1f)]
+    public void Scenes_loaded_later_switch_to_coarse_detail_sooner_on_weaker_machines(int megabytes, float scale)
+    {
+        app.systemMemorySize = () => megabytes;
+        host.Load("First").Step();
+        host.Load("Detailed").Step();
+        host.Load("Detailed").Step();
+
+        Assert.Equal(60 * scale, host.FindFirst<MeshRenderer>()!.lodDistance);
+        Assert.Equal(new[] { 100 * scale, 200 * scale }, host.FindFirst<Terrain>()!.lodDistances);
     }
 
     [Fact]
