@@ -13,8 +13,8 @@ internal static class PredatorVoices
     public static readonly IReadOnlyDictionary<string, AnimalVoice> voices = new Dictionary<string, AnimalVoice>
     {
         ["coyote"] = new(520, F((750, 4, 1), (1500, 5, 0.6), (2900, 6, 0.3)), CallStyle.Howl, 0.1, 40, 0.1, drive: 1.5, vibrato: 0.015),
-        ["brownBear"] = new(72, F((340, 3, 1), (780, 4, 0.7), (1850, 5, 0.35)), CallStyle.Growl, 0.7, 27, 0.35, drive: 3, subharmonic: 0.4, brightness: 4000),
-        ["polarBear"] = new(84, F((380, 3, 1), (860, 4, 0.7), (2000, 5, 0.35)), CallStyle.Growl, 0.65, 23, 0.42, drive: 3, subharmonic: 0.3, brightness: 4500),
+        ["brownBear"] = new(72, F((320, 3, 1), (720, 4, 0.7), (1700, 5, 0.3)), CallStyle.Growl, 0.7, 27, 0.28, drive: 3, subharmonic: 0.4, brightness: 2500),
+        ["polarBear"] = new(84, F((360, 3, 1), (800, 4, 0.7), (1850, 5, 0.3)), CallStyle.Growl, 0.65, 23, 0.34, drive: 3, subharmonic: 0.3, brightness: 2800),
         ["lion"] = new(115, F((450, 3, 1), (1000, 4, 0.8), (2200, 5, 0.4)), CallStyle.Roar, 0.45, 34, 0.25, drive: 3.5, subharmonic: 0.3),
         ["snowLeapord"] = new(175, F((620, 3, 1), (1350, 4, 0.7), (2700, 5, 0.4)), CallStyle.Roar, 0.5, 42, 0.4, drive: 3),
         ["eagle"] = new(2500, F((2900, 3, 1), (5200, 4, 0.5)), CallStyle.Screech, 0.15, 70, 0.15, drive: 2, brightness: 12000),
