@@ -1,3 +1,4 @@
+using Farscope.Engine.Physics;
 using System.Numerics;
 using Farscope.Engine;
 using Farscope.Engine.Rendering;
@@ -46,7 +47,7 @@ internal sealed unsafe partial class WorldRenderer
         {
             if (!r.isDrawable || !Layers.Contains(camera.cullingMask, r.layer)) continue;
             var world = r.transform.localToWorldMatrix;
-            var bounds = r.mesh!.bounds.Transform(world);
+            var bounds = r.mesh!.bounds.Transformed(world);
             if (!frustum.Intersects(bounds)) { frameStats.culled++; continue; }
             float distance = Vector3.Distance(bounds.center, frustum.position);
             var mesh = r.MeshAt(distance * lodScale)!;

@@ -1,3 +1,4 @@
+using Farscope.Engine.Physics;
 using System.Numerics;
 
 namespace Farscope.Engine.Rendering;
@@ -27,7 +28,7 @@ public sealed class Mesh
         this.uv = uv ?? new Vector2[vertices.Length];
         this.colors = colors;
         this.normals = normals ?? ComputeNormals(vertices, triangles);
-        bounds = Bounds.Of(vertices);
+        bounds = BoundsMath.Around(vertices);
     }
 
     public string name { get; }
@@ -47,7 +48,7 @@ public sealed class Mesh
     /// <summary>Call after editing the arrays in place.</summary>
     public void MarkChanged()
     {
-        bounds = Bounds.Of(vertices);
+        bounds = BoundsMath.Around(vertices);
         version++;
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Farscope.Engine.Physics;
 namespace Farscope.Engine.Rendering;
 
 /// <summary>Draws a mesh at its object's transform, optionally with a coarser mesh far away.</summary>
@@ -11,7 +13,7 @@ public sealed class MeshRenderer : Renderer
     public override bool isDrawable => mesh != null && base.isDrawable;
 
     /// <summary>The world-space box around the mesh.</summary>
-    public Bounds bounds => mesh == null ? new Bounds(transform.position, transform.position) : mesh.bounds.Transform(transform.localToWorldMatrix);
+    public Bounds bounds => mesh == null ? new Bounds(transform.position, Vector3.Zero) : mesh.bounds.Transformed(transform.localToWorldMatrix);
 
     /// <summary>The mesh to draw seen from <paramref name="distance"/> metres.</summary>
     public Mesh? MeshAt(float distance) => lodMesh != null && distance > lodDistance ? lodMesh : mesh;

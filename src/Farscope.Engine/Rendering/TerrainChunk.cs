@@ -1,3 +1,4 @@
+using Farscope.Engine.Physics;
 using System.Numerics;
 
 namespace Farscope.Engine.Rendering;
@@ -21,20 +22,21 @@ public sealed class TerrainChunk
         for (int z = z0; z <= z0 + cellsZ; z++)
             for (int x = x0; x <= x0 + cellsX; x++)
             {
-                float h = terrain.heights[z, x];
+                float h = terrain.HeightAt(x, z);
                 lo = MathF.Min(lo, h); hi = MathF.Max(hi, h);
             }
-        float c = terrain.cellSize;
-        localBounds = new Bounds(new Vector3(x0 * c, lo - SkirtDepth(meshes.Length - 1), z0 * c), new Vector3((x0 + cellsX) * c, hi, (z0 + cellsZ) * c));
+        var min = terrain.LocalPoint(x0, z0) with { Y = lo - SkirtDepth(meshes.Length - 1) };
+        var max = terrain.LocalPoint(x0 + cellsX, z0 + cellsZ) with { Y = hi };
+        localBounds = Bounds.FromMinMax(min, max);
     }
 
     public int x0 { get; }
     public int z0 { get; }
     public int cellsX { get; }
     public int cellsZ { get; }
-    /// <summary>Bounds relative to the terrain's corner.</summary>
+    /// <summary>Bounds relative to the terrain's object.</summary>
     public Bounds localBounds { get; }
-    public Bounds bounds => new(localBounds.min + terrain.transform.position, localBounds.max + terrain.transform.position);
+    public Bounds bounds => new(localBounds.center + terrain.transform.position, localBounds.size);
 
     public Mesh GetMesh(int lod)
     {
@@ -64,8 +66,8 @@ public sealed class TerrainChunk
 
     private int AddSample(MeshBuilder b, int x, int z, float drop)
     {
-        float c = terrain.cellSize;
-        var p = new Vector3(x * c, terrain.heights[z, x] - drop, z * c);
+        var p = terrain.LocalPoint(x, z);
+        p.Y -= drop;
         var uv = new Vector2(x / (float)(terrain.samplesX - 1), z / (float)(terrain.samplesZ - 1));
         return b.AddVertex(p, terrain.SampleNormal(x, z), uv, terrain.ColorAt(x, z));
     }

@@ -1,3 +1,4 @@
+using Farscope.Engine.Physics;
 using System.Numerics;
 
 namespace Farscope.Engine.Rendering;

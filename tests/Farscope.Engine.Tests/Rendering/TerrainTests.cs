@@ -1,5 +1,6 @@
 using System.Numerics;
 using Farscope.Engine.Hosting;
+using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 
@@ -14,14 +15,10 @@ public class TerrainTests
         Terrain? terrain = null;
         host.Build("t", _ =>
         {
-            var h = new float[samplesZ, samplesX];
-            for (int z = 0; z < samplesZ; z++)
-                for (int x = 0; x < samplesX; x++)
-                    h[z, x] = MathF.Sin(x * 0.4f) * 3 + z * 0.5f;
+            var h = HeightField.FromFunction(samplesX, samplesZ, 2f, (x, z) => MathF.Sin(x * 0.2f) * 3 + z * 0.25f);
             var obj = new SceneObject("Ground");
             obj.transform.position = corner;
             terrain = obj.AddComponent<Terrain>();
-            terrain.cellSize = 2f;
             terrain.SetHeights(h);
         });
         return terrain!;
@@ -31,12 +28,12 @@ public class TerrainTests
     public void Height_is_exact_on_samples_bilinear_between_and_clamped_outside()
     {
         var t = Make(corner: new Vector3(10, 5, -4));
-        var h = t.heights;
-        Assert.Equal(5 + h[3, 7], t.SampleHeight(new Vector3(10 + 7 * 2, 0, -4 + 3 * 2)), 4);
-        float mid = (h[3, 7] + h[3, 8] + h[4, 7] + h[4, 8]) / 4;
+        var h = t.heightField;
+        Assert.Equal(5 + h[7, 3], t.SampleHeight(new Vector3(10 + 7 * 2, 0, -4 + 3 * 2)), 4);
+        float mid = (h[7, 3] + h[8, 3] + h[7, 4] + h[8, 4]) / 4;
         Assert.Equal(5 + mid, t.SampleHeight(new Vector3(10 + 7.5f * 2, 0, -4 + 3.5f * 2)), 4);
         Assert.Equal(5 + h[0, 0], t.SampleHeight(new Vector3(-100, 0, -100)), 4);
-        Assert.Equal(5 + h[22, 41], t.SampleHeight(new Vector3(1000, 0, 1000)), 4);
+        Assert.Equal(5 + h[41, 22], t.SampleHeight(new Vector3(1000, 0, 1000)), 4);
     }
 
     [Fact]
@@ -63,10 +60,10 @@ public class TerrainTests
                 {
                     int x = (int)MathF.Round(v.X / t.cellSize), z = (int)MathF.Round(v.Z / t.cellSize);
                     // Surface vertices sit on their sample; skirt vertices hang below it.
-                    Assert.True(v.Y <= t.heights[z, x] + 1e-4f, $"lod {lod}: vertex above its sample");
+                    Assert.True(v.Y <= t.HeightAt(x, z) + 1e-4f, $"lod {lod}: vertex above its sample");
                     Assert.InRange(x, c.x0, c.x0 + c.cellsX);
                 }
-                Assert.True(mesh.vertices.Any(v => MathF.Abs(v.Y - t.heights[c.z0 + c.cellsZ, c.x0 + c.cellsX]) < 1e-4f), "far corner kept");
+                Assert.True(mesh.vertices.Any(v => MathF.Abs(v.Y - t.HeightAt(c.x0 + c.cellsX, c.z0 + c.cellsZ)) < 1e-4f), "far corner kept");
             }
             Assert.True(triangles < previous, $"lod {lod} is not coarser");
             previous = triangles;
@@ -106,10 +103,14 @@ public class TerrainTests
     }
 
     [Fact]
-    public void Mismatched_colours_and_tiny_fields_are_refused()
+    public void Mismatched_colours_are_refused_and_edited_heights_rebuild_the_chunks()
     {
         var t = Make();
-        Assert.Throws<ArgumentException>(() => t.SetHeights(new float[1, 5]));
-        Assert.Throws<ArgumentException>(() => t.SetHeights(new float[4, 4], new Vector4[4, 3]));
+        Assert.Throws<ArgumentException>(() => t.SetHeights(new HeightField(4, 4, 1f), new Vector4[4, 3]));
+        var before = t.GetChunks()[0, 0].GetMesh(0);
+        t.heightField[1, 1] = 50f;
+        var after = t.GetChunks()[0, 0].GetMesh(0);
+        Assert.NotSame(before, after);
+        Assert.Contains(after.vertices, v => MathF.Abs(v.Y - 50f) < 1e-4f);
     }
 }

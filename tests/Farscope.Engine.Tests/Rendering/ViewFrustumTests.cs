@@ -1,3 +1,4 @@
+using Farscope.Engine.Physics;
 using System.Numerics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
@@ -35,9 +36,9 @@ public class ViewFrustumTests
     [Fact]
     public void Box_bounds_after_rotation_still_contain_the_corners()
     {
-        var box = new Bounds(new Vector3(-1, -2, -3), new Vector3(1, 2, 3));
+        var box = Bounds.FromMinMax(new Vector3(-1, -2, -3), new Vector3(1, 2, 3));
         var m = Matrix4x4.CreateFromQuaternion(MathUtil.Euler(30, 45, 10)) * Matrix4x4.CreateTranslation(5, 0, 0);
-        var world = box.Transform(m);
+        var world = box.Transformed(m);
         foreach (var x in new[] { -1f, 1f })
             foreach (var y in new[] { -2f, 2f })
                 foreach (var z in new[] { -3f, 3f })

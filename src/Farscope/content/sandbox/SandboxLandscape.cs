@@ -1,3 +1,4 @@
+using Farscope.Engine.Physics;
 using System.Numerics;
 
 namespace Farscope.Content.Sandbox;
@@ -18,17 +19,15 @@ public sealed class SandboxLandscape
     public SandboxLandscape(int seed)
     {
         noise = new ValueNoise(seed);
-        heights = new float[Samples, Samples];
+        heights = HeightField.FromFunction(Samples, Samples, CellSize, (x, z) => HeightAt(Corner.X + x, Corner.Z + z));
         colors = new Vector4[Samples, Samples];
-        for (int z = 0; z < Samples; z++)
-            for (int x = 0; x < Samples; x++)
-                heights[z, x] = HeightAt(Corner.X + x * CellSize, Corner.Z + z * CellSize);
         for (int z = 0; z < Samples; z++)
             for (int x = 0; x < Samples; x++)
                 colors[z, x] = ColourAt(x, z);
     }
 
-    public float[,] heights { get; }
+    /// <summary>Relative to the terrain object, which sits at <see cref="Corner"/>.</summary>
+    public HeightField heights { get; }
     public Vector4[,] colors { get; }
 
     /// <summary>The ground height at a world point, straight from the shaping functions.</summary>
@@ -46,9 +45,9 @@ public sealed class SandboxLandscape
 
     private Vector4 ColourAt(int x, int z)
     {
-        float h = heights[z, x];
+        float h = heights[x, z];
         int xl = Math.Max(x - 1, 0), xr = Math.Min(x + 1, Samples - 1), zd = Math.Max(z - 1, 0), zu = Math.Min(z + 1, Samples - 1);
-        float slope = MathF.Sqrt(Sq((heights[z, xr] - heights[z, xl]) / ((xr - xl) * CellSize)) + Sq((heights[zu, x] - heights[zd, x]) / ((zu - zd) * CellSize)));
+        float slope = MathF.Sqrt(Sq((heights[xr, z] - heights[xl, z]) / ((xr - xl) * CellSize)) + Sq((heights[x, zu] - heights[x, zd]) / ((zu - zd) * CellSize)));
         float wx = Corner.X + x * CellSize, wz = Corner.Z + z * CellSize;
         float patch = noise.Fractal(wx / 22f + 100, wz / 22f, 3) * 0.5f + 0.5f;
         float fine = noise.At(wx / 4f - 30, wz / 4f) * 0.5f + 0.5f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 
@@ -49,9 +50,9 @@ public static partial class SandboxScene
         var ground = new SceneObject("Terrain") { layer = Layers.Ground };
         ground.transform.position = SandboxLandscape.Corner;
         var terrain = ground.AddComponent<Terrain>();
-        terrain.cellSize = SandboxLandscape.CellSize;
         terrain.sharedMaterial = new Material("Ground", Vector4.One);
         terrain.SetHeights(landscape.heights, landscape.colors);
+        ground.AddComponent<TerrainCollider>().heightField = landscape.heights;
         return terrain;
     }
 
