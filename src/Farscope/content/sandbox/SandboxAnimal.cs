@@ -1,4 +1,8 @@
 using System.Numerics;
+using Farscope.Engine.Animation;
+using Farscope.Engine.Animation.Controller;
+using Farscope.Engine.Animation.Pose;
+using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 
@@ -6,7 +10,7 @@ namespace Farscope.Content.Sandbox;
 
 /// <summary>
 /// A four-legged animal built from smooth primitives, with a skeleton of child objects (body, neck,
-/// head, four legs, tail) that animation poses move. About 1.2 m at the shoulder, facing +Z.
+/// head, four legs, tail) that the animator's poses move; the torso and head carry colliders. About 1.2 m at the shoulder, facing +Z.
 /// </summary>
 public static class SandboxAnimal
 {
@@ -17,6 +21,7 @@ public static class SandboxAnimal
 
     private static Parts? detail, far;
     [ThreadStatic] private static (Material coat, Material belly, Material hoof)? materials;
+    [ThreadStatic] private static AnimatorController? controller;
 
     private sealed record Parts(Mesh body, Mesh head, Mesh neck, Mesh leg, Mesh tail, Mesh ear);
 
@@ -36,23 +41,43 @@ public static class SandboxAnimal
         var d = Meshes(true);
         var f = Meshes(false);
 
-        var body = Part(root.transform, "Body", new Vector3(0, 1.15f, 0), new Vector3(90, 0, 0), d.body, f.body, coat);
-        Part(body.transform, "Belly", new Vector3(0, 0, 0.12f), Vector3.Zero, d.body, f.body, belly).transform.localScale = new Vector3(0.85f, 0.8f, 0.8f);
-        var neck = Part(root.transform, "Neck", new Vector3(0, 1.4f, 0.85f), new Vector3(35, 0, 0), d.neck, f.neck, coat);
-        var head = Part(neck.transform, "Head", new Vector3(0, 0.45f, 0), new Vector3(-20, 0, 0), d.head, f.head, coat);
+        // The body is the pivot everything hangs from, so a fall takes the legs and head with it.
+        var body = new SceneObject(BoneNames.Body, root.transform) { layer = layer };
+        body.transform.localPosition = new Vector3(0, 1.15f, 0);
+        var torso = Part(body.transform, "Torso", Vector3.Zero, new Vector3(90, 0, 0), d.body, f.body, coat);
+        torso.AddComponent<CapsuleCollider>(c => { c.radius = 0.42f; c.height = 1.8f; });
+        Part(body.transform, "Belly", new Vector3(0, -0.05f, 0.05f), new Vector3(90, 0, 0), d.body, f.body, belly).transform.localScale = new Vector3(0.85f, 0.8f, 0.8f);
+        var neck = Part(body.transform, BoneNames.Neck, new Vector3(0, 0.25f, 0.85f), new Vector3(35, 0, 0), d.neck, f.neck, coat);
+        var head = Part(neck.transform, BoneNames.Head, new Vector3(0, 0.45f, 0), new Vector3(-20, 0, 0), d.head, f.head, coat);
+        head.AddComponent<SphereCollider>(c => c.radius = 0.3f);
         Part(head.transform, "Snout", new Vector3(0, 0, 0.28f), Vector3.Zero, d.head, f.head, belly).transform.localScale = new Vector3(0.55f, 0.5f, 0.7f);
-        Part(head.transform, "Ear.L", new Vector3(-0.16f, 0.22f, -0.05f), new Vector3(0, 0, 20), d.ear, f.ear, coat);
-        Part(head.transform, "Ear.R", new Vector3(0.16f, 0.22f, -0.05f), new Vector3(0, 0, -20), d.ear, f.ear, coat);
-        foreach (var (legName, x, z) in new[] { ("Leg.FL", -0.25f, 0.62f), ("Leg.FR", 0.25f, 0.62f), ("Leg.BL", -0.25f, -0.62f), ("Leg.BR", 0.25f, -0.62f) })
+        Part(head.transform, "EarL", new Vector3(-0.16f, 0.22f, -0.05f), new Vector3(0, 0, 20), d.ear, f.ear, coat);
+        Part(head.transform, "EarR", new Vector3(0.16f, 0.22f, -0.05f), new Vector3(0, 0, -20), d.ear, f.ear, coat);
+        foreach (var (legName, x, z) in new[] { (BoneNames.LegFL, -0.25f, 0.62f), (BoneNames.LegFR, 0.25f, 0.62f), (BoneNames.LegBL, -0.25f, -0.62f), (BoneNames.LegBR, 0.25f, -0.62f) })
         {
             // The leg's pivot is its hip, so a swing rotates it about the top.
-            var hip = new SceneObject(legName, root.transform) { layer = layer };
-            hip.transform.localPosition = new Vector3(x, 1.05f, z);
+            var hip = new SceneObject(legName, body.transform) { layer = layer };
+            hip.transform.localPosition = new Vector3(x, -0.1f, z);
             Part(hip.transform, "Shank", new Vector3(0, -0.5f, 0), Vector3.Zero, d.leg, f.leg, coat);
             Part(hip.transform, "Hoof", new Vector3(0, -1.0f, 0.02f), Vector3.Zero, d.head, f.head, hoof).transform.localScale = new Vector3(0.35f, 0.25f, 0.45f);
         }
-        Part(root.transform, "Tail", new Vector3(0, 1.3f, -1.05f), new Vector3(-120, 0, 0), d.tail, f.tail, coat);
+        Part(body.transform, BoneNames.Tail, new Vector3(0, 0.15f, -1.05f), new Vector3(-120, 0, 0), d.tail, f.tail, coat);
+        root.AddComponent<Animator>(a => a.runtimeAnimatorController = controller ??= Controller());
         return root;
+    }
+
+    /// <summary>"Idle", "Walk" and "Run", chosen by the bools "Walk" and "Run" (running wins).</summary>
+    public static AnimatorController Controller()
+    {
+        var c = new AnimatorController("Sandbox animal");
+        c.AddBool("Walk").AddBool("Run");
+        c.AddState("Idle", new AnimationClip("Idle", 3f, loop: true, new IdleMotion()));
+        c.AddState("Walk", new AnimationClip("Walk", 1.1f, loop: true, GaitMotion.Walk()));
+        c.AddState("Run", new AnimationClip("Run", 0.55f, loop: true, GaitMotion.Run()));
+        c.AddAnyStateTransition("Run", AnimatorCondition.If("Run"));
+        c.AddAnyStateTransition("Walk", AnimatorCondition.If("Walk"), AnimatorCondition.IfNot("Run"));
+        c.AddAnyStateTransition("Idle", AnimatorCondition.IfNot("Walk"), AnimatorCondition.IfNot("Run"));
+        return c;
     }
 
     private static SceneObject Part(Transform parent, string name, Vector3 position, Vector3 euler, Mesh mesh, Mesh lod, Material material)

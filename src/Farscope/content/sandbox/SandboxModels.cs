@@ -35,7 +35,7 @@ public static class SandboxModels
 
     public static Mesh Broadleaf(bool detailed)
     {
-        var crown = detailed ? Primitives.Sphere(1f, 8, 5) : Primitives.Sphere(1f, 5, 3);
+        var crown = detailed ? Primitives.Sphere(1f, 10, 6) : Primitives.Sphere(1f, 6, 4);
         var parts = new List<(Mesh, Matrix4x4, Vector4)>
         {
             (Primitives.Frustum(0.32f, 0.2f, 3.2f, detailed ? 6 : 3, 0, "trunk"), Matrix4x4.Identity, Bark),

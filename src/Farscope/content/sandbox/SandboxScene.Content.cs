@@ -1,4 +1,6 @@
 using System.Numerics;
+using Farscope.Engine.Navigation;
+using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 
@@ -19,7 +21,8 @@ public static partial class SandboxScene
             if (!ClearOfView(p, 30f, 14f) || Slope(terrain, p) > 0.7f) continue;
             var (mesh, far) = random.NextDouble() < 0.6 ? pine : broadleaf;
             float scale = 0.8f + (float)random.NextDouble() * 0.7f;
-            Place(forest.transform, "Tree", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 70f, -0.2f);
+            var tree = Place(forest.transform, "Tree", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 50f, -0.2f);
+            tree.AddComponent<CapsuleCollider>(c => { c.radius = 0.35f; c.height = 7f; c.center = new Vector3(0, 3.5f, 0); });
             placed++;
         }
         var stones = new SceneObject("Rocks");
@@ -29,7 +32,8 @@ public static partial class SandboxScene
             if (!ClearOfView(p, 14f, 6f)) continue;
             var (mesh, far) = rocks[random.Next(rocks.Length)];
             float scale = 0.5f + (float)Math.Pow(random.NextDouble(), 3) * 2.5f;
-            Place(stones.transform, "Rock", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 40f, -0.25f * scale);
+            var rock = Place(stones.transform, "Rock", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 40f, -0.25f * scale);
+            rock.AddComponent<SphereCollider>(c => c.radius = 0.9f);
         }
         // Shrubs around the player give the foreground depth.
         var bush = SandboxModels.Bush();
@@ -51,8 +55,8 @@ public static partial class SandboxScene
             float yaw;
             if (i == 0)
             {
-                // The first one stands broadside in the middle of the view.
-                p = new Vector3(ArenaCentre.X, 0, ArenaCentre.Y);
+                // The first one starts broadside in the middle of the view and walks a loop behind that point.
+                p = new Vector3(ArenaCentre.X, 0, ArenaCentre.Y - 3f);
                 yaw = 90f;
             }
             else
@@ -61,11 +65,27 @@ public static partial class SandboxScene
                 yaw = (float)random.NextDouble() * 360f;
             }
             p.Y = terrain.SampleHeight(p);
-            SandboxAnimal.Build(i == 0 ? "Animal" : $"Animal {i}", p, yaw);
+            var animal = SandboxAnimal.Build(i == 0 ? "Animal" : $"Animal {i}", p, yaw);
+            animal.AddComponent<NavAgent>(a => { a.angularSpeed = 240f; a.acceleration = 6f; a.stoppingDistance = 0.3f; });
+            animal.AddComponent<SandboxWalker>(w => w.waypoints = Loop(terrain, p, i == 0 ? 7f : 5f + (float)random.NextDouble() * 8f, i));
         }
     }
 
-    private static void Place(Transform parent, string name, Terrain terrain, Vector3 p, float scale, float yaw, Mesh mesh, Mesh far, Material material, float lodDistance, float sink)
+    /// <summary>Six points round a circle, started where the animal stands, walked clockwise seen from above.</summary>
+    private static Vector3[] Loop(Terrain terrain, Vector3 start, float radius, int seed)
+    {
+        var centre = start + new Vector3(0, 0, radius);
+        var points = new Vector3[6];
+        for (int k = 0; k < points.Length; k++)
+        {
+            float a = -MathF.PI / 2 - (k + 1) * MathF.Tau / points.Length + seed;
+            var p = centre + new Vector3(MathF.Cos(a) * radius, 0, MathF.Sin(a) * radius);
+            points[k] = p with { Y = terrain.SampleHeight(p) };
+        }
+        return points;
+    }
+
+    private static SceneObject Place(Transform parent, string name, Terrain terrain, Vector3 p, float scale, float yaw, Mesh mesh, Mesh far, Material material, float lodDistance, float sink)
     {
         var obj = new SceneObject(name, parent) { layer = Layers.Obstacle };
         obj.transform.position = p with { Y = terrain.SampleHeight(p) + sink };
@@ -74,6 +94,7 @@ public static partial class SandboxScene
         var r = MeshRenderer.AddTo(obj, mesh, material);
         r.lodMesh = far;
         r.lodDistance = lodDistance;
+        return obj;
     }
 
     private static Vector3 RandomPoint(Random random, float extent)
