@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Farscope.Desktop.Rendering;
+using Farscope.Desktop.Ui;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Storage;
@@ -32,9 +33,11 @@ internal sealed class GameWindow : IDisposable
         // Escape belongs to the game (pause, back), not to raylib's close shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new WorldRenderer();
+        canvas = new CanvasRenderer(renderer.gpu);
     }
 
     public WorldRenderer renderer { get; }
+    public CanvasRenderer canvas { get; }
     public int width => Raylib.GetRenderWidth();
     public int height => Raylib.GetRenderHeight();
 
@@ -53,16 +56,18 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the engine's current state without ticking it.</summary>
-    public void Draw(GameEngine engine, string? screenshotPath = null, Action? drawWorld = null)
+    public void Draw(GameEngine engine, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        if (drawWorld != null) drawWorld(); else renderer.Render(engine, width, height);
+        renderer.Render(engine, width, height);
+        canvas.Render(engine);
         if (screenshotPath != null) Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();
     }
 
     public void Dispose()
     {
+        canvas.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Engine.Audio;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
@@ -66,6 +67,8 @@ public static partial class SandboxScene
         var camera = player.AddComponent<Camera>();
         camera.fieldOfView = 55f;
         camera.farClipPlane = 900f;
-        player.AddComponent<SandboxViewer>(v => v.view = camera);
+        player.AddComponent<AudioListener>();
+        var viewer = player.AddComponent<SandboxViewer>(v => { v.view = camera; v.wideFieldOfView = camera.fieldOfView; });
+        SandboxUi.Build(camera, viewer);
     }
 }
