@@ -1,3 +1,4 @@
+using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Timing;
@@ -18,6 +19,7 @@ internal static class DesktopRun
         {
             var engine = new GameEngine(new RealClock(), prefs, application);
             engine.MakeCurrent();
+            using var audio = new AudioOutput(engine);
             GameScenes.Register(engine.scenes.registry);
             string scene = options.scene ?? GameScenes.DefaultScene;
             if (!engine.scenes.registry.Contains(scene))
@@ -32,6 +34,7 @@ internal static class DesktopRun
             {
                 bool last = options.frames > 0 && frame >= options.frames;
                 window.Frame(engine, last ? options.screenshot : null);
+                audio.Pump();
                 if (frame == 1) Log.Info($"First frame drawn {started.ElapsedMilliseconds} ms after launch.");
                 if (last) break;
             }

@@ -1,16 +1,17 @@
+using Farscope.Engine.Application;
+using Farscope.Progress;
+
 namespace Farscope.Desktop;
 
 /// <summary>
-/// The maintenance flags (--delete-data, --reset-data, --unlock-all, --clear-tutorial). They act on
-/// the saved progress and quit without opening the window.
+/// The maintenance flags (--delete-data, --reset-data, --unlock-all, --clear-tutorial): the progress
+/// code runs them, in the order given, on the data directory's store; no window opens.
 /// </summary>
 internal static class Maintenance
 {
-    /// <summary>The one place the progress code's maintenance entry point gets called from.</summary>
-    public static int Run(MaintenanceOperation operations, string? dataDirectory)
+    public static int Run(IReadOnlyList<string> args, string? dataDirectory)
     {
-        _ = dataDirectory;
-        Console.Error.WriteLine($"The maintenance operations ({operations}) are not available in this build yet.");
-        return 3;
+        var directory = DataDirectory.Prepare(dataDirectory);
+        return MaintenanceCommands.TryRun(args.ToArray(), directory, Console.Out, Console.Error) ?? 0;
     }
 }

@@ -14,7 +14,7 @@ public static class Program
             return 2;
         }
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
-        if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(options.maintenance, options.dataDirectory);
+        if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(args, options.dataDirectory);
         if (options.bench) return FrameHarness.Run(options);
         return DesktopRun.Run(options);
     }

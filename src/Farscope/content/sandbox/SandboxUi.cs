@@ -15,6 +15,7 @@ namespace Farscope.Content.Sandbox;
 public static class SandboxUi
 {
     public const string ClickSound = "buttonClick";
+    public const string AmbienceSound = "natureSounds";
 
     public static void Build(Camera view, SandboxViewer viewer)
     {
@@ -45,6 +46,13 @@ public static class SandboxUi
         disabled.GetComponentInChildren<Text>()!.fontSize = 28;
 
         var speaker = panel.sceneObject.AddComponent<AudioSource>(s => s.playOnAwake = false);
+        if (SoundLibrary.Samples(AmbienceSound) is { } ambience)
+            canvas.sceneObject.AddComponent<AudioSource>(s =>
+            {
+                s.clip = new AudioClip(AmbienceSound, ambience, 1, SoundLibrary.sampleRate);
+                s.loop = true;
+                s.volume = 0.5f;
+            });
         var clip = SoundLibrary.Samples(ClickSound) is { } samples ? new AudioClip(ClickSound, samples, 1, SoundLibrary.sampleRate) : null;
         button.onClick.AddListener(() =>
         {
