@@ -3,11 +3,33 @@ namespace Farscope.Desktop.Rendering;
 /// <summary>GLSL for the world: one lit, fogged surface shader (plain and instanced), the sky and the grey effect.</summary>
 internal static class ShaderCode
 {
-    private const string VertexOutputs = """
-        out vec3 fragPosition;
+    // Light and fog are worked out per vertex: the world is low-poly and flat-shaded, and on a software
+    // renderer the pixels, not the vertices, are what a frame pays for.
+    private const string Shading = """
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec3 viewPosition;
+        uniform vec4 fogParams;     // start, end, density, mode (0 off, 1 linear, 2 exp, 3 exp squared)
+        uniform vec2 surface;       // unlit (0/1), fog applies (0/1)
         out vec2 fragTexCoord;
         out vec4 fragColor;
-        out vec3 fragNormal;
+        out float fragFog;
+        void Shade(vec3 world, vec3 normal, vec4 color) {
+            vec4 base = colDiffuse * color;
+            vec3 n = normalize(normal);
+            float diffuse = max(dot(n, -sunDirection), 0.0);
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            fragColor = vec4(mix(base.rgb * (ambient + sunColor * diffuse), base.rgb, surface.x), base.a);
+            float d = length(world - viewPosition);
+            // Selects rather than branches: software shading runs every branch anyway.
+            float linear = clamp((d - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
+            float ex = 1.0 - exp(-fogParams.z * d);
+            float ex2 = 1.0 - exp(-(fogParams.z * d) * (fogParams.z * d));
+            fragFog = (fogParams.w < 0.5 ? 0.0 : (fogParams.w < 1.5 ? linear : (fogParams.w < 2.5 ? ex : ex2))) * surface.y;
+        }
         """;
 
     public const string LitVertex = "#version 330\n" + """
@@ -18,12 +40,10 @@ internal static class ShaderCode
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        """ + VertexOutputs + """
+        """ + Shading + """
         void main() {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            Shade(vec3(matModel * vec4(vertexPosition, 1.0)), vec3(matNormal * vec4(vertexNormal, 0.0)), vertexColor);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -36,54 +56,33 @@ internal static class ShaderCode
         in vec4 vertexColor;
         in mat4 instanceTransform;
         uniform mat4 mvp;
-        """ + VertexOutputs + """
+        """ + Shading + """
         void main() {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = normalize(mat3(instanceTransform) * vertexNormal);
+            Shade(world.xyz, mat3(instanceTransform) * vertexNormal, vertexColor);
             gl_Position = mvp * world;
         }
         """;
 
-    /// <summary>The surface shader; without a texture it skips the texture fetch, the dearest per-pixel step in software.</summary>
+    /// <summary>The surface shader's pixel half; without a texture it skips the texture fetch.</summary>
     public static string LitFragment(bool textured) => "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + LitFragmentBody;
 
     private const string LitFragmentBody = """
-        in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        in vec3 fragNormal;
+        in float fragFog;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 sunDirection;
-        uniform vec3 sunColor;
-        uniform vec3 ambientSky;
-        uniform vec3 ambientGround;
-        uniform vec3 viewPosition;
         uniform vec3 fogColor;
-        uniform vec4 fogParams;     // start, end, density, mode (0 off, 1 linear, 2 exp, 3 exp squared)
         uniform vec4 texTransform;  // offset xy, scale zw
-        uniform vec2 surface;       // unlit (0/1), fog applies (0/1)
         out vec4 finalColor;
         void main() {
         #ifdef TEXTURED
-            vec4 base = texture(texture0, fragTexCoord * texTransform.zw + texTransform.xy) * colDiffuse * fragColor;
+            vec4 c = fragColor * texture(texture0, fragTexCoord * texTransform.zw + texTransform.xy);
         #else
-            vec4 base = colDiffuse * fragColor;
+            vec4 c = fragColor;
         #endif
-            vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, -sunDirection), 0.0);
-            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-            vec3 color = mix(base.rgb * (ambient + sunColor * diffuse), base.rgb, surface.x);
-            float d = length(fragPosition - viewPosition);
-            // Selects rather than branches: software shading runs every branch anyway.
-            float linear = clamp((d - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
-            float ex = 1.0 - exp(-fogParams.z * d);
-            float ex2 = 1.0 - exp(-(fogParams.z * d) * (fogParams.z * d));
-            float fog = fogParams.w < 0.5 ? 0.0 : (fogParams.w < 1.5 ? linear : (fogParams.w < 2.5 ? ex : ex2));
-            finalColor = vec4(mix(color, fogColor, fog * surface.y), base.a);
+            finalColor = vec4(mix(c.rgb, fogColor, fragFog), c.a);
         }
         """;
 
