@@ -18,6 +18,28 @@ internal sealed unsafe partial class WorldRenderer
     private Matrix4x4[] instanceBuffer = new Matrix4x4[256];
 
     private readonly List<(float distance, TerrainChunk chunk)> visibleChunks = new();
+    private readonly StaticBatcher statics = new();
+    private readonly HashSet<StaticCell> nearCells = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Far static cells draw as their merged meshes; near ones are left to draw member by member.
+    /// Culled cells take their members with them.
+    /// </summary>
+    private void DrawStaticCells(IReadOnlyList<MeshRenderer> renderers, Camera camera, in ViewFrustum frustum, float lodScale)
+    {
+        statics.Update(renderers);
+        nearCells.Clear();
+        foreach (var cell in statics.allCells)
+        {
+            if (!Layers.Contains(camera.cullingMask, cell.layer)) continue;
+            cell.Refresh();
+            var bounds = cell.bounds;
+            if (bounds.size == Vector3.Zero) continue;
+            if (!frustum.Intersects(bounds)) { frameStats.culled++; continue; }
+            if (frustum.DistanceTo(bounds) * lodScale <= cell.mergeDistance) { nearCells.Add(cell); continue; }
+            foreach (var (material, mesh) in cell.Merged()) DrawOne(mesh, material, Matrix4x4.Identity);
+        }
+    }
 
     private void DrawTerrains(Farscope.Engine.Engine engine, Camera camera, in ViewFrustum frustum, float lodScale)
     {
@@ -43,9 +65,12 @@ internal sealed unsafe partial class WorldRenderer
     {
         foreach (var list in batches.Values) list.Clear();
         transparent.Clear();
-        foreach (var r in engine.index.Of<MeshRenderer>())
+        var renderers = engine.index.Of<MeshRenderer>();
+        DrawStaticCells(renderers, camera, frustum, lodScale);
+        foreach (var r in renderers)
         {
             if (!r.isDrawable || !Layers.Contains(camera.cullingMask, r.layer)) continue;
+            if (statics.CellOf(r) is { } cell && !nearCells.Contains(cell)) continue; // drawn merged, or culled with its cell
             var world = r.transform.localToWorldMatrix;
             var bounds = r.mesh!.bounds.Transformed(world);
             if (!frustum.Intersects(bounds)) { frameStats.culled++; continue; }

@@ -16,6 +16,11 @@ public abstract class Renderer : Component
     /// <summary>Kept for scene compatibility; the window draws no shadows.</summary>
     public bool castShadows = true;
     public bool receiveShadows = true;
+    /// <summary>
+    /// The object never moves (trees, rocks): far away the window may draw it merged with its static
+    /// neighbours in one mesh. Moving, showing or hiding one still works; its group is merged again.
+    /// </summary>
+    public bool isStatic;
 
     public Material material
     {

@@ -94,6 +94,7 @@ public static partial class SandboxScene
         var r = MeshRenderer.AddTo(obj, mesh, material);
         r.lodMesh = far;
         r.lodDistance = lodDistance;
+        r.isStatic = true;
         return obj;
     }
 
