@@ -19,8 +19,8 @@ public class WindowTests
                 Assert.Equal((1280, 720), (image.Width, image.Height));
                 // Top tenth: sky, blue above everything else.
                 Assert.True(Share(image, 0, 0, image.Width, image.Height / 10, c => c.B > c.R + 30 && c.B > c.G) > 0.9, "sky in the top band");
-                // Bottom tenth: the ground, green.
-                Assert.True(Share(image, 0, image.Height * 9 / 10, image.Width, image.Height, c => c.G > c.R && c.G > c.B + 20) > 0.8, "terrain in the bottom band");
+                // Bottom tenth, left of the rifle in the corner: the ground, green.
+                Assert.True(Share(image, 0, image.Height * 9 / 10, image.Width * 3 / 5, image.Height, c => c.G > c.R && c.G > c.B + 20) > 0.8, "terrain in the bottom band");
                 // The middle: the animal's orange-brown coat, which nothing else in the sandbox has.
                 int w = image.Width, h = image.Height;
                 Assert.True(Count(image, w / 3, h / 3, 2 * w / 3, 2 * h / 3, c => c.R > c.G + 50 && c.R > c.B + 90) > 40, "the animal near the centre");

@@ -67,8 +67,28 @@ public static partial class SandboxScene
         var camera = player.AddComponent<Camera>();
         camera.fieldOfView = 55f;
         camera.farClipPlane = 900f;
+        camera.cullingMask = Layers.AllLayers & ~(1 << Layers.Gun);
+        var gun = BuildGun(player);
         player.AddComponent<AudioListener>();
         var viewer = player.AddComponent<SandboxViewer>(v => { v.view = camera; v.wideFieldOfView = camera.fieldOfView; });
-        SandboxUi.Build(camera, viewer);
+        SandboxUi.Build(camera, viewer, gun);
+    }
+
+    /// <summary>The rifle in the corner of the view, drawn by a second camera over the world so it never sinks into a hill.</summary>
+    private static SceneObject BuildGun(SceneObject player)
+    {
+        var gunView = new SceneObject("Gun Camera", player.transform) { layer = Layers.Gun };
+        var camera = gunView.AddComponent<Camera>();
+        camera.depth = 1;
+        camera.clearFlags = CameraClearMode.DepthOnly;
+        camera.cullingMask = 1 << Layers.Gun;
+        camera.fieldOfView = 50f;
+        camera.nearClipPlane = 0.05f;
+        camera.farClipPlane = 10f;
+        var gun = new SceneObject("Rifle", gunView.transform) { layer = Layers.Gun };
+        gun.transform.localPosition = new Vector3(0.3f, -0.22f, 0.8f);
+        gun.transform.localEulerAngles = new Vector3(-1, -5, 0);
+        MeshRenderer.AddTo(gun, SandboxModels.Rifle(), new Material("Rifle", Vector4.One));
+        return gunView;
     }
 }

@@ -17,10 +17,10 @@ public static class SandboxUi
     public const string ClickSound = "buttonClick";
     public const string AmbienceSound = "natureSounds";
 
-    public static void Build(Camera view, SandboxViewer viewer)
+    public static void Build(Camera view, SandboxViewer viewer, SceneObject gun)
     {
         var canvas = UiFactory.Canvas("Sandbox UI");
-        BuildScope(canvas, viewer);
+        BuildScope(canvas, viewer, gun);
 
         var panel = UiFactory.Panel("Panel", canvas, r => r.Place(Vector2.Zero, new Vector2(430, 300), new Vector2(30, 30)),
             p => { p.color = new Color(0.08f, 0.1f, 0.12f, 0.62f); p.cornerRadius = 18f; });
@@ -63,12 +63,12 @@ public static class SandboxUi
 
         var picked = UiFactory.Text("Picked", canvas, "Under the cursor: -", r => r.Place(new Vector2(0, 1), new Vector2(1200, 50), new Vector2(30, -30)),
             t => { t.fontSize = 30; t.color = Color.white; t.outlineWidth = 2f; t.alignment = TextAnchor.LowerLeft; });
-        UiFactory.Text("Hint", canvas, "Drag to look around · wheel to zoom the scope", r => r.Place(new Vector2(1, 1), new Vector2(900, 50), new Vector2(-30, -30)),
+        UiFactory.Text("Hint", canvas, "Drag to look around · wheel to zoom the scope · G greys the view", r => r.Place(new Vector2(1, 1), new Vector2(1100, 50), new Vector2(-30, -30)),
             t => { t.fontSize = 26; t.color = new Color(1, 1, 1, 0.85f); t.outlineWidth = 2f; t.alignment = TextAnchor.LowerRight; });
         canvas.sceneObject.AddComponent<SandboxPicker>(p => { p.view = view; p.label = picked; });
     }
 
-    private static void BuildScope(Canvas canvas, SandboxViewer viewer)
+    private static void BuildScope(Canvas canvas, SandboxViewer viewer, SceneObject gun)
     {
         TextureLibrary.GetOrCreate(SandboxPictures.Scope, () => SandboxPictures.PaintScope());
         var overlay = UiFactory.Element("Scope", canvas, r => r.Stretch());
@@ -83,6 +83,7 @@ public static class SandboxUi
         {
             s.viewer = viewer;
             s.overlay = overlay.sceneObject;
+            s.gun = gun;
             s.leftBar = left.rectTransform;
             s.rightBar = right.rectTransform;
         });

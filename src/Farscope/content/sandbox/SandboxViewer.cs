@@ -4,7 +4,7 @@ using Farscope.Engine.Scenes;
 
 namespace Farscope.Content.Sandbox;
 
-/// <summary>The player's eye in the sandbox: drag to look around, the wheel zooms the field of view.</summary>
+/// <summary>The player's eye in the sandbox: drag to look around, the wheel zooms the field of view, "g" greys the picture.</summary>
 public sealed class SandboxViewer : Behaviour
 {
     public Camera? view;
@@ -29,6 +29,7 @@ public sealed class SandboxViewer : Behaviour
     {
         if (view == null) return;
         var input = runningEngine.input;
+        if (input.GetKeyDown("g")) view.greyEffect = !view.greyEffect;
         if (input.scrollDelta != 0)
             view.fieldOfView = Math.Clamp(view.fieldOfView - input.scrollDelta * zoomStep, narrowFieldOfView, wideFieldOfView);
         if (input.pointerIsHeld && !input.pointerDown && input.pointerDelta != Vector2.Zero)
