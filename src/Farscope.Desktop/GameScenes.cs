@@ -1,4 +1,5 @@
 using Farscope.Content.Sandbox;
+using Farscope.Content.SoundGallery;
 using Farscope.Engine.Scenes;
 
 namespace Farscope.Desktop;
@@ -8,5 +9,9 @@ internal static class GameScenes
 {
     public const string DefaultScene = SandboxScene.Name;
 
-    public static void Register(SceneRegistry registry) => SandboxScene.Register(registry);
+    public static void Register(SceneRegistry registry)
+    {
+        SandboxScene.Register(registry);
+        SoundGalleryScene.Register(registry);
+    }
 }
