@@ -50,6 +50,7 @@ internal sealed class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         engine.application.screenWidth = width;
         engine.application.screenHeight = height;
+        input.overInterface = p => engine.tweens.events.RaycastScreen(p) != null;
         input.Pump(engine.input);
         engine.Tick();
         Draw(engine, screenshotPath);

@@ -13,7 +13,7 @@ internal sealed class RaylibInput
     private static readonly (KeyboardKey key, string name)[] keys = BuildKeyTable();
     private Vector2 lastPointer = new(float.NaN);
 
-    /// <summary>True while the left button is held: the player is aiming, so the cursor hides.</summary>
+    /// <summary>True while the left button, pressed on the world, is held: the player aims, so the cursor hides.</summary>
     public bool aiming { get; private set; }
 
     public void Pump(InputState input)
@@ -29,12 +29,19 @@ internal sealed class RaylibInput
             if (Raylib.IsKeyPressed(key)) input.Queue(InputEvent.Press(name));
             if (Raylib.IsKeyReleased(key)) input.Queue(InputEvent.Release(name));
         }
-        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (held != aiming)
-        {
-            aiming = held;
-            if (held) Raylib.HideCursor(); else Raylib.ShowCursor();
-        }
+        // A press on the world aims (the cursor hides until release); a press on a button does not.
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !overInterface(p)) SetAiming(true);
+        if (aiming && !Raylib.IsMouseButtonDown(MouseButton.Left)) SetAiming(false);
+    }
+
+    /// <summary>Tells whether a window point is over a user-interface graphic that takes the pointer.</summary>
+    public Func<Vector2, bool> overInterface { get; set; } = _ => false;
+
+    private void SetAiming(bool value)
+    {
+        if (aiming == value) return;
+        aiming = value;
+        if (value) Raylib.HideCursor(); else Raylib.ShowCursor();
     }
 
     private static (KeyboardKey, string)[] BuildKeyTable()
