@@ -91,8 +91,9 @@ internal sealed partial class CanvasRenderer : IDisposable
     {
         var fan = RadialFill.Fan(box, start, end);
         if (fan.Count < 3) return;
+        // Quads, like raylib's own textured shapes: beginning another mode would drop the texture.
         Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 1; i + 1 < fan.Count; i++)
         {
@@ -102,6 +103,7 @@ internal sealed partial class CanvasRenderer : IDisposable
             Vertex(box, a);
             Vertex(box, clockwise ? c : b);
             Vertex(box, clockwise ? b : c);
+            Vertex(box, clockwise ? b : c); // a triangle is a quad with its last corner twice
         }
         Rlgl.End();
         Rlgl.SetTexture(0);

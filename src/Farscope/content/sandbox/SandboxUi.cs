@@ -26,14 +26,17 @@ public static class SandboxUi
             p => { p.color = new Color(0.08f, 0.1f, 0.12f, 0.62f); p.cornerRadius = 18f; });
         UiFactory.Text("Title", panel, "Engine sandbox", r => r.Place(new Vector2(0, 0), new Vector2(390, 50), new Vector2(20, 14)),
             t => { t.fontSize = 34; t.bold = true; t.color = Color.white; });
+        TextureLibrary.GetOrCreate(SandboxPictures.Disc, () => SandboxPictures.PaintDisc());
+        var disc = new Sprite(SandboxPictures.Disc, 128, 128);
         UiFactory.Image("Gauge Back", panel, r => r.Place(Vector2.Zero, new Vector2(150, 150), new Vector2(250, 90)),
-            i => { i.color = new Color(1, 1, 1, 0.18f); i.cornerRadius = 75f; });
+            i => { i.color = new Color(1, 1, 1, 0.18f); i.sprite = disc; });
         var gauge = UiFactory.Image("Gauge", panel, r => r.Place(Vector2.Zero, new Vector2(150, 150), new Vector2(250, 90)), i =>
         {
             i.type = ImageType.Filled;
             i.fillMethod = FillMethod.Radial360;
             i.fillOrigin = (int)Origin360.Top;
             i.fillAmount = 0.1f;
+            i.sprite = disc;
             i.color = new Color(0.95f, 0.62f, 0.18f, 0.95f);
         });
         var button = UiFactory.Button("Sound Button", panel, r => r.Place(Vector2.Zero, new Vector2(200, 70), new Vector2(24, 130)), "Play sound");
