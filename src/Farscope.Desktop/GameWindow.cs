@@ -53,6 +53,8 @@ internal sealed class GameWindow : IDisposable
         input.overInterface = p => engine.tweens.events.RaycastScreen(p) != null;
         input.Pump(engine.input);
         engine.Tick();
+        // The engine has logged each failure already; the window only keeps the list from growing.
+        engine.errors.Clear();
         Draw(engine, screenshotPath);
     }
 

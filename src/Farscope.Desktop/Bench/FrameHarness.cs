@@ -58,6 +58,7 @@ internal static class FrameHarness
             camera.transform.SetPositionAndRotation(p, r);
             clock.Advance(1.0 / 60);
             engine.Tick();
+            engine.errors.Clear();
             window.Draw(engine, i == frames - 1 ? screenshot : null);
             watch.Stop();
             if (i < 0) continue;
