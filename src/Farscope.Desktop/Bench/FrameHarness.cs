@@ -49,7 +49,7 @@ internal static class FrameHarness
         var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException("The sandbox has no terrain."));
         window.renderer.naive = naive;
         var times = new List<double>(frames);
-        long triangles = 0, calls = 0;
+        long triangles = 0, vertices = 0, calls = 0;
         var watch = new Stopwatch();
         for (int i = -WarmUp; i < frames; i++)
         {
@@ -64,13 +64,14 @@ internal static class FrameHarness
             if (i < 0) continue;
             times.Add(watch.Elapsed.TotalMilliseconds);
             triangles += window.renderer.stats.triangles;
+            vertices += window.renderer.stats.vertices;
             calls += window.renderer.stats.drawCalls;
         }
         Log.Info($"{(naive ? "naive" : "ours")}: {times.Count} frames, {triangles / frames} triangles and {calls / frames} draw calls a frame");
-        return new Profile(times, triangles / frames, calls / frames);
+        return new Profile(times, triangles / frames, vertices / frames, calls / frames);
     }
 
-    private sealed record Profile(List<double> times, long triangles, long drawCalls)
+    private sealed record Profile(List<double> times, long triangles, long vertices, long drawCalls)
     {
         public double median => Percentile(0.5);
         public double p95 => Percentile(0.95);
@@ -84,6 +85,6 @@ internal static class FrameHarness
         }
 
         public string Json() => string.Create(CultureInfo.InvariantCulture,
-            $"{{\"median_ms\":{median:F2},\"p95_ms\":{p95:F2},\"triangles\":{triangles},\"draw_calls\":{drawCalls}}}");
+            $"{{\"median_ms\":{median:F2},\"p95_ms\":{p95:F2},\"triangles\":{triangles},\"vertices\":{vertices},\"draw_calls\":{drawCalls}}}");
     }
 }

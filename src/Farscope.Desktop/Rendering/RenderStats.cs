@@ -7,6 +7,7 @@ public struct RenderStats
     public int drawCalls;
     public int instancedCalls;
     public long triangles;
+    public long vertices;
     public int culled;
 
     public void Reset() => this = default;

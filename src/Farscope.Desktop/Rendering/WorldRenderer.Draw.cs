@@ -109,6 +109,7 @@ internal sealed unsafe partial class WorldRenderer
         drawer.Draw(gpuMesh, world);
         frameStats.drawCalls++;
         frameStats.triangles += mesh.triangleCount;
+        frameStats.vertices += mesh.vertexCount;
     }
 
     private void DrawInstanced(EngineMesh mesh, EngineMaterial material, List<Matrix4x4> worlds)
@@ -122,5 +123,6 @@ internal sealed unsafe partial class WorldRenderer
         frameStats.drawCalls++;
         frameStats.instancedCalls++;
         frameStats.triangles += (long)mesh.triangleCount * worlds.Count;
+        frameStats.vertices += (long)mesh.vertexCount * worlds.Count;
     }
 }

@@ -49,6 +49,7 @@ internal sealed unsafe partial class WorldRenderer
         Raylib.DrawModel(model, Vector3.Zero, 1f, Color.White);
         frameStats.drawCalls++;
         frameStats.triangles += mesh.triangleCount;
+        frameStats.vertices += mesh.vertexCount;
     }
 
     private void DisposeNaive()

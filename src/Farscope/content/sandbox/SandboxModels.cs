@@ -5,7 +5,9 @@ namespace Farscope.Content.Sandbox;
 
 /// <summary>
 /// The sandbox's vegetation and rocks, each a single mesh with vertex colours (so one mesh draws many
-/// trees in one instanced call), in a full version and a low-poly one for distance.
+/// trees in one instanced call), in a full version and a low-poly one for distance. Near versions are
+/// faceted for the crisp low-poly look; far ones share their vertices, since a software renderer pays
+/// per vertex and at a distance the facets are too small to tell.
 /// </summary>
 public static class SandboxModels
 {
@@ -17,10 +19,7 @@ public static class SandboxModels
     {
         // Far away only the sides show: no caps under the crowns or on the trunk.
         int s = detailed ? 9 : 5;
-        var parts = new List<(Mesh, Matrix4x4, Vector4)>
-        {
-            (Primitives.Frustum(0.28f, 0.18f, 2.4f, detailed ? 6 : 3, 0, "trunk"), Matrix4x4.Identity, Bark),
-        };
+        var parts = new List<(Mesh, Matrix4x4, Vector4)> { (Trunk(0.28f, 0.18f, 2.4f, detailed), Matrix4x4.Identity, Bark) };
         int tiers = detailed ? 3 : 2;
         for (int i = 0; i < tiers; i++)
         {
@@ -30,7 +29,7 @@ public static class SandboxModels
             var cone = detailed ? Primitives.Cone(radius, height, s) : Primitives.Lathe("crown", [new Vector2(0, height), new Vector2(radius, 0)], s);
             parts.Add((cone, Matrix4x4.CreateTranslation(0, 1.8f + t * 4.2f, 0), tint));
         }
-        return Facet(MeshBuilder.Combine(detailed ? "Pine" : "Pine (far)", parts.ToArray()), !detailed);
+        return Facet(MeshBuilder.Combine(detailed ? "Pine" : "Pine (far)", parts.ToArray()), detailed);
     }
 
     public static Mesh Broadleaf(bool detailed)
@@ -38,7 +37,7 @@ public static class SandboxModels
         var crown = detailed ? Primitives.Sphere(1f, 10, 6) : Primitives.Sphere(1f, 6, 4);
         var parts = new List<(Mesh, Matrix4x4, Vector4)>
         {
-            (Primitives.Frustum(0.32f, 0.2f, 3.2f, detailed ? 6 : 3, 0, "trunk"), Matrix4x4.Identity, Bark),
+            (Trunk(0.32f, 0.2f, 3.2f, detailed), Matrix4x4.Identity, Bark),
             (crown, Matrix4x4.CreateScale(2.6f, 2.2f, 2.6f) * Matrix4x4.CreateTranslation(0, 4.6f, 0), Leaves),
         };
         if (detailed)
@@ -47,8 +46,13 @@ public static class SandboxModels
             parts.Add((small, Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(1.3f, 5.6f, 0.4f), Leaves * new Vector4(1.15f, 1.1f, 1f, 1)));
             parts.Add((small, Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(-1.1f, 5.3f, -0.7f), Leaves * new Vector4(0.9f, 0.95f, 1f, 1)));
         }
-        return Facet(MeshBuilder.Combine(detailed ? "Broadleaf" : "Broadleaf (far)", parts.ToArray()), true);
+        return Facet(MeshBuilder.Combine(detailed ? "Broadleaf" : "Broadleaf (far)", parts.ToArray()), detailed);
     }
+
+    /// <summary>A trunk narrowing upwards; the far one is only its sides.</summary>
+    private static Mesh Trunk(float bottom, float top, float height, bool detailed) => detailed
+        ? Primitives.Frustum(bottom, top, height, 6, 0, "trunk")
+        : Primitives.Lathe("trunk", [new Vector2(top, height), new Vector2(bottom, 0)], 3);
 
     /// <summary>A hunting rifle seen from behind the shoulder: stock, action, barrel and scope, pointing +Z.</summary>
     public static Mesh Rifle()
@@ -65,15 +69,17 @@ public static class SandboxModels
     }
 
     /// <summary>A low clump of grass or shrub for the foreground.</summary>
-    public static Mesh Bush()
+    public static Mesh Bush(bool detailed)
     {
+        var tint = Leaves * new Vector4(1.1f, 1.05f, 0.9f, 1);
+        if (!detailed) return MeshBuilder.Combine("Bush (far)", (Primitives.Sphere(1f, 5, 3), Matrix4x4.CreateScale(1.1f, 0.55f, 0.9f) * Matrix4x4.CreateTranslation(0.2f, 0.3f, 0.1f), tint));
         var blob = Primitives.Sphere(1f, 6, 4);
         return MeshBuilder.Faceted(MeshBuilder.Combine("Bush",
-            (blob, Matrix4x4.CreateScale(0.9f, 0.55f, 0.8f) * Matrix4x4.CreateTranslation(0, 0.3f, 0), Leaves * new Vector4(1.1f, 1.05f, 0.9f, 1)),
+            (blob, Matrix4x4.CreateScale(0.9f, 0.55f, 0.8f) * Matrix4x4.CreateTranslation(0, 0.3f, 0), tint),
             (blob, Matrix4x4.CreateScale(0.6f, 0.45f, 0.6f) * Matrix4x4.CreateTranslation(0.6f, 0.25f, 0.3f), Leaves * new Vector4(1.25f, 1.15f, 0.85f, 1))));
     }
 
-    /// <summary>A boulder: a sphere pushed in and out by noise, faceted.</summary>
+    /// <summary>A boulder: a sphere pushed in and out by noise, faceted near.</summary>
     public static Mesh Rock(int seed, bool detailed)
     {
         var sphere = Primitives.Sphere(1f, detailed ? 10 : 5, detailed ? 7 : 4);
@@ -91,8 +97,8 @@ public static class SandboxModels
             float g = 0.46f + 0.08f * noise.At(v[i].X * 3 + 50, v[i].Z * 3);
             colors[i] = new Vector4(g, g * 0.98f, g * 0.94f, 1);
         }
-        var shaped = new Mesh("Rock", v, sphere.triangles, null, sphere.uv, colors);
-        return MeshBuilder.Faceted(shaped, detailed ? "Rock" : "Rock (far)");
+        var shaped = new Mesh(detailed ? "Rock" : "Rock (far)", v, sphere.triangles, null, sphere.uv, colors);
+        return detailed ? MeshBuilder.Faceted(shaped) : shaped;
     }
 
     private static Mesh Facet(Mesh mesh, bool faceted) => faceted ? MeshBuilder.Faceted(mesh) : mesh;

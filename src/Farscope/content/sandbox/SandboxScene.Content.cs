@@ -36,14 +36,14 @@ public static partial class SandboxScene
             rock.AddComponent<SphereCollider>(c => c.radius = 0.9f);
         }
         // Shrubs around the player give the foreground depth.
-        var bush = SandboxModels.Bush();
+        var (bush, farBush) = (SandboxModels.Bush(true), SandboxModels.Bush(false));
         var shrubs = new SceneObject("Shrubs");
         for (int i = 0; i < options.bushes; i++)
         {
             float a = (float)random.NextDouble() * MathF.Tau, d = 9f + (float)random.NextDouble() * 70f;
             var p = CameraGroundPoint + new Vector3(MathF.Cos(a) * d, 0, MathF.Sin(a) * d);
             if (!ClearOfView(p, 10f, 5f)) continue;
-            Place(shrubs.transform, "Shrub", terrain, p, 0.7f + (float)random.NextDouble() * 0.8f, (float)random.NextDouble() * 360f, bush, bush, white, 0f, -0.1f);
+            Place(shrubs.transform, "Shrub", terrain, p, 0.7f + (float)random.NextDouble() * 0.8f, (float)random.NextDouble() * 360f, bush, farBush, white, 30f, -0.1f);
         }
     }
 
