@@ -12,6 +12,7 @@ internal sealed class RaylibInput
 {
     private static readonly (KeyboardKey key, string name)[] keys = BuildKeyTable();
     private Vector2 lastPointer = new(float.NaN);
+    private readonly HashSet<KeyboardKey> tapped = new();
 
     /// <summary>True while the left button, pressed on the world, is held: the player aims, so the cursor hides.</summary>
     public bool aiming { get; private set; }
@@ -24,10 +25,14 @@ internal sealed class RaylibInput
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.Queue(InputEvent.Up(p.X, p.Y));
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Queue(InputEvent.Wheel(wheel));
+        // A key pressed and let go between two frames shows only in raylib's queue of presses.
+        tapped.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
         foreach (var (key, name) in keys)
         {
-            if (Raylib.IsKeyPressed(key)) input.Queue(InputEvent.Press(name));
-            if (Raylib.IsKeyReleased(key)) input.Queue(InputEvent.Release(name));
+            bool tap = tapped.Contains(key);
+            if (Raylib.IsKeyPressed(key) || tap) input.Queue(InputEvent.Press(name));
+            if (Raylib.IsKeyReleased(key) || (tap && !Raylib.IsKeyDown(key))) input.Queue(InputEvent.Release(name));
         }
         // A press on the world aims (the cursor hides until release); a press on a button does not.
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !overInterface(p)) SetAiming(true);
