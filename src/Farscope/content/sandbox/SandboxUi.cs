@@ -9,7 +9,7 @@ using Color = Farscope.Engine.UI.Color;
 namespace Farscope.Content.Sandbox;
 
 /// <summary>
-/// The sandbox's canvas: a panel whose button plays a sound and fills a round gauge, the name of what
+/// The sandbox's canvas: a panel whose button plays a sound and fills a round gauge and a bar, the name of what
 /// is under the cursor, a hint, and the scope overlay shown while zoomed.
 /// </summary>
 public static class SandboxUi
@@ -39,6 +39,15 @@ public static class SandboxUi
             i.sprite = disc;
             i.color = new Color(0.95f, 0.62f, 0.18f, 0.95f);
         });
+        UiFactory.Image("Bar Back", panel, r => r.Place(Vector2.Zero, new Vector2(150, 14), new Vector2(250, 258)),
+            i => { i.color = new Color(1, 1, 1, 0.18f); i.cornerRadius = 7f; });
+        var bar = UiFactory.Image("Bar", panel, r => r.Place(Vector2.Zero, new Vector2(150, 14), new Vector2(250, 258)), i =>
+        {
+            i.type = ImageType.Filled;
+            i.fillMethod = FillMethod.Horizontal;
+            i.fillAmount = 0.1f;
+            i.color = new Color(0.95f, 0.62f, 0.18f, 0.95f);
+        });
         var button = UiFactory.Button("Sound Button", panel, r => r.Place(Vector2.Zero, new Vector2(200, 70), new Vector2(24, 130)), "Play sound");
         var buttonImage = button.GetComponent<Image>()!;
         buttonImage.color = new Color(0.22f, 0.52f, 0.3f);
@@ -62,6 +71,7 @@ public static class SandboxUi
             speaker.PlayOneShot(clip);
             float next = gauge.fillAmount >= 0.999f ? 0.1f : MathF.Min(1f, gauge.fillAmount + 0.25f);
             Tween.Fill(gauge, next, 0.35f).SetUpdate(true);
+            Tween.Fill(bar, next, 0.35f).SetUpdate(true);
         });
 
         var picked = UiFactory.Text("Picked", canvas, "Under the cursor: -", r => r.Place(new Vector2(0, 1), new Vector2(1200, 50), new Vector2(30, -30)),

@@ -55,6 +55,7 @@ public class SandboxSceneTests
         host.StepSeconds(0.5);
         Assert.Contains(SandboxUi.ClickSound, recorder.started);
         Assert.Equal(before + 0.25f, gauge.fillAmount, 3);
+        Assert.Equal(gauge.fillAmount, host.Find("Bar")!.GetComponent<Image>()!.fillAmount, 3);
 
         var locked = host.Find("Locked Button")!.GetComponent<Button>()!;
         var lockedCentre = canvas.CanvasToScreen(locked.GetComponent<Image>()!.rect.center);
