@@ -14,6 +14,8 @@ public sealed record LaunchOptions
     public int frames { get; init; }
     public string? screenshot { get; init; }
     public bool bench { get; init; }
+    /// <summary>A render quality level (0 low, 1 medium, 2 high) instead of the one chosen by memory.</summary>
+    public int? quality { get; init; }
     public MaintenanceOperation maintenance { get; init; }
     public bool help { get; init; }
 }
@@ -31,6 +33,7 @@ public static class CommandLine
           --fast-start          skip the start-up waits
           --frames N            quit after N frames
           --screenshot FILE     write the last frame to FILE as PNG
+          --quality 0|1|2       render quality (default: chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line
           --delete-data         delete the player's saved progress, then quit
           --reset-data          reset the player's progress to a new game, then quit
@@ -69,6 +72,11 @@ public static class CommandLine
                     break;
                 case "--screenshot": if (Value() is not { } file) return Missing(arg, "FILE"); o = o with { screenshot = file }; break;
                 case "--bench": o = o with { bench = true }; break;
+                case "--quality":
+                    if (Value() is not { } q) return Missing(arg, "0|1|2");
+                    if (q is not ("0" or "1" or "2")) return (null, $"--quality wants 0, 1 or 2, not '{q}'.");
+                    o = o with { quality = q[0] - '0' };
+                    break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--delete-data": o = o with { maintenance = o.maintenance | MaintenanceOperation.DeleteData }; break;
                 case "--reset-data": o = o with { maintenance = o.maintenance | MaintenanceOperation.ResetData }; break;

@@ -2,6 +2,7 @@ using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Timing;
+using Farscope.Presentation;
 using GameEngine = Farscope.Engine.Engine;
 
 namespace Farscope.Desktop;
@@ -12,6 +13,7 @@ internal static class DesktopRun
     public static int Run(LaunchOptions options)
     {
         var started = System.Diagnostics.Stopwatch.StartNew();
+        QualityManager.forcedLevel = options.quality;
         using var window = new GameWindow(vsync: true);
         var application = DesktopApplication.Create(options.dataDirectory, window.RequestQuit);
         var prefs = DesktopApplication.OpenPrefs(application);

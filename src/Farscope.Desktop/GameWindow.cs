@@ -5,6 +5,7 @@ using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Storage;
 using Farscope.Engine.Timing;
+using Farscope.Presentation;
 using Raylib_cs;
 using GameEngine = Farscope.Engine.Engine;
 
@@ -62,7 +63,7 @@ internal sealed class GameWindow : IDisposable
     public void Draw(GameEngine engine, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        renderer.Render(engine, width, height);
+        renderer.Render(engine, width, height, RenderQuality.current.resolutionScale);
         canvas.Render(engine);
         if (screenshotPath != null) Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();

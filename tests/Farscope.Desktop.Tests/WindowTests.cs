@@ -5,13 +5,19 @@ namespace Farscope.Desktop.Tests;
 public class WindowTests
 {
     [DisplayFact]
-    public void The_sandbox_shows_sky_above_terrain_below_and_the_animal_in_the_middle()
+    public void The_sandbox_shows_sky_above_terrain_below_and_the_animal_in_the_middle() => CheckSandboxShot();
+
+    /// <summary>The low level draws the world into a smaller picture and stretches it; the same things must show.</summary>
+    [DisplayFact]
+    public void At_low_quality_the_sandbox_still_shows_sky_terrain_and_the_animal() => CheckSandboxShot("--quality", "0");
+
+    private static void CheckSandboxShot(params string[] extra)
     {
         var shot = Path.Combine(Path.GetTempPath(), $"farscope-sandbox-{Guid.NewGuid():N}.png");
         var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
         try
         {
-            var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", "120", "--screenshot", shot, "--data-dir", dataDir);
+            var run = GameProcess.Run(["--scene", "EngineSandbox", "--frames", "120", "--screenshot", shot, "--data-dir", dataDir, .. extra]);
             Assert.True(run.exitCode == 0, run.errors);
             var image = Raylib.LoadImage(shot);
             try

@@ -22,6 +22,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     private readonly SkyPass sky = new();
     private readonly GreyPass grey = new();
     private readonly MeshDrawer drawer = new();
+    private readonly ScaledView scaledView = new();
     private RenderStats frameStats;
 
     /// <summary>Repeated meshes of at most this many triangles are drawn in one instanced call.</summary>
@@ -29,6 +30,14 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     public int instanceMinimumCount { get; set; } = 4;
     public RenderStats stats => frameStats;
     internal GpuCache gpu => cache;
+
+    /// <summary>Draws the world at <paramref name="resolutionScale"/> of the window's pixels, stretched over the window.</summary>
+    public void Render(Farscope.Engine.Engine engine, int width, int height, float resolutionScale)
+    {
+        var (w, h) = scaledView.Begin(width, height, resolutionScale);
+        Render(engine, w, h);
+        scaledView.End(width, height);
+    }
 
     public void Render(Farscope.Engine.Engine engine, int width, int height)
     {
@@ -75,7 +84,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         }
         if (!naive) { DrawTransparent(); drawer.End(); }
         End3D();
-        if (camera.greyEffect) grey.EndAndComposite();
+        if (camera.greyEffect) grey.EndAndComposite(scaledView.active);
     }
 
     private void Clear(Camera camera, RenderSettings settings, Vector3 sunDir, Vector3 sun, int width, int height)
@@ -130,6 +139,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     {
         DisposeNaive();
         drawer.Dispose();
+        scaledView.Dispose();
         cache.Dispose();
         lit.Dispose();
         litTextured.Dispose();

@@ -21,6 +21,11 @@ public abstract class Renderer : Component
     /// neighbours in one mesh. Moving, showing or hiding one still works; its group is merged again.
     /// </summary>
     public bool isStatic;
+    /// <summary>
+    /// Scenery a weak machine may thin out (trees, shrubs, rocks). Never set it on animals, buildings
+    /// or anything a shot must see.
+    /// </summary>
+    public bool isDetail;
 
     public Material material
     {

@@ -11,6 +11,9 @@ public sealed class QualityManager : Behaviour
 {
     public static QualityManager? instance;
 
+    /// <summary>A level chosen by the player (the window's --quality option) instead of the memory rule.</summary>
+    public static int? forcedLevel;
+
     private Scene? lastAdjusted;
 
     /// <summary>The level this manager chose (0 lowest).</summary>
@@ -25,7 +28,7 @@ public sealed class QualityManager : Behaviour
         }
         instance = this;
         DontDestroyOnLoad(sceneObject);
-        qualityLevel = LevelForMemory(runningEngine.application.systemMemorySize());
+        qualityLevel = forcedLevel ?? LevelForMemory(runningEngine.application.systemMemorySize());
         RenderQuality.SetQualityLevel(qualityLevel);
         Adjust(runningEngine.scenes.activeScene);
         runningEngine.scenes.sceneLoaded += Adjust;
@@ -51,13 +54,29 @@ public sealed class QualityManager : Behaviour
     {
         if (scene == lastAdjusted) return;
         lastAdjusted = scene;
-        float scale = RenderQuality.current.lodScale;
-        if (scale == 1f) return;
-        foreach (var obj in scene.AllObjects())
+        var quality = RenderQuality.current;
+        foreach (var obj in scene.AllObjects().ToArray())
             foreach (var c in obj.components)
             {
-                if (c is MeshRenderer mesh) mesh.lodDistance *= scale;
-                else if (c is Terrain terrain) terrain.lodDistances = terrain.lodDistances.Select(d => d * scale).ToArray();
+                if (c is Renderer { isDetail: true } detail && !Keeps(detail.transform.position, quality.vegetationDensity))
+                    obj.SetActive(false); // the whole object, so no unseen tree stops a bullet
+                if (quality.lodScale == 1f) continue;
+                if (c is MeshRenderer mesh) mesh.lodDistance *= quality.lodScale;
+                else if (c is Terrain terrain) terrain.lodDistances = terrain.lodDistances.Select(d => d * quality.lodScale).ToArray();
             }
+    }
+
+    /// <summary>
+    /// Whether a piece of scenery at this spot survives thinning to <paramref name="density"/>: decided by
+    /// where it stands, so the same trees stay on every run and on every level up to the highest.
+    /// </summary>
+    public static bool Keeps(System.Numerics.Vector3 position, float density)
+    {
+        if (density >= 1f) return true;
+        uint h = (uint)MathF.Round(position.X * 10f) * 73856093u ^ (uint)MathF.Round(position.Z * 10f) * 19349663u;
+        h ^= h >> 13;
+        h *= 0x5bd1e995u;
+        h ^= h >> 15;
+        return (h & 0xFFFF) / 65536f < density;
     }
 }

@@ -1,30 +1,25 @@
 namespace Farscope.Presentation;
 
 /// <summary>What one quality level means to the window.</summary>
-/// <param name="resolutionScale">The 3D view is drawn at this fraction of the window size and scaled up.</param>
-/// <param name="detailDistance">Vegetation and small props beyond this many metres are not drawn; terrain,
-/// buildings and animals always are, so no target ever disappears on a weak machine.</param>
-/// <param name="antiAliasing">Multisample count for the 3D view (0 = off).</param>
-/// <param name="vegetationDensity">Fraction of trees, bushes and grass tufts drawn.</param>
-/// <param name="terrainDetailBias">Extra coarseness of distant terrain chunks (0 = finest allowed).</param>
-/// <param name="distortion">Whether the heat-haze pass is drawn.</param>
+/// <param name="resolutionScale">The 3D view is drawn at this fraction of the window size and scaled up;
+/// on a software renderer the pixels are most of a frame's cost.</param>
+/// <param name="vegetationDensity">Fraction of the detail renderers (trees, shrubs, rocks) kept in each
+/// scene; animals, buildings and the ground are always drawn, so no target ever disappears.</param>
 /// <param name="lodScale">Multiplies the distances at which meshes and terrain chunks switch to coarser
 /// versions; applied to every scene as it loads.</param>
-public sealed record QualityLevel(
-    string name, float resolutionScale, float detailDistance, int antiAliasing, float vegetationDensity,
-    int terrainDetailBias, bool shadows, bool distortion, float lodScale);
+public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale);
 
 /// <summary>
-/// The engine's quality table and the level in force for the process. The window reads
-/// <see cref="current"/> when it sets up each frame; the device profile chooses the level once.
+/// The quality table and the level in force for the process. The window reads <see cref="current"/>
+/// every frame; the device profile chooses the level once.
 /// </summary>
 public static class RenderQuality
 {
     public static readonly IReadOnlyList<QualityLevel> levels = new[]
     {
-        new QualityLevel("Low", 0.6f, 260f, 0, 0.35f, 2, shadows: false, distortion: false, lodScale: 0.5f),
-        new QualityLevel("Medium", 0.8f, 450f, 0, 0.7f, 1, shadows: false, distortion: true, lodScale: 0.75f),
-        new QualityLevel("High", 1f, 800f, 4, 1f, 0, shadows: true, distortion: true, lodScale: 1f),
+        new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f),
+        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f),
+        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f),
     };
 
     private static int index = levels.Count - 1;

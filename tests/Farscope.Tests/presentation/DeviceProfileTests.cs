@@ -20,6 +20,16 @@ public class QualityManagerTests : IDisposable
         {
             r.Add("First", _ => new SceneObject("Quality").AddComponent<QualityManager>());
             r.Add("Second", _ => new SceneObject("Quality again").AddComponent<QualityManager>());
+            r.Add("Forest", _ =>
+            {
+                for (int i = 0; i < 400; i++)
+                {
+                    var tree = new SceneObject("Tree " + i);
+                    tree.transform.position = new System.Numerics.Vector3(i * 3.7f % 200f, 0, i * 1.3f);
+                    tree.AddComponent<MeshRenderer>(m => m.isDetail = true);
+                }
+                new SceneObject("Animal").AddComponent<MeshRenderer>();
+            });
             r.Add("Detailed", _ =>
             {
                 new SceneObject("Rock").AddComponent<MeshRenderer>(m => m.lodDistance = 60);
@@ -80,6 +90,22 @@ public class QualityManagerTests : IDisposable
         Assert.Equal(new[] { 100 * scale, 200 * scale }, host.FindFirst<Terrain>()!.lodDistances);
     }
 
+    [Theory]
+    [InlineData(1024, 0.4f)]
+    [InlineData(3000, 0.7f)]
+    [InlineData(8192, 1f)]
+    public void Weaker_machines_thin_out_scenery_but_never_animals(int megabytes, float density)
+    {
+        app.systemMemorySize = () => megabytes;
+        host.Load("First").Step();
+        host.Load("Forest").Step();
+
+        var trees = host.scene.AllObjects().Where(o => o.name.StartsWith("Tree")).ToArray();
+        float kept = trees.Count(t => t.activeSelf) / (float)trees.Length;
+        Assert.InRange(kept, density - 0.08f, density + 0.001f + (density < 1 ? 0.08f : 0));
+        Assert.True(host.engine.Find("Animal")!.activeSelf);
+    }
+
     [Fact]
     public void Lower_levels_draw_less()
     {
@@ -87,7 +113,7 @@ public class QualityManagerTests : IDisposable
         for (int i = 1; i < l.Count; i++)
         {
             Assert.True(l[i - 1].resolutionScale < l[i].resolutionScale);
-            Assert.True(l[i - 1].detailDistance < l[i].detailDistance);
+            Assert.True(l[i - 1].lodScale < l[i].lodScale);
             Assert.True(l[i - 1].vegetationDensity < l[i].vegetationDensity);
         }
     }

@@ -95,6 +95,7 @@ public static partial class SandboxScene
         r.lodMesh = far;
         r.lodDistance = lodDistance;
         r.isStatic = true;
+        r.isDetail = true;
         return obj;
     }
 

@@ -3,6 +3,7 @@ using Farscope.Engine.Audio;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Presentation;
 
 namespace Farscope.Content.Sandbox;
 
@@ -29,6 +30,8 @@ public static partial class SandboxScene
         Scatter(terrain, random, options);
         BuildAnimals(terrain, random, options.animals);
         BuildPlayer(terrain);
+        // Chooses the render quality for the machine and thins the scenery above to match.
+        new SceneObject("QualityManager").AddComponent<QualityManager>();
     }
 
     private static void SetSky(Farscope.Engine.Engine engine)
