@@ -32,6 +32,7 @@ public static partial class SandboxScene
         BuildPlayer(terrain);
         // Chooses the render quality for the machine and thins the scenery above to match.
         new SceneObject("QualityManager").AddComponent<QualityManager>();
+        new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
     }
 
     private static void SetSky(Farscope.Engine.Engine engine)

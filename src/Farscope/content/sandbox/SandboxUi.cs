@@ -76,7 +76,7 @@ public static class SandboxUi
 
         var picked = UiFactory.Text("Picked", canvas, "Under the cursor: -", r => r.Place(new Vector2(0, 1), new Vector2(1200, 50), new Vector2(30, -30)),
             t => { t.fontSize = 30; t.color = Color.white; t.outlineWidth = 2f; t.alignment = TextAnchor.LowerLeft; });
-        UiFactory.Text("Hint", canvas, "Drag to look around · wheel to zoom the scope · G greys the view", r => r.Place(new Vector2(1, 1), new Vector2(1100, 50), new Vector2(-30, -30)),
+        UiFactory.Text("Hint", canvas, "Drag to look around · wheel to zoom the scope · G greys the view · F3 frame rate", r => r.Place(new Vector2(1, 1), new Vector2(1100, 50), new Vector2(-30, -30)),
             t => { t.fontSize = 26; t.color = new Color(1, 1, 1, 0.85f); t.outlineWidth = 2f; t.alignment = TextAnchor.LowerRight; });
         canvas.sceneObject.AddComponent<SandboxPicker>(p => { p.view = view; p.label = picked; });
     }
