@@ -1,3 +1,5 @@
+using Farscope.Content;
+using Farscope.Content.Sounds;
 using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
@@ -14,7 +16,18 @@ internal static class DesktopRun
     {
         var started = System.Diagnostics.Stopwatch.StartNew();
         QualityManager.forcedLevel = options.quality;
+        // The catalogues are read and checked, and the first scene's sounds made, while the window opens.
+        var data = Task.Run(() => GameData.shared);
+        var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(options.scene ?? GameScenes.DefaultScene)));
         using var window = new GameWindow(vsync: true);
+        try { data.Wait(); }
+        catch (AggregateException e) when (e.InnerException is GameDataException bad)
+        {
+            // A broken data file stops the game with its reason.
+            Console.Error.WriteLine(bad.Message);
+            return 1;
+        }
+        sounds.Wait();
         var application = DesktopApplication.Create(options.dataDirectory, window.RequestQuit);
         var prefs = DesktopApplication.OpenPrefs(application);
         try

@@ -9,6 +9,13 @@ internal static class GameScenes
 {
     public const string DefaultScene = SandboxScene.Name;
 
+    /// <summary>The library sounds a scene makes as it loads, so they can be synthesised ahead of it.</summary>
+    public static IEnumerable<string> SoundsOf(string scene) => scene switch
+    {
+        SandboxScene.Name => SandboxUi.soundNames,
+        _ => [],
+    };
+
     public static void Register(SceneRegistry registry)
     {
         SandboxScene.Register(registry);

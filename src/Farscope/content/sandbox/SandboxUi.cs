@@ -16,6 +16,7 @@ public static class SandboxUi
 {
     public const string ClickSound = "buttonClick";
     public const string AmbienceSound = "natureSounds";
+    public static readonly string[] soundNames = [ClickSound, AmbienceSound];
 
     public static void Build(Camera view, SandboxViewer viewer, SceneObject gun)
     {
