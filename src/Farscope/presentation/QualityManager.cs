@@ -21,7 +21,8 @@ public sealed class QualityManager : Behaviour
 
     public override void Awake()
     {
-        if (instance != null && instance != this && !instance.isDestroyed)
+        // An instance left by another engine (an earlier game in the same process) no longer counts.
+        if (instance != null && instance != this && !instance.isDestroyed && instance.engine == engine)
         {
             Destroy(sceneObject);
             return;

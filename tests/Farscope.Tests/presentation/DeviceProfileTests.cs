@@ -75,6 +75,21 @@ public class QualityManagerTests : IDisposable
         Assert.Equal(2, RenderQuality.level);
     }
 
+    [Fact]
+    public void A_manager_left_by_an_earlier_game_in_the_process_does_not_stop_a_new_one()
+    {
+        var earlier = new EngineHost(r => r.Add("Old", _ => new SceneObject("Quality").AddComponent<QualityManager>()));
+        earlier.Load("Old");
+        var stale = QualityManager.instance;
+
+        host.engine.MakeCurrent();
+        app.systemMemorySize = () => 1024;
+        host.Load("First").Step();
+
+        Assert.NotSame(stale, QualityManager.instance);
+        Assert.Equal(0, RenderQuality.level);
+    }
+
     [Theory]
     [InlineData(1024, 0.5f)]
     [InlineData(3000, 0.75f)]
