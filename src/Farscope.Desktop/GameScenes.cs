@@ -1,4 +1,5 @@
 using Farscope.Content.Sandbox;
+using Farscope.Content.Sounds;
 using Farscope.Content.SoundGallery;
 using Farscope.Engine.Scenes;
 
@@ -13,6 +14,7 @@ internal static class GameScenes
     public static IEnumerable<string> SoundsOf(string scene) => scene switch
     {
         SandboxScene.Name => SandboxUi.soundNames,
+        SoundGalleryScene.Name => SoundNames.all,
         _ => [],
     };
 
