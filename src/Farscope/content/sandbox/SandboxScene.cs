@@ -28,6 +28,7 @@ public static partial class SandboxScene
         var landscape = new SandboxLandscape(options.seed);
         SetSky(engine);
         var terrain = BuildTerrain(landscape);
+        SandboxPond.Build(terrain);
         Scatter(terrain, random, options);
         BuildAnimals(terrain, random, options.animals);
         BuildPlayer(terrain);
