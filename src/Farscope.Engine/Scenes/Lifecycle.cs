@@ -98,6 +98,8 @@ public sealed class Lifecycle
             foreach (var c in o.components.ToArray())
             {
                 if (c is not Behaviour b || b.isDestroyed) continue;
+                // A callback may have toggled the object back; that nested change has set the rest.
+                if (o.activeInHierarchy != nowActive) break;
                 if (nowActive)
                 {
                     if (b.stage == LifeStage.Created) { if (batchDepth > 0) pendingWake.Add(b); else Wake(b); }

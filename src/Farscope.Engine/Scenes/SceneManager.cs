@@ -55,7 +55,10 @@ public sealed class SceneManager
     {
         var build = registry.BuilderOf(name);
         var started = DateTime.UtcNow;
-        foreach (var root in activeScene.rootObjects.ToArray()) engine.DestroyImmediate(root);
+        // OnDestroy may spawn objects into the scene being torn down; they go with it.
+        for (int pass = 0; pass < 8 && activeScene.rootObjects.Count > 0; pass++)
+            foreach (var root in activeScene.rootObjects.ToArray()) engine.DestroyImmediate(root);
+        if (activeScene.rootObjects.Count > 0) Log.Warning($"Scene '{activeScene.name}' kept spawning objects while it was torn down.");
         activeScene = new Scene(engine, name, registry.IndexOf(name));
         engine.MakeCurrent();
         using (engine.lifecycle.Batch()) build(engine);
