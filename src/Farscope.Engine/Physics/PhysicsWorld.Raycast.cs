@@ -55,7 +55,8 @@ public sealed partial class PhysicsWorld
     {
         Sync();
         best = new RaycastHit { distance = float.PositiveInfinity };
-        if (!(maxDistance > 0)) return false;
+        // A NaN origin or direction would never leave the cell walk below.
+        if (!(maxDistance > 0) || !float.IsFinite(o.X + o.Y + o.Z + d.X + d.Y + d.Z)) return false;
         var q = new RayQuery(o, d, maxDistance, mask, triggers, ignore, all, broad.NextStamp());
         foreach (var c in broad.large) q.Test(c, ref best);
 
