@@ -17,8 +17,11 @@ public readonly record struct Rect(float x, float y, float width, float height)
     public Vector2 max => new(xMax, yMax);
     public Vector2 center => new(x + width / 2f, y + height / 2f);
 
-    /// <summary>Edges count as inside, so a tap on the border of a button still hits it.</summary>
-    public bool Contains(Vector2 point) => point.X >= x && point.X <= xMax && point.Y >= y && point.Y <= yMax;
+    /// <summary>
+    /// Edges count as inside, so a tap on the border of a button still hits it. An empty rectangle (a clip
+    /// that met nothing) holds no point.
+    /// </summary>
+    public bool Contains(Vector2 point) => width > 0 && height > 0 && point.X >= x && point.X <= xMax && point.Y >= y && point.Y <= yMax;
 
     /// <summary>The overlap of two rectangles; empty (zero size) when they do not meet.</summary>
     public Rect Intersect(Rect other)
