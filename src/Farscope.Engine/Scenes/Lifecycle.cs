@@ -173,8 +173,9 @@ public sealed class Lifecycle
         if (c is Behaviour b)
         {
             if (b.enabledNotified) Disable(b);
-            engine.routines.StopAllOf(b);
             if (b.stage != LifeStage.Created) Guard(b, b.OnDestroy);
+            // After OnDestroy: a routine it started must not outlive the behaviour.
+            engine.routines.StopAllOf(b);
             b.stage = LifeStage.Destroyed;
             updating.Remove(b);
             lateUpdating.Remove(b);

@@ -60,4 +60,24 @@ public class LifecycleReentryTests
         Assert.Equal(0, spawned.updates);
         Assert.DoesNotContain(spawned, host.engine.index.Of<Counter>());
     }
+
+    [Fact]
+    public void A_routine_started_while_the_behaviour_is_destroyed_does_not_run_on()
+    {
+        int ticks = 0;
+        System.Collections.IEnumerator Forever() { while (true) { ticks++; yield return null; } }
+        SceneObject? obj = null;
+        var host = new EngineHost().Build("S", _ =>
+        {
+            obj = new SceneObject("a");
+            obj.AddComponent<Counter>().onDestroy = c => c.StartRoutine(Forever());
+        });
+        host.Step();
+        obj!.Destroy();
+        host.Step(3);
+        int afterDestroy = ticks;
+        host.Step(3);
+        Assert.Equal(afterDestroy, ticks);
+        Assert.Equal(0, host.engine.routines.count);
+    }
 }
