@@ -43,6 +43,8 @@ public sealed class CharacterController : Collider
         // Like the original engine, a disabled or inactive controller does not move.
         var world = engine?.physics;
         if (world == null || !isLive) return CollisionFlags.None;
+        // A NaN or infinite motion (a normalised zero vector) would put the character nowhere for good.
+        if (!float.IsFinite(motion.X + motion.Y + motion.Z)) motion = Vector3.Zero;
         var start = transform.position;
         var flags = CollisionFlags.None;
         var pos = start;
