@@ -63,7 +63,8 @@ internal sealed class GameWindow : IDisposable
     public void Draw(GameEngine engine, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        renderer.Render(engine, width, height, RenderQuality.current.resolutionScale);
+        var quality = RenderQuality.current;
+        renderer.Render(engine, width, height, quality.resolutionScale, quality.heatHaze);
         canvas.Render(engine);
         if (screenshotPath != null) Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();

@@ -11,6 +11,48 @@ public class WindowTests
     [DisplayFact]
     public void At_low_quality_the_sandbox_still_shows_sky_terrain_and_the_animal() => CheckSandboxShot("--quality", "0");
 
+    /// <summary>The heat haze over the campfire shimmers: two frames differ there, while still ground does not.</summary>
+    [DisplayFact]
+    public void The_heat_haze_over_the_campfire_moves_while_the_ground_stays_still()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
+        var shots = new[] { 60, 75 }.Select(frames => Path.Combine(Path.GetTempPath(), $"farscope-haze-{frames}-{Guid.NewGuid():N}.png")).ToArray();
+        try
+        {
+            for (int i = 0; i < shots.Length; i++)
+            {
+                var run = GameProcess.Run("--scene", "EngineSandbox", "--quality", "2", "--frames", i == 0 ? "60" : "75", "--screenshot", shots[i], "--data-dir", dataDir);
+                Assert.True(run.exitCode == 0, run.errors);
+            }
+            var a = Raylib.LoadImage(shots[0]);
+            var b = Raylib.LoadImage(shots[1]);
+            try
+            {
+                // Above the fire (left of the centre, behind it shrubs and trees) and a patch of near ground.
+                Assert.True(MeanDifference(a, b, 260, 300, 420, 430) > 1.0, "the haze above the fire shimmers");
+                Assert.True(MeanDifference(a, b, 0, 620, 240, 700) < 0.5, "the ground stays still");
+            }
+            finally { Raylib.UnloadImage(a); Raylib.UnloadImage(b); }
+        }
+        finally
+        {
+            foreach (var shot in shots) File.Delete(shot);
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
+        }
+    }
+
+    private static double MeanDifference(Image a, Image b, int x0, int y0, int x1, int y1)
+    {
+        double sum = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                Color p = Raylib.GetImageColor(a, x, y), q = Raylib.GetImageColor(b, x, y);
+                sum += Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B);
+            }
+        return sum / (3.0 * (x1 - x0) * (y1 - y0));
+    }
+
     private static void CheckSandboxShot(params string[] extra)
     {
         var shot = Path.Combine(Path.GetTempPath(), $"farscope-sandbox-{Guid.NewGuid():N}.png");

@@ -14,9 +14,11 @@ internal sealed class ScaledView : IDisposable
     public RenderTexture2D? active { get; private set; }
 
     /// <summary>Starts a frame; returns the size to draw at (the window's own when the scale is 1).</summary>
-    public (int width, int height) Begin(int width, int height, float scale)
+    /// <param name="force">Draw into the texture even at full size (a pass after this one needs the picture).</param>
+    public (int width, int height) Begin(int width, int height, float scale, bool force = false)
     {
-        if (scale >= 0.999f) { active = null; return (width, height); }
+        if (scale >= 0.999f && !force) { active = null; return (width, height); }
+        scale = Math.Min(scale, 1f);
         int w = Math.Max(1, (int)(width * scale)), h = Math.Max(1, (int)(height * scale));
         if (target.Id == 0 || target.Texture.Width != w || target.Texture.Height != h)
         {
@@ -27,6 +29,14 @@ internal sealed class ScaledView : IDisposable
         Raylib.BeginTextureMode(target);
         active = target;
         return (w, h);
+    }
+
+    /// <summary>Ends the frame and hands over the picture instead of drawing it.</summary>
+    public Texture2D Finish()
+    {
+        Raylib.EndTextureMode();
+        active = null;
+        return target.Texture;
     }
 
     /// <summary>Ends the frame and lays the picture over the whole window.</summary>

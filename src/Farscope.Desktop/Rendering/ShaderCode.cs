@@ -133,4 +133,21 @@ internal static class ShaderCode
             finalColor = vec4(vec3(grey), c.a);
         }
         """;
+
+    /// <summary>Heat haze: where the mask is bright, the picture behind wobbles.</summary>
+    public const string HazeFragment = "#version 330\n" + """
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform sampler2D mask;
+        uniform float time;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main() {
+            float m = texture(mask, fragTexCoord).r;
+            vec2 wobble = vec2(sin(fragTexCoord.y * 160.0 + time * 7.0), cos(fragTexCoord.x * 110.0 + time * 5.0));
+            vec2 uv = fragTexCoord + wobble * m * 0.0045;
+            finalColor = texture(texture0, uv) * colDiffuse * fragColor;
+        }
+        """;
 }

@@ -31,12 +31,19 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     public RenderStats stats => frameStats;
     internal GpuCache gpu => cache;
 
-    /// <summary>Draws the world at <paramref name="resolutionScale"/> of the window's pixels, stretched over the window.</summary>
-    public void Render(Farscope.Engine.Engine engine, int width, int height, float resolutionScale)
+    /// <summary>
+    /// Draws the world at <paramref name="resolutionScale"/> of the window's pixels, stretched over the window,
+    /// with the game's distortion effects as heat haze when <paramref name="heatHaze"/> is on.
+    /// </summary>
+    public void Render(Farscope.Engine.Engine engine, int width, int height, float resolutionScale, bool heatHaze)
     {
-        var (w, h) = scaledView.Begin(width, height, resolutionScale);
+        bool hazed = heatHaze && CollectHaze();
+        var (w, h) = scaledView.Begin(width, height, resolutionScale, force: hazed);
         Render(engine, w, h);
-        scaledView.End(width, height);
+        if (!hazed) { scaledView.End(width, height); return; }
+        var picture = scaledView.Finish();
+        DrawHazeMask(w, h);
+        haze.Composite(picture, width, height, (float)engine.time.unscaledTime);
     }
 
     public void Render(Farscope.Engine.Engine engine, int width, int height)
@@ -140,6 +147,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         DisposeNaive();
         drawer.Dispose();
         scaledView.Dispose();
+        haze.Dispose();
         cache.Dispose();
         lit.Dispose();
         litTextured.Dispose();

@@ -7,7 +7,8 @@ namespace Farscope.Presentation;
 /// scene; animals, buildings and the ground are always drawn, so no target ever disappears.</param>
 /// <param name="lodScale">Multiplies the distances at which meshes and terrain chunks switch to coarser
 /// versions; applied to every scene as it loads.</param>
-public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale);
+/// <param name="heatHaze">Whether the distortion effects are drawn as heat haze (a full-screen pass).</param>
+public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale, bool heatHaze);
 
 /// <summary>
 /// The quality table and the level in force for the process. The window reads <see cref="current"/>
@@ -17,9 +18,9 @@ public static class RenderQuality
 {
     public static readonly IReadOnlyList<QualityLevel> levels = new[]
     {
-        new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f),
-        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f),
-        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f),
+        new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f, heatHaze: false),
+        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f, heatHaze: false),
+        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true),
     };
 
     private static int index = levels.Count - 1;

@@ -25,7 +25,7 @@ public static class SandboxPond
             mainTexture = TextureLibrary.GetOrCreate(Ripples, () => PaintRipples()),
             mainTextureScale = new Vector2(3f, 3f),
         };
-        MeshRenderer.AddTo(pond, Sheet(Radius * 1.3f, 24), material);
+        MeshRenderer.AddTo(pond, Sheet(Radius * 1.3f, 10), material);
         pond.AddComponent<offsetmove>(o => { o.scrollSpeed = 0.03f; o.move = Move.y; });
         return pond;
     }

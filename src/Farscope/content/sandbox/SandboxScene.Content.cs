@@ -109,7 +109,7 @@ public static partial class SandboxScene
     private static bool ClearOfView(Vector3 p, float arenaRadius, float corridorHalfWidth)
     {
         var centre = new Vector3(ArenaCentre.X, 0, ArenaCentre.Y);
-        if (Vector3.Distance(p with { Y = 0 }, centre) < arenaRadius || SandboxPond.Covers(p)) return false;
+        if (Vector3.Distance(p with { Y = 0 }, centre) < arenaRadius || SandboxPond.Covers(p) || SandboxCampfire.Covers(p)) return false;
         bool inCorridor = MathF.Abs(p.X - CameraGroundPoint.X) < corridorHalfWidth && p.Z > CameraGroundPoint.Z - 10f && p.Z < ArenaCentre.Y;
         return !inCorridor;
     }

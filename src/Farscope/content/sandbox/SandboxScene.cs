@@ -29,6 +29,7 @@ public static partial class SandboxScene
         SetSky(engine);
         var terrain = BuildTerrain(landscape);
         SandboxPond.Build(terrain);
+        if (options.campfire) SandboxCampfire.Build(terrain);
         Scatter(terrain, random, options);
         BuildAnimals(terrain, random, options.animals);
         BuildPlayer(terrain);
