@@ -63,7 +63,22 @@ public sealed class SceneManager
         engine.MakeCurrent();
         using (engine.lifecycle.Batch()) build(engine);
         Log.Info($"Scene '{name}' loaded in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
-        sceneLoaded?.Invoke(activeScene);
+        NotifyLoaded();
+    }
+
+    // Listeners are game code: one that throws is logged like a failing callback, and the rest still hear.
+    private void NotifyLoaded()
+    {
+        if (sceneLoaded == null) return;
+        foreach (var listener in sceneLoaded.GetInvocationList())
+        {
+            try { ((Action<Scene>)listener)(activeScene); }
+            catch (Exception e)
+            {
+                Log.Error($"A sceneLoaded listener failed: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+                engine.ReportError(e);
+            }
+        }
     }
 
     internal void StepLoading()

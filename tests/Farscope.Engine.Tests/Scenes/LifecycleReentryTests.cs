@@ -80,4 +80,20 @@ public class LifecycleReentryTests
         Assert.Equal(afterDestroy, ticks);
         Assert.Equal(0, host.engine.routines.count);
     }
+
+    [Fact]
+    public void A_load_listener_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        var host = new EngineHost(r => r.Add("B", _ => { })) { rethrowErrors = false };
+        host.Build("A", _ => { });
+        var heard = new List<string>();
+        host.engine.scenes.sceneLoaded += _ => throw new InvalidOperationException("listener broke");
+        host.engine.scenes.sceneLoaded += s => heard.Add(s.name);
+        host.engine.scenes.Load("B");
+        using var log = Farscope.Engine.Diagnostics.Log.Capture();
+        host.Step();
+        Assert.Equal(["B"], heard);
+        Assert.Equal("B", host.scene.name);
+        Assert.True(log.Contains("listener broke"));
+    }
 }
