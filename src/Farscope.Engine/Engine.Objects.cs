@@ -30,7 +30,8 @@ public sealed partial class Engine
         if (target.isDestroyed) return;
         foreach (var obj in target.SelfAndDescendants().Reverse())
         {
-            foreach (var c in obj.components.ToArray()) lifecycle.DestroyComponentNow(c);
+            // By index over the live list: an OnDestroy may add a component to its own object.
+            for (int i = 0; i < obj.components.Count; i++) lifecycle.DestroyComponentNow(obj.components[i]);
             obj.isDestroyed = true;
         }
         if (target.transform.parent != null) target.transform.SetParent(null, false);

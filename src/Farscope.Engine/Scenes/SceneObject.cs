@@ -91,6 +91,7 @@ public sealed partial class SceneObject
     public T AddComponent<T>(T component) where T : Component
     {
         ArgumentNullException.ThrowIfNull(component);
+        if (isDestroyed) throw new InvalidOperationException($"'{name}' is destroyed; nothing can be added to it.");
         component.Attach(this);
         componentList.Add(component);
         scene?.engine.lifecycle.OnComponentAdded(component);

@@ -96,4 +96,22 @@ public class LifecycleReentryTests
         Assert.Equal("B", host.scene.name);
         Assert.True(log.Contains("listener broke"));
     }
+
+    private sealed class Marker : Behaviour { }
+
+    [Fact]
+    public void A_component_added_while_its_object_is_destroyed_goes_with_it()
+    {
+        SceneObject? obj = null;
+        var host = new EngineHost().Build("S", _ =>
+        {
+            obj = new SceneObject("a");
+            obj.AddComponent<Counter>().onDestroy = c => c.sceneObject.AddComponent<Marker>();
+        });
+        obj!.Destroy();
+        host.Step();
+        Assert.Empty(host.engine.index.Of<Marker>());
+        Assert.Throws<InvalidOperationException>(() => obj.AddComponent<Marker>());
+        Assert.Empty(host.engine.index.Of<Marker>());
+    }
 }
