@@ -17,7 +17,8 @@ public sealed class GameTime
         get => scale;
         set
         {
-            if (float.IsNaN(value) || value < 0) throw new ArgumentOutOfRangeException(nameof(value), value, "The time scale is never negative.");
+            // An endless scale would make one frame last forever in game time.
+            if (!float.IsFinite(value) || value < 0) throw new ArgumentOutOfRangeException(nameof(value), value, "The time scale is a finite number, never negative.");
             scale = value;
         }
     }

@@ -10,7 +10,8 @@ public class GameTimeTests
     [InlineData(-0.001f)]
     [InlineData(float.NaN)]
     [InlineData(float.NegativeInfinity)]
-    public void The_time_scale_is_never_negative(float scale)
+    [InlineData(float.PositiveInfinity)]
+    public void The_time_scale_is_never_negative_or_endless(float scale)
     {
         var time = new GameTime();
         Assert.Throws<ArgumentOutOfRangeException>(() => time.timeScale = scale);
