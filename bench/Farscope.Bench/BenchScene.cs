@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Farscope.Content;
 using Farscope.Engine;
 using Farscope.Engine.Navigation;
 using Farscope.Engine.Physics;
@@ -20,8 +21,9 @@ internal static class BenchScene
 
     public static void Build(Farscope.Engine.Engine engine)
     {
+        GameLayers.Register();
         var rng = new Random(42);
-        var terrain = new SceneObject("terrain") { layer = Layers.Ground };
+        var terrain = new SceneObject("terrain") { layer = GameLayers.Ground };
         terrain.transform.position = new Vector3(-Half, 0, -Half);
         var field = HeightField.FromFunction(129, 129, 2f, (x, z) => 4f * MathF.Sin(x * 0.03f) * MathF.Cos(z * 0.025f) + 2f * MathF.Sin(z * 0.07f));
         terrain.AddComponent<TerrainCollider>(t => t.heightField = field);
@@ -42,13 +44,13 @@ internal static class BenchScene
 
     private static void Animal(Random rng, int i)
     {
-        var animal = new SceneObject("animal " + i) { layer = Layers.Animals, tag = i.ToString() };
+        var animal = new SceneObject("animal " + i) { layer = GameLayers.Animals, tag = i.ToString() };
         animal.transform.position = RandomPoint(rng);
         animal.AddComponent<BoxCollider>(b => { b.size = new Vector3(0.8f, 1f, 1.8f); b.center = new Vector3(0, 0.9f, 0); });
-        var head = new SceneObject("head", animal.transform) { layer = Layers.Animals };
+        var head = new SceneObject("head", animal.transform) { layer = GameLayers.Animals };
         head.transform.localPosition = new Vector3(0, 1.4f, 1f);
         head.AddComponent<SphereCollider>(s => s.radius = 0.25f);
-        var heart = new SceneObject("heart", animal.transform) { layer = Layers.Animals };
+        var heart = new SceneObject("heart", animal.transform) { layer = GameLayers.Animals };
         heart.transform.localPosition = new Vector3(0, 0.9f, 0.4f);
         heart.AddComponent<SphereCollider>(s => s.radius = 0.15f);
         animal.AddComponent<NavAgent>(a => { a.speed = 3f + i % 4; a.acceleration = 8f; a.stoppingDistance = 0.5f; });
@@ -57,7 +59,7 @@ internal static class BenchScene
 
     private static void Obstacle(Random rng, int i)
     {
-        var obj = new SceneObject((i % 2 == 0 ? "tree " : "rock ") + i) { layer = Layers.Obstacle };
+        var obj = new SceneObject((i % 2 == 0 ? "tree " : "rock ") + i) { layer = GameLayers.Obstacle };
         var p = RandomPoint(rng, 4f);
         obj.transform.position = p with { Y = 0 };
         obj.transform.rotation = MathUtil.Euler(0, rng.NextSingle() * 360f, 0);

@@ -15,9 +15,8 @@ internal static class DesktopRun
     public static int Run(LaunchOptions options)
     {
         var started = System.Diagnostics.Stopwatch.StartNew();
-        QualityManager.forcedLevel = options.quality;
         // The catalogues are read and checked, and the first scene's sounds made, while the window opens.
-        var data = Task.Run(() => GameData.shared);
+        var data = Task.Run(GameData.Load);
         var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(options.scene ?? GameScenes.DefaultScene)));
         using var window = new GameWindow(vsync: true);
         try { data.Wait(); }
@@ -34,6 +33,8 @@ internal static class DesktopRun
         {
             var engine = new GameEngine(new RealClock(), prefs, application);
             engine.MakeCurrent();
+            GameData.Use(engine, data.Result);
+            QualityManager.forcedLevel = options.quality;
             using var audio = new AudioOutput(engine);
             GameScenes.Register(engine.scenes.registry);
             string scene = options.scene ?? GameScenes.DefaultScene;

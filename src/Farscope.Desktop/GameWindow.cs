@@ -51,7 +51,7 @@ internal sealed class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         engine.application.screenWidth = width;
         engine.application.screenHeight = height;
-        input.overInterface = p => engine.tweens.events.RaycastScreen(p) != null;
+        input.overInterface = p => engine.eventSystem.RaycastScreen(p) != null;
         input.Pump(engine.input);
         engine.Tick();
         // The engine has logged each failure already; the window only keeps the list from growing.

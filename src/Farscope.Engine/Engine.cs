@@ -13,8 +13,8 @@ namespace Farscope.Engine;
 
 /// <summary>
 /// One running game: its clock, scenes, objects and systems. <see cref="Tick"/> runs one frame in the
-/// fixed order: input, audio timing, Start, Update, routines, animation, navigation and physics, LateUpdate, tweens,
-/// pending scene load, end-of-frame destruction. The host draws after Tick returns.
+/// fixed order: input, audio timing, Start, Update, routines, animation, navigation and physics, LateUpdate,
+/// user-interface events, tweens, pending scene load, end-of-frame destruction. The host draws after Tick returns.
 /// </summary>
 public sealed partial class Engine
 {
@@ -36,6 +36,7 @@ public sealed partial class Engine
         physics = new PhysicsWorld(this);
         navigation = new NavigationSystem(this);
         animation = new AnimationSystem(this);
+        eventSystem = new EventSystem(this);
         tweens = new TweenRunner(this);
         audio = new AudioSystem(this);
         current ??= this;
@@ -58,8 +59,12 @@ public sealed partial class Engine
     public PhysicsWorld physics { get; }
     public NavigationSystem navigation { get; }
     public AnimationSystem animation { get; }
+    /// <summary>Turns the pointer into user-interface events, after LateUpdate and before the tweens.</summary>
+    public EventSystem eventSystem { get; }
     public TweenRunner tweens { get; }
     public AudioSystem audio { get; }
+    /// <summary>This run's singletons and per-run statics; see <see cref="SingletonTable"/>.</summary>
+    public SingletonTable singletons { get; } = new();
     internal CallbackTable callbacks { get; } = new();
 
     /// <summary>Exceptions thrown by callbacks this frame; the host may rethrow them in tests.</summary>
@@ -86,6 +91,7 @@ public sealed partial class Engine
         navigation.Step();
         physics.Step();
         lifecycle.RunLateUpdates();
+        eventSystem.Process();
         tweens.Step();
         scenes.StepLoading();
         FlushDestroyed();

@@ -1,8 +1,12 @@
 namespace Farscope.Engine.Scenes;
 
 /// <summary>
-/// The 32 layers by name. The first five are the built-in ones; the game adds its own. A layer mask has
-/// bit <c>1 &lt;&lt; layer</c> set for every layer it includes.
+/// The 32 layers by name. The engine names the five built-in ones; a game registers its own (as a
+/// project's settings would) before its scenes use them. A layer mask has bit <c>1 &lt;&lt; layer</c> set
+/// for every layer it includes.
+///
+/// The names are the same for every engine in the process: registering a name again where it already
+/// stands is harmless, and giving a layer a second name, or a name a second layer, fails.
 /// </summary>
 public static class Layers
 {
@@ -13,12 +17,6 @@ public static class Layers
     public const int IgnoreRaycast = 2;
     public const int Water = 4;
     public const int UI = 5;
-    public const int Animals = 8;
-    public const int Ground = 9;
-    public const int Gun = 10;
-    public const int Infrared = 11;
-    public const int Player = 12;
-    public const int Obstacle = 13;
 
     public const int AllLayers = ~0;
 
@@ -29,18 +27,34 @@ public static class Layers
         names[IgnoreRaycast] = "Ignore Raycast";
         names[Water] = "Water";
         names[UI] = "UI";
-        names[Animals] = "Animals";
-        names[Ground] = "Ground";
-        names[Gun] = "Gun";
-        names[Infrared] = "Infrared";
-        names[Player] = "Player";
-        names[Obstacle] = "Obstacle";
+    }
+
+    /// <summary>Names a layer; the same name at the same layer again is accepted.</summary>
+    public static void Register(int layer, string name)
+    {
+        if (layer is < 0 or >= 32) throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers are numbered 0 to 31.");
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        lock (names)
+        {
+            if (names[layer] == name) return;
+            if (names[layer] is { } taken) throw new InvalidOperationException($"Layer {layer} is already called '{taken}', not '{name}'.");
+            int other = Array.IndexOf(names, name);
+            if (other >= 0) throw new InvalidOperationException($"'{name}' is already layer {other}, not {layer}.");
+            names[layer] = name;
+        }
     }
 
     /// <summary>The layer's index, or -1 when no layer has that name.</summary>
-    public static int NameToLayer(string name) => Array.IndexOf(names, name);
+    public static int NameToLayer(string name)
+    {
+        lock (names) return Array.IndexOf(names, name);
+    }
 
-    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? names[layer] ?? "" : "";
+    public static string LayerToName(int layer)
+    {
+        if (layer is < 0 or >= 32) return "";
+        lock (names) return names[layer] ?? "";
+    }
 
     /// <summary>A mask of the named layers; unknown names are ignored like the original engine does.</summary>
     public static int GetMask(params string[] layerNames)

@@ -4,9 +4,9 @@ using Farscope.Engine.Scenes;
 namespace Farscope.Engine.UI;
 
 /// <summary>
-/// Turns the pointer into user-interface events. One per engine; it runs at the start of the engine's
-/// user-interface step (<see cref="TweenRunner"/>), after LateUpdate, so handlers see this frame's input
-/// and their changes are drawn this frame.
+/// Turns the pointer into user-interface events. One per engine (<see cref="Engine.eventSystem"/>); it
+/// runs after LateUpdate and before the tweens, so handlers see this frame's input and their changes
+/// are drawn this frame.
 ///
 /// The pointer hits the front-most graphic under it that is a raycast target, visible, inside its masks
 /// and not under a <see cref="CanvasGroup"/> that lets the pointer through. Later siblings are in front
@@ -22,7 +22,7 @@ public sealed partial class EventSystem
     internal EventSystem(Engine engine) { this.engine = engine; }
 
     /// <summary>The event system of the engine running on this thread, or null.</summary>
-    public static EventSystem? current => Engine.CurrentOrNull?.tweens.events;
+    public static EventSystem? current => Engine.CurrentOrNull?.eventSystem;
 
     /// <summary>True when the pointer is over a user-interface graphic that catches it (see the class notes).</summary>
     public static bool IsPointerOverUI() => current?.IsPointerOver() ?? false;

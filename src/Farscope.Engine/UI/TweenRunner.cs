@@ -3,22 +3,15 @@ using Farscope.Engine.Diagnostics;
 namespace Farscope.Engine.UI;
 
 /// <summary>
-/// The engine's user-interface step, run after LateUpdate: first the pointer events
-/// (<see cref="events"/>), then the tweens, each on its own clock (game or real time). Tweens started
-/// during a frame take their first step in that frame's tween step.
+/// The engine's tween step, run after LateUpdate and the pointer events, each tween on its own clock
+/// (game or real time). Tweens started during a frame take their first step in that frame's tween step.
 /// </summary>
 public sealed class TweenRunner
 {
     private readonly Engine engine;
     private readonly List<TweenHandle> tweens = new();
 
-    internal TweenRunner(Engine engine)
-    {
-        this.engine = engine;
-        events = new EventSystem(engine);
-    }
-
-    public EventSystem events { get; }
+    internal TweenRunner(Engine engine) { this.engine = engine; }
 
     /// <summary>Tweens known to the runner (playing, paused, or finished and kept).</summary>
     public int activeCount => tweens.Count(t => t.isActive);
@@ -32,7 +25,6 @@ public sealed class TweenRunner
 
     internal void Step()
     {
-        events.Process();
         if (tweens.Count == 0) return;
         float scaled = engine.time.deltaTime, real = engine.time.unscaledDeltaTime;
         int count = tweens.Count; // tweens started by a callback below wait for the next frame

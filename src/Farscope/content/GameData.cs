@@ -4,13 +4,15 @@ namespace Farscope.Content;
 
 /// <summary>
 /// The authored data assets: the level catalogue, the two gun catalogues and their skin tables.
-/// <see cref="shared"/> is the one set every scene of this process uses; <see cref="Load"/> makes a fresh,
-/// pristine set (tests, and the templates of the maintenance tool).
+/// <see cref="shared"/> is the one set every scene of a run uses; <see cref="Load"/> makes a fresh,
+/// pristine set (each run, tests, and the templates of the maintenance tool).
+///
+/// A set is live: the player's progress is restored into it, it writes to its run's store, and wearing
+/// a skin repaints its gun materials. So each engine has its own set, kept in its singleton table, and
+/// two runs in one process never share one.
 /// </summary>
 public sealed class GameData
 {
-    private static readonly Lazy<GameData> sharedSet = new(Load, LazyThreadSafetyMode.ExecutionAndPublication);
-
     public GameData(LevelsData levels, WeaponsData sniperGuns, WeaponsData otherGuns, WeaponsTexture sniperSkins, WeaponsTexture otherGunSkins)
     {
         this.levels = levels;
@@ -18,6 +20,7 @@ public sealed class GameData
         this.otherGuns = otherGuns;
         this.sniperSkins = sniperSkins;
         this.otherGunSkins = otherGunSkins;
+        materials = WeaponMaterials.Of(sniperSkins, otherGunSkins);
     }
 
     public LevelsData levels { get; }
@@ -26,8 +29,24 @@ public sealed class GameData
     public WeaponsTexture sniperSkins { get; }
     public WeaponsTexture otherGunSkins { get; }
 
-    /// <summary>The process-wide assets, read and checked on first use; a bad file throws <see cref="GameDataException"/>.</summary>
-    public static GameData shared => sharedSet.Value;
+    /// <summary>The gun materials of this set by name: every skin entry naming a material holds the same instance.</summary>
+    public WeaponMaterials materials { get; }
+
+    /// <summary>
+    /// The running engine's set, read and checked on first use (unless the host handed one in with
+    /// <see cref="Use"/>); a bad file throws <see cref="GameDataException"/>.
+    /// </summary>
+    public static GameData shared => Farscope.Engine.Engine.Current.singletons.GetOrAdd(Load);
+
+    /// <summary>Makes <paramref name="data"/> the set of <paramref name="engine"/> (the window reads it while it opens).</summary>
+    public static void Use(Farscope.Engine.Engine engine, GameData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var table = engine.singletons;
+        if (table.Get<GameData>() is { } inUse && inUse != data)
+            throw new InvalidOperationException("This engine already uses another set of catalogues; its scenes would split between two.");
+        table.Set(data);
+    }
 
     /// <summary>The assets in a fixed order; the snapshot files are numbered by it.</summary>
     public IReadOnlyList<DataAsset> assets => new DataAsset[] { levels, sniperGuns, otherGuns, sniperSkins, otherGunSkins };

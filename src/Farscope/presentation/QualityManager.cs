@@ -4,15 +4,18 @@ using Farscope.Engine.Scenes;
 namespace Farscope.Presentation;
 
 /// <summary>
-/// Chooses the render quality once per process from how much memory the machine has, and brings every
+/// Chooses the render quality once per run from how much memory the machine has, and brings every
 /// scene that loads afterwards down to that level (coarser meshes and terrain sooner on weak machines).
+/// A second manager (from a later scene) destroys itself.
 /// </summary>
-public sealed class QualityManager : Behaviour
+public sealed class QualityManager : Singleton<QualityManager>
 {
-    public static QualityManager? instance;
+    private static readonly EngineStatic<int?> forced = new(nameof(forcedLevel));
 
     /// <summary>A level chosen by the player (the window's --quality option) instead of the memory rule.</summary>
-    public static int? forcedLevel;
+    public static int? forcedLevel { get => forced.value; set => forced.value = value; }
+
+    protected override SecondCopy secondCopy => SecondCopy.DestroyItself;
 
     private Scene? lastAdjusted;
 
@@ -21,13 +24,8 @@ public sealed class QualityManager : Behaviour
 
     public override void Awake()
     {
-        // An instance left by another engine (an earlier game in the same process) no longer counts.
-        if (instance != null && instance != this && !instance.isDestroyed && instance.engine == engine)
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        instance = this;
+        base.Awake();
+        if (!isInstance) return;
         DontDestroyOnLoad(sceneObject);
         qualityLevel = forcedLevel ?? LevelForMemory(runningEngine.application.systemMemorySize());
         RenderQuality.SetQualityLevel(qualityLevel);
@@ -37,9 +35,7 @@ public sealed class QualityManager : Behaviour
 
     public override void OnDestroy()
     {
-        if (instance != this) return;
-        instance = null;
-        if (engine != null) engine.scenes.sceneLoaded -= Adjust;
+        if (isInstance && engine != null) engine.scenes.sceneLoaded -= Adjust;
     }
 
     /// <summary>Up to 2048 MB the lowest level; up to 4096 the middle one; above that the highest.</summary>

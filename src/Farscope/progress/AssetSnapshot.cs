@@ -40,6 +40,7 @@ public static class AssetSnapshot
             throw Error(fileName, e.Path ?? "$", e.Message);
         }
         foreach (var (field, value) in values) field.Set!(target, value);
+        target.OnContentReplaced();
     }
 
     private static JsonTypeInfo TypeOf(Type type) =>

@@ -23,5 +23,8 @@ public abstract class DataAsset
         set => attachedStore = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>Called after a snapshot has overwritten some of the fields, to re-link what they refer to.</summary>
+    internal virtual void OnContentReplaced() { }
+
     protected void StoreFlag(string key, bool value) => prefs.SetInt(key, value ? 1 : 0);
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Farscope.Progress;
 
-/// <summary>Writes a material as its name and reads it back as the process-wide material of that name.</summary>
+/// <summary>Writes a material as its name and reads it back as a material of that name (its set of catalogues then shares one per name).</summary>
 internal sealed class WeaponMaterialConverter : JsonConverter<WeaponMaterial>
 {
     public override WeaponMaterial Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
@@ -11,7 +11,7 @@ internal sealed class WeaponMaterialConverter : JsonConverter<WeaponMaterial>
         if (reader.TokenType != JsonTokenType.String) throw new JsonException("A material is written as its name.");
         string name = reader.GetString()!;
         if (name.Length == 0) throw new JsonException("A material name cannot be empty.");
-        return WeaponMaterial.Named(name);
+        return new WeaponMaterial(name);
     }
 
     public override void Write(Utf8JsonWriter writer, WeaponMaterial value, JsonSerializerOptions options) => writer.WriteStringValue(value.name);

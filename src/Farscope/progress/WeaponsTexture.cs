@@ -5,6 +5,11 @@ public sealed class WeaponsTexture : DataAsset
 {
     public List<Weapons> weapons = new();
 
+    /// <summary>The materials of the set this table belongs to; entries read from a snapshot join them too.</summary>
+    internal WeaponMaterials? materials;
+
+    internal override void OnContentReplaced() => materials?.Adopt(this);
+
     public sealed class Weapons
     {
         public string name = "";

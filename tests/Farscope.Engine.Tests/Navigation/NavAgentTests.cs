@@ -20,7 +20,7 @@ public class NavAgentTests
         var host = Scene(() =>
         {
             ground = Terrain(Hills);
-            wall = Box(new(0, 2, 0), new(16, 6, 1), Layers.Obstacle, name: "wall");
+            wall = Box(new(0, 2, 0), new(16, 6, 1), TestLayers.Obstacle, name: "wall");
             var animal = new SceneObject("animal");
             animal.transform.position = Start;
             animal.AddComponent<SphereCollider>();

@@ -29,7 +29,7 @@ internal static class PhysicsFixture
     public static TerrainCollider Terrain(Func<float, float, float> height, int samples = 65, float cell = 1f)
     {
         float half = (samples - 1) * cell / 2f;
-        var obj = new SceneObject("terrain") { layer = Layers.Ground };
+        var obj = new SceneObject("terrain") { layer = TestLayers.Ground };
         obj.transform.position = new Vector3(-half, 0, -half);
         var field = HeightField.FromFunction(samples, samples, cell, (x, z) => height(x - half, z - half));
         return obj.AddComponent<TerrainCollider>(t => t.heightField = field);

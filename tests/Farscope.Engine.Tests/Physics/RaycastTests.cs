@@ -15,10 +15,10 @@ public class RaycastTests
     {
         Scene(() =>
         {
-            Box(new(0, 0, 15), Vector3.One, Layers.Animals, name: "far");
+            Box(new(0, 0, 15), Vector3.One, TestLayers.Animals, name: "far");
             Box(new(0, 0, 5), Vector3.One, Layers.Default, name: "near");
             Box(new(0, 0, 10), Vector3.One, Layers.IgnoreRaycast, name: "ignored");
-            Box(new(0, 0, 20), Vector3.One, Layers.Animals, name: "beyond");
+            Box(new(0, 0, 20), Vector3.One, TestLayers.Animals, name: "beyond");
         });
 
         string[] Names(RaycastHit[] hits) => hits.Select(h => h.collider.name).ToArray();

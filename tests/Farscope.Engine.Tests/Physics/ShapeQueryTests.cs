@@ -40,7 +40,7 @@ public class ShapeQueryTests
         Scene(() =>
         {
             Sphere(new(1.15f, 0, 0), 0.5f, "corner");
-            Box(new(0, 0, 0), new(0.2f, 0.2f, 0.2f), Layers.Animals, name: "inside");
+            Box(new(0, 0, 0), new(0.2f, 0.2f, 0.2f), TestLayers.Animals, name: "inside");
         });
         var half = new Vector3(0.5f, 0.5f, 0.5f);
         Assert.Equal(["inside"], P.OverlapBox(Vector3.Zero, half).Select(c => c.name));

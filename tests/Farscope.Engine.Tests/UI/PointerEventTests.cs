@@ -135,7 +135,7 @@ public class PointerEventTests
         host.PointerMove(100, 100).PointerDown(100, 100).PointerMove(103, 100); // under the threshold
         host.PointerMove(120, 100).PointerMove(140, 100).PointerUp(140, 100);
         Assert.Equal(["Box:Enter", "Box:Down", "Box:BeginDrag", "Box:Drag", "Box:Drag", "Box:Up", "Box:Click", "Box:EndDrag"], rec!.log);
-        Assert.False(host.engine.tweens.events.pointer.dragging);
+        Assert.False(host.engine.eventSystem.pointer.dragging);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text;
 using Farscope.Content;
+using Farscope.Engine.Hosting;
 using Farscope.Progress;
 
 namespace Farscope.Tests.Content;
@@ -21,12 +22,42 @@ public class GameDataTests
     }
 
     [Fact]
-    public void Shipped_data_loads_once_into_shared_instances_and_fresh_loads_are_separate()
+    public void Each_engine_loads_its_own_live_set_once()
     {
-        Assert.Same(GameData.shared.levels, GameData.shared.levels);
-        var fresh = GameData.Load();
-        Assert.NotSame(GameData.shared.levels, fresh.levels);
-        Assert.Same(fresh.sniperSkins.weapons[0].material, GameData.Load().sniperSkins.weapons[0].material);
+        var first = new EngineHost();
+        var data = GameData.shared;
+        Assert.Same(data, GameData.shared);
+
+        var second = new EngineHost();
+        var other = GameData.shared;
+        Assert.NotSame(data.levels, other.levels);
+
+        // Wearing a skin repaints the gun's material in its own run only.
+        other.sniperSkins.SetMaterial(0, 1);
+        first.engine.MakeCurrent();
+        Assert.Same(data, GameData.shared);
+        Assert.Equal("", data.sniperSkins.weapons[0].material!.mainTexture);
+        Assert.Equal(other.sniperSkins.weapons[0].skins[1].gunTexture, other.sniperSkins.weapons[0].material!.mainTexture);
+    }
+
+    [Fact]
+    public void Entries_naming_a_material_share_the_one_instance_of_their_set()
+    {
+        var data = GameData.Load();
+        foreach (var entry in data.sniperSkins.weapons.Concat(data.otherGunSkins.weapons))
+            Assert.Same(data.materials.Named(entry.material!.name), entry.material);
+        Assert.NotSame(data.sniperSkins.weapons[0].material, GameData.Load().sniperSkins.weapons[0].material);
+    }
+
+    [Fact]
+    public void A_host_hands_in_the_set_it_read_and_cannot_swap_it_later()
+    {
+        var host = new EngineHost();
+        var data = GameData.Load();
+        GameData.Use(host.engine, data);
+        GameData.Use(host.engine, data);
+        Assert.Same(data, GameData.shared);
+        Assert.Throws<InvalidOperationException>(() => GameData.Use(host.engine, GameData.Load()));
     }
 
     [Fact]

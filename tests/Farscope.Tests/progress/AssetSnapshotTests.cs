@@ -22,7 +22,10 @@ public class AssetSnapshotTests
             Assert.Equal(AssetSnapshot.ToJson(source.assets[i]), AssetSnapshot.ToJson(target.assets[i]));
         }
         Assert.Equal((1234, ModeSelected.dinoAttack, 3), (target.levels.totalCoins, target.levels.modeSelected, target.levels.bossHunt[2].achievedLevels));
-        Assert.Same(source.sniperSkins.weapons[1].material, target.sniperSkins.weapons[1].material);
+        // A material read back joins the target's own set by name, not the source's.
+        var material = target.sniperSkins.weapons[1].material!;
+        Assert.Same(target.materials.Named(material.name), material);
+        Assert.NotSame(source.sniperSkins.weapons[1].material, material);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public static class SandboxAnimal
         : far ??= new Parts(Primitives.Capsule(0.42f, 1.8f, 7, 2), Primitives.Sphere(0.3f, 6, 4), Primitives.Capsule(0.17f, 0.9f, 5, 1),
             Primitives.Capsule(0.09f, 1.0f, 4, 1), Primitives.Cone(0.09f, 0.55f, 4), Primitives.Cone(0.08f, 0.22f, 3));
 
-    public static SceneObject Build(string name, Vector3 position, float yawDegrees, int layer = Layers.Animals)
+    public static SceneObject Build(string name, Vector3 position, float yawDegrees, int layer = GameLayers.Animals)
     {
         var root = new SceneObject(name) { layer = layer };
         root.transform.position = position;

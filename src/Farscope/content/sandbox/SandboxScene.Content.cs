@@ -87,7 +87,7 @@ public static partial class SandboxScene
 
     private static SceneObject Place(Transform parent, string name, Terrain terrain, Vector3 p, float scale, float yaw, Mesh mesh, Mesh far, Material material, float lodDistance, float sink)
     {
-        var obj = new SceneObject(name, parent) { layer = Layers.Obstacle };
+        var obj = new SceneObject(name, parent) { layer = GameLayers.Obstacle };
         obj.transform.position = p with { Y = terrain.SampleHeight(p) + sink };
         obj.transform.localEulerAngles = new Vector3(0, yaw, 0);
         obj.transform.localScale = new Vector3(scale);

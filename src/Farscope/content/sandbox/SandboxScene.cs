@@ -24,6 +24,7 @@ public static partial class SandboxScene
 
     public static void Build(Farscope.Engine.Engine engine, SandboxOptions options)
     {
+        GameLayers.Register();
         var random = new Random(options.seed);
         var landscape = new SandboxLandscape(options.seed);
         SetSky(engine);
@@ -63,7 +64,7 @@ public static partial class SandboxScene
 
     private static Terrain BuildTerrain(SandboxLandscape landscape)
     {
-        var ground = new SceneObject("Terrain") { layer = Layers.Ground };
+        var ground = new SceneObject("Terrain") { layer = GameLayers.Ground };
         ground.transform.position = SandboxLandscape.Corner;
         var terrain = ground.AddComponent<Terrain>();
         terrain.sharedMaterial = new Material("Ground", Vector4.One);
@@ -76,13 +77,13 @@ public static partial class SandboxScene
     {
         var eye = CameraGroundPoint with { Y = terrain.SampleHeight(CameraGroundPoint) + 2.2f };
         var target = new Vector3(ArenaCentre.X, terrain.SampleHeight(new Vector3(ArenaCentre.X, 0, ArenaCentre.Y)) + 1.4f, ArenaCentre.Y);
-        var player = new SceneObject("Player Camera") { tag = "MainCamera", layer = Layers.Player };
+        var player = new SceneObject("Player Camera") { tag = "MainCamera", layer = GameLayers.Player };
         player.transform.position = eye;
         player.transform.rotation = MathUtil.LookRotation(target - eye, Vector3.UnitY);
         var camera = player.AddComponent<Camera>();
         camera.fieldOfView = 55f;
         camera.farClipPlane = 900f;
-        camera.cullingMask = Layers.AllLayers & ~(1 << Layers.Gun);
+        camera.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Gun);
         var gun = BuildGun(player);
         player.AddComponent<AudioListener>();
         var viewer = player.AddComponent<SandboxViewer>(v => { v.view = camera; v.wideFieldOfView = camera.fieldOfView; });
@@ -92,15 +93,15 @@ public static partial class SandboxScene
     /// <summary>The rifle in the corner of the view, drawn by a second camera over the world so it never sinks into a hill.</summary>
     private static SceneObject BuildGun(SceneObject player)
     {
-        var gunView = new SceneObject("Gun Camera", player.transform) { layer = Layers.Gun };
+        var gunView = new SceneObject("Gun Camera", player.transform) { layer = GameLayers.Gun };
         var camera = gunView.AddComponent<Camera>();
         camera.depth = 1;
         camera.clearFlags = CameraClearMode.DepthOnly;
-        camera.cullingMask = 1 << Layers.Gun;
+        camera.cullingMask = 1 << GameLayers.Gun;
         camera.fieldOfView = 50f;
         camera.nearClipPlane = 0.05f;
         camera.farClipPlane = 10f;
-        var gun = new SceneObject("Rifle", gunView.transform) { layer = Layers.Gun };
+        var gun = new SceneObject("Rifle", gunView.transform) { layer = GameLayers.Gun };
         gun.transform.localPosition = new Vector3(0.3f, -0.22f, 0.8f);
         gun.transform.localEulerAngles = new Vector3(-1, -5, 0);
         MeshRenderer.AddTo(gun, SandboxModels.Rifle(), new Material("Rifle", Vector4.One));
