@@ -8,8 +8,8 @@ using Farscope.Progress;
 
 namespace Farscope.Tests.Presentation;
 
-[Collection(nameof(RenderQuality))]
-public class QualityManagerTests : IDisposable
+[Collection(ProcessWideRenderState.Name)]
+public class QualityManagerTests
 {
     private readonly ApplicationServices app = new();
     private readonly EngineHost host;
@@ -36,11 +36,6 @@ public class QualityManagerTests : IDisposable
                 new SceneObject("Ground").AddComponent<Terrain>(t => t.lodDistances = [100f, 200f]);
             });
         }, application: app);
-    }
-
-    public void Dispose()
-    {
-        if (QualityManager.instance is { } q) host.engine.DestroyImmediate(q.sceneObject);
     }
 
     [Theory]
@@ -76,17 +71,32 @@ public class QualityManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_manager_left_by_an_earlier_game_in_the_process_does_not_stop_a_new_one()
+    public void Each_engine_has_its_own_manager_and_forced_level()
     {
         var earlier = new EngineHost(r => r.Add("Old", _ => new SceneObject("Quality").AddComponent<QualityManager>()));
+        QualityManager.forcedLevel = 1;
         earlier.Load("Old");
-        var stale = QualityManager.instance;
+        var other = QualityManager.instance;
 
         host.engine.MakeCurrent();
+        Assert.Null(QualityManager.instance);
+        Assert.Null(QualityManager.forcedLevel);
         app.systemMemorySize = () => 1024;
         host.Load("First").Step();
 
-        Assert.NotSame(stale, QualityManager.instance);
+        Assert.NotSame(other, QualityManager.instance);
+        Assert.Equal((1, 0), (other!.qualityLevel, QualityManager.instance!.qualityLevel));
+        earlier.engine.MakeCurrent();
+        Assert.Same(other, QualityManager.instance);
+    }
+
+    [Fact]
+    public void A_forced_level_wins_over_the_memory_rule()
+    {
+        app.systemMemorySize = () => 16384;
+        QualityManager.forcedLevel = 0;
+        host.Load("First").Step();
+        Assert.Equal(0, QualityManager.instance!.qualityLevel);
         Assert.Equal(0, RenderQuality.level);
     }
 

@@ -62,7 +62,11 @@ public class SurfaceEffectTests
         host.Step();
         Assert.Equal(muted, scroll.GetComponent<AudioSource>()!.mute);
     }
+}
 
+[Collection(ProcessWideRenderState.Name)]
+public class DistortionEffectTests
+{
     [Fact]
     public void A_distortion_effect_hides_its_renderer_and_registers_once_while_enabled()
     {

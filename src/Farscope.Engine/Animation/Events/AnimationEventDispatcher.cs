@@ -27,7 +27,11 @@ internal sealed class AnimationEventDispatcher
             if (engine != null) engine.lifecycle.Guard(b, () => handler(b, e));
             else handler(b, e);
         }
-        if (!received && reportedMissing.Add((clip.name, e.functionName)))
+        if (received) return;
+        // The dispatcher of detached animators is one for the process; engines on other threads share it.
+        bool first;
+        lock (reportedMissing) first = reportedMissing.Add((clip.name, e.functionName));
+        if (first)
             Log.Warning($"Animation event '{e.functionName}' of clip '{clip.name}' on '{target.name}' has no receiver.");
     }
 }
