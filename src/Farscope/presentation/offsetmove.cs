@@ -17,12 +17,14 @@ public sealed class offsetmove : Behaviour
     public float scrollSpeed = 0.2f;
     public Move move = Move.x;
     public Renderer? rend;
+    /// <summary>The level catalogue, whose low-end flag mutes the surface's sound.</summary>
+    public LevelsData? levelsData;
 
     public override void Start()
     {
         rend = GetComponent<Renderer>();
         // The scrolling surface may carry a looping sound (a stream); weak machines go without it.
-        if (runningEngine.prefs.GetInt(ProgressKeys.LowEndDevice, 0) == 1 && GetComponent<AudioSource>() is { } source)
+        if (levelsData is { lowEndDevice: true } && GetComponent<AudioSource>() is { } source)
             source.mute = true;
     }
 

@@ -2,6 +2,8 @@ namespace Farscope.Progress;
 
 public sealed partial class LevelsData
 {
+    public void SetSoundOn(bool status) => SetFlag(ref soundOn, ProgressKeys.SoundOn, status);
+    public void SetMusicOn(bool status) => SetFlag(ref musicOn, ProgressKeys.MusicOn, status);
     public void SetShowAds(bool status) => SetFlag(ref showAds, ProgressKeys.ShowAds, status);
     public void SetRateUs(bool status) => SetFlag(ref showRateUs, ProgressKeys.ShowRateUs, status);
     public void SetLowEndDevice(bool status) => SetFlag(ref lowEndDevice, ProgressKeys.LowEndDevice, status);

@@ -1,3 +1,4 @@
+using Farscope.Content.Sounds;
 using Farscope.Engine.Audio;
 using Farscope.Presentation;
 using static Farscope.Tests.Presentation.AudioFixture;

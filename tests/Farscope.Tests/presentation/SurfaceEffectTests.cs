@@ -3,16 +3,16 @@ using Farscope.Engine.Audio;
 using Farscope.Engine.Hosting;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
-using Farscope.Engine.Storage;
 using Farscope.Presentation;
+using Farscope.Progress;
 
 namespace Farscope.Tests.Presentation;
 
 public class SurfaceEffectTests
 {
-    private static (EngineHost host, offsetmove scroll, MeshRenderer renderer) Scroller(Move move, IPrefsStore? prefs = null)
+    private static (EngineHost host, offsetmove scroll, MeshRenderer renderer) Scroller(Move move, LevelsData? levels = null)
     {
-        var host = new EngineHost(prefs: prefs);
+        var host = new EngineHost();
         offsetmove? scroll = null;
         MeshRenderer? renderer = null;
         host.Build("Water", _ =>
@@ -20,7 +20,7 @@ public class SurfaceEffectTests
             var water = new SceneObject("Water");
             renderer = water.AddComponent<MeshRenderer>(r => r.sharedMaterial = Material.Lit("Water", 0.2f, 0.4f, 0.8f));
             water.AddComponent<AudioSource>(a => a.playOnAwake = false);
-            scroll = water.AddComponent<offsetmove>(o => { o.move = move; o.scrollSpeed = 0.5f; });
+            scroll = water.AddComponent<offsetmove>(o => { o.move = move; o.scrollSpeed = 0.5f; o.levelsData = levels; });
         });
         return (host, scroll!, renderer!);
     }
@@ -52,13 +52,13 @@ public class SurfaceEffectTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void offsetmove_mutes_its_sound_on_a_low_end_device(int lowEnd, bool muted)
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void offsetmove_mutes_its_sound_when_the_catalogue_marks_a_low_end_device(bool lowEnd, bool muted)
     {
-        var prefs = new MemoryPrefsStore();
-        prefs.SetInt("LowEndDevice", lowEnd);
-        var (host, scroll, _) = Scroller(Move.x, prefs);
+        var (host, scroll, _) = Scroller(Move.x, new LevelsData { lowEndDevice = lowEnd });
+        // The catalogue's flag decides, not a store key written behind its back.
+        host.store.SetInt("LowEndDevice", lowEnd ? 0 : 1);
         host.Step();
         Assert.Equal(muted, scroll.GetComponent<AudioSource>()!.mute);
     }

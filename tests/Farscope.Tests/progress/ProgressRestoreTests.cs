@@ -122,6 +122,23 @@ public class ProgressRestoreTests
         Assert.False(once.levels.showTutorial);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void The_sound_and_music_settings_are_stored_as_they_change_and_survive_a_restart(bool sound, bool music)
+    {
+        var store = new MemoryPrefsStore();
+        var before = Restore(store);
+        before.levels.SetSoundOn(sound);
+        before.levels.SetMusicOn(music);
+
+        Assert.Equal((sound, music), (before.levels.soundOn, before.levels.musicOn));
+        Assert.Equal((sound ? 1 : 0, music ? 1 : 0), (store.GetInt("SoundOn", -1), store.GetInt("MusicOn", -1)));
+        var after = Restore(store);
+        Assert.Equal((sound, music), (after.levels.soundOn, after.levels.musicOn));
+    }
+
     [Fact]
     public void Bought_skins_survive_a_restart()
     {

@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
-using Farscope.Content.Sounds;
 using Farscope.Engine.Audio;
+using Farscope.Presentation;
 
-namespace Farscope.Presentation;
+namespace Farscope.Content.Sounds;
 
 /// <summary>
 /// Builds scene sound lists from the synthesised library, with the flags each kind of sound needs:
