@@ -6,6 +6,7 @@ using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Storage;
 using Farscope.Engine.Timing;
+using Farscope.Weapon;
 using Raylib_cs;
 using GameEngine = Farscope.Engine.Engine;
 
@@ -44,8 +45,9 @@ internal static class FrameHarness
         engine.application.screenHeight = window.height;
         engine.scenes.LoadNow(SandboxScene.Name);
         var camera = Camera.main ?? throw new InvalidOperationException("The sandbox has no main camera.");
-        var viewer = camera.GetComponent<SandboxViewer>();
-        if (viewer != null) viewer.enabled = false;
+        // The flight path moves the camera, not the pointer.
+        var look = camera.GetComponent<DragLook>();
+        if (look != null) look.enabled = false;
         var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException("The sandbox has no terrain."));
         window.renderer.naive = naive;
         var times = new List<double>(frames);

@@ -1,23 +1,20 @@
 using Farscope.Engine.Animation;
-using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
+using Farscope.Weapon;
 
 namespace Farscope.Content.Sandbox;
 
-/// <summary>Names the collider under the pointer, found by a ray from the camera through it.</summary>
+/// <summary>Names the collider under the pointer, as the gun's aim probe finds it.</summary>
 public sealed class SandboxPicker : Behaviour
 {
-    public Camera? view;
+    public AimProbe? probe;
     public Text? label;
-    public float maxDistance = 1500f;
 
     public override void Update()
     {
-        if (view == null || label == null) return;
-        var e = runningEngine;
-        var ray = view.ScreenPointToRay(e.input.pointerPosition);
-        label.text = e.physics.Raycast(ray, out var hit, maxDistance)
+        if (probe == null || label == null) return;
+        label.text = probe.TryHit(runningEngine.input.pointerPosition, out var hit)
             ? $"Under the cursor: {Describe(hit.collider.sceneObject)} ({hit.distance:0} m)"
             : "Under the cursor: sky";
     }

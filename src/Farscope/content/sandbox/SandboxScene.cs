@@ -5,6 +5,7 @@ using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Presentation;
 using Farscope.Progress;
+using Farscope.Weapon;
 
 namespace Farscope.Content.Sandbox;
 
@@ -86,8 +87,10 @@ public static partial class SandboxScene
         camera.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Gun);
         var gun = BuildGun(player);
         player.AddComponent<AudioListener>();
-        var viewer = player.AddComponent<SandboxViewer>(v => { v.view = camera; v.wideFieldOfView = camera.fieldOfView; });
-        SandboxUi.Build(camera, viewer, gun);
+        var zoom = player.AddComponent<ScopeZoom>(z => { z.view = camera; z.wideFieldOfView = camera.fieldOfView; });
+        player.AddComponent<DragLook>(l => l.zoom = zoom);
+        player.AddComponent<SandboxViewer>(v => v.view = camera);
+        SandboxUi.Build(camera, zoom, gun);
     }
 
     /// <summary>The rifle in the corner of the view, drawn by a second camera over the world so it never sinks into a hill.</summary>

@@ -4,6 +4,7 @@ using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
+using Farscope.Weapon;
 using Color = Farscope.Engine.UI.Color;
 
 namespace Farscope.Content.Sandbox;
@@ -18,10 +19,10 @@ public static class SandboxUi
     public const string AmbienceSound = "natureSounds";
     public static readonly string[] soundNames = [ClickSound, AmbienceSound];
 
-    public static void Build(Camera view, SandboxViewer viewer, SceneObject gun)
+    public static void Build(Camera view, ScopeZoom zoom, SceneObject gun)
     {
         var canvas = UiFactory.Canvas("Sandbox UI");
-        BuildScope(canvas, viewer, gun);
+        BuildScope(canvas, zoom, gun);
 
         var panel = UiFactory.Panel("Panel", canvas, r => r.Place(Vector2.Zero, new Vector2(430, 300), new Vector2(30, 30)),
             p => { p.color = new Color(0.08f, 0.1f, 0.12f, 0.62f); p.cornerRadius = 18f; });
@@ -79,10 +80,11 @@ public static class SandboxUi
             t => { t.fontSize = 30; t.color = Color.white; t.outlineWidth = 2f; t.alignment = TextAnchor.LowerLeft; });
         UiFactory.Text("Hint", canvas, "Drag to look around · wheel to zoom the scope · G greys the view · F3 frame rate", r => r.Place(new Vector2(1, 1), new Vector2(1100, 50), new Vector2(-30, -30)),
             t => { t.fontSize = 26; t.color = new Color(1, 1, 1, 0.85f); t.outlineWidth = 2f; t.alignment = TextAnchor.LowerRight; });
-        canvas.sceneObject.AddComponent<SandboxPicker>(p => { p.view = view; p.label = picked; });
+        var probe = canvas.sceneObject.AddComponent<AimProbe>(p => p.view = view);
+        canvas.sceneObject.AddComponent<SandboxPicker>(p => { p.probe = probe; p.label = picked; });
     }
 
-    private static void BuildScope(Canvas canvas, SandboxViewer viewer, SceneObject gun)
+    private static void BuildScope(Canvas canvas, ScopeZoom zoom, SceneObject gun)
     {
         TextureLibrary.GetOrCreate(SandboxPictures.Scope, () => SandboxPictures.PaintScope());
         var overlay = UiFactory.Element("Scope", canvas, r => r.Stretch());
@@ -93,9 +95,9 @@ public static class SandboxUi
         var right = UiFactory.Image("Right", overlay, r => { r.anchorMin = new Vector2(0.5f, 0); r.anchorMax = Vector2.One; r.pivot = new Vector2(1, 0.5f); r.sizeDelta = Vector2.Zero; r.offsetMin = new Vector2(539, 0); },
             i => { i.color = Color.black; i.raycastTarget = false; });
         overlay.sceneObject.SetActive(false);
-        canvas.sceneObject.AddComponent<SandboxScope>(s =>
+        canvas.sceneObject.AddComponent<ScopeOverlay>(s =>
         {
-            s.viewer = viewer;
+            s.zoom = zoom;
             s.overlay = overlay.sceneObject;
             s.gun = gun;
             s.leftBar = left.rectTransform;

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Weapon;
+
+/// <summary>
+/// Turns the object it sits on (the player's eye) by dragging the pointer, slower while the scope is
+/// zoomed in so aiming stays steady. Pitch stays within ±80°.
+/// </summary>
+public sealed class DragLook : Behaviour
+{
+    /// <summary>The zoom whose field of view slows the turn; without one the turn is always at full speed.</summary>
+    public ScopeZoom? zoom;
+    /// <summary>Degrees of turn per pixel dragged, at the wide field of view.</summary>
+    public float lookSpeed = 0.15f;
+    public float yaw, pitch;
+
+    public override void Start()
+    {
+        var e = transform.eulerAngles;
+        yaw = e.Y;
+        pitch = e.X > 180 ? e.X - 360 : e.X;
+    }
+
+    public override void Update()
+    {
+        var input = runningEngine.input;
+        if (!input.pointerIsHeld || input.pointerDown || input.pointerDelta == Vector2.Zero) return;
+        float k = lookSpeed * (zoom?.magnification ?? 1f);
+        yaw = (yaw + input.pointerDelta.X * k) % 360f;
+        pitch = Math.Clamp(pitch + input.pointerDelta.Y * k, -80f, 80f);
+        transform.localEulerAngles = new Vector3(pitch, yaw, 0);
+    }
+}
