@@ -61,14 +61,14 @@ public sealed partial class WeaponsData
         private Skins Skin(int index) =>
             (uint)index < (uint)skins.Count ? skins[index]
                 : throw new ArgumentOutOfRangeException(nameof(index), index, $"{gunName} has no skin {index} (it has {skins.Count}).");
-    }
 
-    /// <summary>A paint skin of a gun.</summary>
-    public sealed class Skins
-    {
-        public string name = "";
-        public bool isUsed;
-        public bool isLocked;
-        public int price;
+        /// <summary>A paint skin of a gun.</summary>
+        public sealed class Skins
+        {
+            public string name = "";
+            public bool isUsed;
+            public bool isLocked;
+            public int price;
+        }
     }
 }

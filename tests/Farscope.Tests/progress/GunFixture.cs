@@ -14,7 +14,7 @@ internal static class GunFixture
             data.weaponData.Add(new WeaponsData.Weapons
             {
                 gunName = "Gun " + i, gunType = i, isLocked = i > 0, isUsed = i == 0, price = i * 1000,
-                skins = Enumerable.Range(0, 3).Select(s => new WeaponsData.Skins { name = "Skin " + s, isLocked = s > 0, isUsed = s == 0, price = s * 300 }).ToList(),
+                skins = Enumerable.Range(0, 3).Select(s => new WeaponsData.Weapons.Skins { name = "Skin " + s, isLocked = s > 0, isUsed = s == 0, price = s * 300 }).ToList(),
             });
         }
         data.prefs = store ?? new MemoryPrefsStore();
