@@ -19,9 +19,14 @@ public static class SandboxAnimal
     private static readonly Vector4 Belly = new(0.93f, 0.78f, 0.55f, 1);
     private static readonly Vector4 Hoof = new(0.18f, 0.14f, 0.12f, 1);
 
+    // Meshes never change once built: one set serves the process. Materials and the controller can be
+    // changed by a run (a view recolours a body, events join a clip), so each engine has its own.
     private static Parts? detail, far;
-    [ThreadStatic] private static (Material coat, Material belly, Material hoof)? materials;
-    [ThreadStatic] private static AnimatorController? controller;
+
+    private sealed record Kit(Material coat, Material belly, Material hoof, AnimatorController controller);
+
+    private static Kit KitOfThisRun() => Farscope.Engine.Engine.Current.singletons.GetOrAdd(
+        () => new Kit(new Material("Coat", Coat), new Material("Belly", Belly), new Material("Hoof", Hoof), Controller()));
 
     private sealed record Parts(Mesh body, Mesh head, Mesh neck, Mesh leg, Mesh tail, Mesh ear);
 
@@ -37,7 +42,8 @@ public static class SandboxAnimal
         root.transform.position = position;
         root.transform.localEulerAngles = new Vector3(0, yawDegrees, 0);
         // Shared by every animal of the kind, so the window draws each body part of all of them in one call.
-        var (coat, belly, hoof) = materials ??= (new Material("Coat", Coat), new Material("Belly", Belly), new Material("Hoof", Hoof));
+        var kit = KitOfThisRun();
+        var (coat, belly, hoof) = (kit.coat, kit.belly, kit.hoof);
         var d = Meshes(true);
         var f = Meshes(false);
 
@@ -62,7 +68,7 @@ public static class SandboxAnimal
             Part(hip.transform, "Hoof", new Vector3(0, -1.0f, 0.02f), Vector3.Zero, d.head, f.head, hoof).transform.localScale = new Vector3(0.35f, 0.25f, 0.45f);
         }
         Part(body.transform, BoneNames.Tail, new Vector3(0, 0.15f, -1.05f), new Vector3(-120, 0, 0), d.tail, f.tail, coat);
-        root.AddComponent<Animator>(a => a.runtimeAnimatorController = controller ??= Controller());
+        root.AddComponent<Animator>(a => a.runtimeAnimatorController = kit.controller);
         return root;
     }
 
