@@ -5,7 +5,7 @@ namespace Farscope.Progress;
 
 /// <summary>
 /// The level catalogue: every level of the seven modes and the player's place in them. One instance
-/// serves the whole process; its stored fields are restored at start-up and each change is written to
+/// serves the whole run (one per engine); its stored fields are restored at start-up and each change is written to
 /// the store by the operation that makes it.
 /// </summary>
 public sealed partial class LevelsData : DataAsset

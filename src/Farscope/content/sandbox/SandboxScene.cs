@@ -37,7 +37,7 @@ public static partial class SandboxScene
         BuildPlayer(terrain);
         // Chooses the render quality for the machine and thins the scenery above to match.
         new SceneObject("QualityManager").AddComponent<QualityManager>();
-        // The player's stored progress comes back into the shared catalogues once, in the first scene.
+        // The player's stored progress comes back into this run's catalogues once, in the first scene.
         var data = GameData.shared;
         new SceneObject("Progress").AddComponent<PersistableSO>(p =>
         {
