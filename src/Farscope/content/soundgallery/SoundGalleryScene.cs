@@ -16,9 +16,9 @@ public static class SoundGalleryScene
 {
     public const string Name = "SoundGallery";
 
-    public static void Register(SceneRegistry registry) => registry.Add(Name, _ => Build());
+    public static void Register(SceneRegistry registry) => registry.Add(Name, Build);
 
-    private static void Build()
+    public static void Build(Farscope.Engine.Engine engine)
     {
         var cameraObject = new SceneObject("Camera") { tag = "MainCamera" };
         cameraObject.AddComponent<Camera>(c =>

@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Farscope.Engine.Hosting;
+
+public enum ScriptAction { Press, Drag, Move, Release, Key, Wheel }
+
+/// <summary>One scripted event: on <paramref name="frame"/> (1 = the first frame), at a reference-screen point, a key or wheel steps.</summary>
+public readonly record struct ScriptEvent(int frame, ScriptAction action, Vector2 point = default, string key = "", int wheel = 0);
+
+/// <summary>
+/// A short, timed list of pointer, key and wheel input that drives a window or a headless host as if
+/// a player did it. One event a line, by frame number, points on the 1920x1080 reference screen:
+/// <code>
+/// # look left, then grey the view
+/// 12 press 960 540      # pointer down
+/// 20 drag 600 540       # the held pointer is there from this frame
+/// 30 release            # pointer up where it is
+/// 31 move 100 100       # the free pointer moves (hover)
+/// 40 key g              # pressed this frame, released the next
+/// 50 wheel -1           # wheel steps, up is positive
+/// </code>
+/// Frame numbers never go down. It is data only: nothing in it is ever run. See <see cref="InputScriptParser"/> for the rules.
+/// </summary>
+public sealed class InputScript
+{
+    /// <summary>Longer files are refused unread: a script is a few hundred lines at most.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
+    public InputScript(IReadOnlyList<ScriptEvent> events) => this.events = events;
+
+    public IReadOnlyList<ScriptEvent> events { get; }
+
+    /// <summary>The frame of the last event (0 when there is none).</summary>
+    public int lastFrame => events.Count == 0 ? 0 : events[^1].frame;
+
+    /// <exception cref="InputScriptException">The text breaks a rule; the message names the line.</exception>
+    public static InputScript Parse(string text, string source = "input script") => InputScriptParser.Parse(text, source);
+
+    /// <summary>Reads a script from a plain file. Anything else (a folder, a missing path, an oversized file) is one clear error.</summary>
+    /// <exception cref="InputScriptException"/>
+    public static InputScript Load(string path)
+    {
+        string text;
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) throw new InputScriptException($"{path}: no such file.");
+            if (info.Length > MaxFileBytes) throw new InputScriptException($"{path}: the file is {info.Length} bytes; an input script may be at most {MaxFileBytes}.");
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new InputScriptException($"{path}: cannot be read ({e.Message}).");
+        }
+        return Parse(text, path);
+    }
+}
+
+/// <summary>A script that breaks a rule; the message is one line, "source:line: what is wrong".</summary>
+public sealed class InputScriptException(string message) : Exception(message);
