@@ -36,6 +36,9 @@ public sealed class InputScript
     /// <exception cref="InputScriptException">The text breaks a rule; the message names the line.</exception>
     public static InputScript Parse(string text, string source = "input script") => InputScriptParser.Parse(text, source);
 
+    /// <summary>The engine's name of a key as a script may write it ("G" is "g", "f11" is "F11"); null when it names no key.</summary>
+    public static string? KeyName(string word) => InputScriptParser.KeyName(word);
+
     /// <summary>Reads a script from a plain file. Anything else (a folder, a missing path, an oversized file) is one clear error.</summary>
     /// <exception cref="InputScriptException"/>
     public static InputScript Load(string path)

@@ -29,10 +29,10 @@ public sealed partial class GameTestHost
         return Release();
     }
 
-    /// <summary>A key pressed for one frame and released on the next, by the engine's key name.</summary>
+    /// <summary>A key pressed for one frame and released on the next, named as in an input script ("G", "Escape").</summary>
     public GameTestHost Key(string name)
     {
-        host.PressKey(name);
+        host.PressKey(InputScript.KeyName(name) ?? throw new ArgumentException($"'{name}' names no key.", nameof(name)));
         return this;
     }
 

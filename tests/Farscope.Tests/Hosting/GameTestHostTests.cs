@@ -30,6 +30,9 @@ public class GameTestHostTests
         Assert.Equal(yaw + degrees, viewer.yaw, 2);
         host.StepFrames(3);
         Assert.Equal(yaw + degrees, viewer.yaw, 2); // released: no more turning
+        host.Key("G").Wheel(1);
+        Assert.True(viewer.view!.greyEffect);
+        Assert.True(viewer.zoomed);
     }
 
     [Fact]
