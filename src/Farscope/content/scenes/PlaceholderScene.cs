@@ -1,6 +1,4 @@
 using System.Numerics;
-using Farscope.Engine.Audio;
-using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Color = Farscope.Engine.UI.Color;
@@ -19,13 +17,7 @@ public static class PlaceholderScene
 
     private static void Build(string name, string purpose)
     {
-        var view = new SceneObject("Camera") { tag = "MainCamera" };
-        view.AddComponent<Camera>(c =>
-        {
-            c.clearFlags = CameraClearMode.SolidColor;
-            c.backgroundColor = new Vector4(0.1f, 0.12f, 0.14f, 1f);
-        });
-        view.AddComponent<AudioListener>();
+        ScreenCamera.Build(new Vector4(0.1f, 0.12f, 0.14f, 1f));
         var canvas = UiFactory.Canvas("Placeholder UI");
         UiFactory.Text("Scene Name", canvas, name, r => r.Place(new Vector2(0.5f, 0.38f), new Vector2(1600, 110)),
             t => { t.fontSize = 84; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = Color.white; });

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Farscope.Engine.Rendering;
+using Farscope.Content.Scenes;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
@@ -20,12 +20,7 @@ public static class StartupScene
 
     private static void Build(GameData data, string? nextScene)
     {
-        var view = new SceneObject("Camera") { tag = "MainCamera" };
-        view.AddComponent<Camera>(c =>
-        {
-            c.clearFlags = CameraClearMode.SolidColor;
-            c.backgroundColor = new Vector4(0.05f, 0.07f, 0.06f, 1f);
-        });
+        ScreenCamera.Build(new Vector4(0.05f, 0.07f, 0.06f, 1f));
         var canvas = UiFactory.Canvas("Splash");
         UiFactory.Text("Title", canvas, "FARSCOPE", r => r.Place(new Vector2(0.5f, 0.45f), new Vector2(1400, 160)),
             t => { t.fontSize = 128; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(0.92f, 0.86f, 0.62f); });
