@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 
 namespace Farscope.Engine.Hosting;
 
@@ -39,23 +40,31 @@ public sealed class InputScript
     /// <summary>The engine's name of a key as a script may write it ("G" is "g", "f11" is "F11"); null when it names no key.</summary>
     public static string? KeyName(string word) => InputScriptParser.KeyName(word);
 
-    /// <summary>Reads a script from a plain file. Anything else (a folder, a missing path, an oversized file) is one clear error.</summary>
+    /// <summary>
+    /// Reads a script from a file. Anything else (a folder, a missing path, something endless such as a
+    /// device, a file too big or not text) is one clear error; at most <see cref="MaxFileBytes"/> are ever read.
+    /// </summary>
     /// <exception cref="InputScriptException"/>
     public static InputScript Load(string path)
     {
-        string text;
+        if (Directory.Exists(path)) throw new InputScriptException($"{path}: is a folder, not a file.");
+        if (!File.Exists(path)) throw new InputScriptException($"{path}: no such file.");
+        byte[] bytes;
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) throw new InputScriptException($"{path}: no such file.");
-            if (info.Length > MaxFileBytes) throw new InputScriptException($"{path}: the file is {info.Length} bytes; an input script may be at most {MaxFileBytes}.");
-            text = File.ReadAllText(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            bytes = new byte[MaxFileBytes + 1];
+            int length = 0;
+            for (int n; length < bytes.Length && (n = stream.Read(bytes, length, bytes.Length - length)) > 0;) length += n;
+            if (length > MaxFileBytes) throw new InputScriptException($"{path}: longer than {MaxFileBytes} bytes, the most an input script may be.");
+            Array.Resize(ref bytes, length);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             throw new InputScriptException($"{path}: cannot be read ({e.Message}).");
         }
-        return Parse(text, path);
+        try { return Parse(new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes), path); }
+        catch (DecoderFallbackException) { throw new InputScriptException($"{path}: is not text (UTF-8)."); }
     }
 }
 

@@ -73,11 +73,17 @@ public class InputScriptTests
 
             var missing = Path.Combine(dir.FullName, "missing.txt");
             Assert.Equal($"{missing}: no such file.", Assert.Throws<InputScriptException>(() => InputScript.Load(missing)).Message);
-            Assert.Equal($"{dir.FullName}: no such file.", Assert.Throws<InputScriptException>(() => InputScript.Load(dir.FullName)).Message);
+            Assert.Equal($"{dir.FullName}: is a folder, not a file.", Assert.Throws<InputScriptException>(() => InputScript.Load(dir.FullName)).Message);
 
             var huge = Path.Combine(dir.FullName, "huge.txt");
             File.WriteAllText(huge, new string('#', (int)InputScript.MaxFileBytes + 1));
-            Assert.StartsWith($"{huge}: the file is {InputScript.MaxFileBytes + 1} bytes", Assert.Throws<InputScriptException>(() => InputScript.Load(huge)).Message);
+            Assert.Equal($"{huge}: longer than 1048576 bytes, the most an input script may be.", Assert.Throws<InputScriptException>(() => InputScript.Load(huge)).Message);
+            // A device never ends: only so much of it is read.
+            if (File.Exists("/dev/zero")) Assert.StartsWith("/dev/zero: longer than", Assert.Throws<InputScriptException>(() => InputScript.Load("/dev/zero")).Message);
+
+            var binary = Path.Combine(dir.FullName, "picture.png");
+            File.WriteAllBytes(binary, [0x89, 0x50, 0x4E, 0x47, 0xFF, 0xFE]);
+            Assert.Equal($"{binary}: is not text (UTF-8).", Assert.Throws<InputScriptException>(() => InputScript.Load(binary)).Message);
         }
         finally { dir.Delete(true); }
     }

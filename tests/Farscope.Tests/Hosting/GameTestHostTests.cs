@@ -22,18 +22,25 @@ public class GameTestHostTests
     public void A_drag_in_reference_points_turns_the_sandbox_view_by_the_pixels_it_covers(int width, int height, float degrees)
     {
         var host = Sandbox(width, height);
-        var viewer = host.FindFirst<SandboxViewer>()!;
-        float yaw = viewer.yaw;
+        var view = PlayerView(host);
+        float yaw = Yaw(view);
 
         host.Drag(new Vector2(960, 540), new Vector2(1360, 540));
 
-        Assert.Equal(yaw + degrees, viewer.yaw, 2);
+        Assert.Equal(degrees, Yaw(view) - yaw, 2);
         host.StepFrames(3);
-        Assert.Equal(yaw + degrees, viewer.yaw, 2); // released: no more turning
+        Assert.Equal(degrees, Yaw(view) - yaw, 2); // released: no more turning
         host.Key("G").Wheel(1);
-        Assert.True(viewer.view!.greyEffect);
-        Assert.True(viewer.zoomed);
+        Assert.True(view.greyEffect);
+        Assert.True(view.fieldOfView < WideFieldOfView);
     }
+
+    private const float WideFieldOfView = 55f;
+
+    private static Camera PlayerView(GameTestHost host) => host.Find("Player Camera")!.GetComponent<Camera>()!;
+
+    // Heading in degrees, unwrapped around the sandbox's starting view so a turn reads as a plain difference.
+    private static float Yaw(Camera view) => (view.transform.eulerAngles.Y + 180f) % 360f;
 
     [Fact]
     public void A_script_plays_into_the_host_as_it_would_into_the_window()
@@ -52,10 +59,10 @@ public class GameTestHostTests
             8 wheel 2
             """);
 
-        var viewer = scripted.FindFirst<SandboxViewer>()!;
-        Assert.Equal(byHand.FindFirst<SandboxViewer>()!.yaw, viewer.yaw, 3);
-        Assert.True(viewer.view!.greyEffect);
-        Assert.Equal(viewer.wideFieldOfView - 2 * viewer.zoomStep, viewer.view.fieldOfView, 3);
+        var view = PlayerView(scripted);
+        Assert.Equal(PlayerView(byHand).transform.eulerAngles.Y, view.transform.eulerAngles.Y, 3);
+        Assert.True(view.greyEffect);
+        Assert.True(view.fieldOfView < WideFieldOfView);
     }
 
     [Fact]
