@@ -13,6 +13,8 @@ public sealed record LaunchOptions
     /// <summary>Quit after this many frames (0: run until the window closes).</summary>
     public int frames { get; init; }
     public string? screenshot { get; init; }
+    /// <summary>A file of timed pointer, key and wheel input to play into the window.</summary>
+    public string? input { get; init; }
     public bool bench { get; init; }
     /// <summary>A render quality level (0 low, 1 medium, 2 high) instead of the one chosen by memory.</summary>
     public int? quality { get; init; }
@@ -28,11 +30,12 @@ public static class CommandLine
     public const string Usage = """
         Usage: Farscope [options]
           --data-dir DIR        keep the player's data in DIR
-          --scene NAME          start in the named scene (default: EngineSandbox)
+          --scene NAME          go to the named scene after start-up (default: EngineSandbox)
           --level MODE:INDEX    start a level directly (mode name or number, 0-based level index)
           --fast-start          skip the start-up waits
           --frames N            quit after N frames
           --screenshot FILE     write the last frame to FILE as PNG
+          --input FILE          play the timed pointer, key and wheel input in FILE
           --quality 0|1|2       render quality (default: chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line
           --delete-data         delete the player's saved progress, then quit
@@ -71,6 +74,7 @@ public static class CommandLine
                     o = o with { frames = frames };
                     break;
                 case "--screenshot": if (Value() is not { } file) return Missing(arg, "FILE"); o = o with { screenshot = file }; break;
+                case "--input": if (Value() is not { } script) return Missing(arg, "FILE"); o = o with { input = script }; break;
                 case "--bench": o = o with { bench = true }; break;
                 case "--quality":
                     if (Value() is not { } q) return Missing(arg, "0|1|2");

@@ -3,7 +3,9 @@ using Farscope.Content.Sounds;
 using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Hosting;
 using Farscope.Engine.Timing;
+using Farscope.Platform;
 using Farscope.Presentation;
 using GameEngine = Farscope.Engine.Engine;
 
@@ -17,7 +19,19 @@ internal static class DesktopRun
         var started = System.Diagnostics.Stopwatch.StartNew();
         // The catalogues are read and checked, and the first scene's sounds made, while the window opens.
         var data = Task.Run(GameData.Load);
-        var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(options.scene ?? GameScenes.DefaultScene)));
+        string scene = options.scene ?? GameScenes.DefaultScene;
+        if (!GameSceneList.names.Contains(scene))
+        {
+            Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", GameSceneList.names)}.");
+            return 2;
+        }
+        InputScriptPlayer? script = null;
+        if (options.input != null)
+        {
+            try { script = new InputScriptPlayer(InputScript.Load(options.input)); }
+            catch (InputScriptException bad) { Console.Error.WriteLine(bad.Message); return 2; }
+        }
+        var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(scene)));
         using var window = new GameWindow(vsync: true);
         try { data.Wait(); }
         catch (AggregateException e) when (e.InnerException is GameDataException bad)
@@ -36,16 +50,12 @@ internal static class DesktopRun
             GameData.Use(engine, data.Result);
             QualityManager.forcedLevel = options.quality;
             using var audio = new AudioOutput(engine);
-            GameScenes.Register(engine.scenes.registry);
-            string scene = options.scene ?? GameScenes.DefaultScene;
-            if (!engine.scenes.registry.Contains(scene))
-            {
-                Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", engine.scenes.registry.names)}.");
-                return 2;
-            }
+            new GameServices(application).AttachTo(engine);
+            GameScenes.Register(engine.scenes.registry, data.Result, scene);
+            window.input.script = script;
             application.screenWidth = window.width;
             application.screenHeight = window.height;
-            engine.scenes.LoadNow(scene);
+            engine.scenes.LoadNow(GameSceneList.SplashScene);
             for (int frame = 1; !window.shouldClose; frame++)
             {
                 bool last = options.frames > 0 && frame >= options.frames;

@@ -1,26 +1,22 @@
+using Farscope.Content;
 using Farscope.Content.Sandbox;
-using Farscope.Content.Sounds;
-using Farscope.Content.SoundGallery;
 using Farscope.Engine.Scenes;
 
 namespace Farscope.Desktop;
 
-/// <summary>The scenes the executable knows and the one it opens when none is named.</summary>
+/// <summary>
+/// What the window opens. Every run starts in the game's first scene (start-up: progress restored,
+/// quality chosen), which then goes on to the scene asked for. Without --scene that is the sandbox:
+/// the loading scene does not lead into the game yet.
+/// </summary>
 internal static class GameScenes
 {
     public const string DefaultScene = SandboxScene.Name;
 
-    /// <summary>The library sounds a scene makes as it loads, so they can be synthesised ahead of it.</summary>
-    public static IEnumerable<string> SoundsOf(string scene) => scene switch
-    {
-        SandboxScene.Name => SandboxUi.soundNames,
-        SoundGalleryScene.Name => SoundNames.all,
-        _ => [],
-    };
+    /// <summary>The library sounds made while the first scene and then <paramref name="target"/> load.</summary>
+    public static IEnumerable<string> SoundsOf(string target) =>
+        GameSceneList.SoundsOf(GameSceneList.SplashScene).Concat(GameSceneList.SoundsOf(target)).Distinct();
 
-    public static void Register(SceneRegistry registry)
-    {
-        SandboxScene.Register(registry);
-        SoundGalleryScene.Register(registry);
-    }
+    public static void Register(SceneRegistry registry, GameData data, string target) =>
+        GameSceneList.Register(registry, new SceneListOptions(data, afterStartup: target == GameSceneList.SplashScene ? null : target));
 }

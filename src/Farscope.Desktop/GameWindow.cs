@@ -19,7 +19,6 @@ internal sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
-    private readonly RaylibInput input = new();
     private bool quitRequested;
 
     public GameWindow(bool vsync, string title = "Farscope")
@@ -37,6 +36,7 @@ internal sealed class GameWindow : IDisposable
         canvas = new CanvasRenderer(renderer.gpu);
     }
 
+    public RaylibInput input { get; } = new();
     public WorldRenderer renderer { get; }
     public CanvasRenderer canvas { get; }
     public int width => Raylib.GetRenderWidth();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Engine.Hosting;
 using Farscope.Engine.Input;
 using Raylib_cs;
 
@@ -6,7 +7,9 @@ namespace Farscope.Desktop;
 
 /// <summary>
 /// Turns raylib's keyboard and mouse into the engine's input events: the left button is the touch
-/// pointer (press, drag, release), the wheel zooms, keys go by the engine's names.
+/// pointer (press, drag, release), the wheel zooms, keys go by the engine's names. An input script
+/// (--input) feeds the same queue; while it plays it owns the pointer and the wheel, so a stray mouse
+/// cannot spoil a scripted drag, and the keyboard still works.
 /// </summary>
 internal sealed class RaylibInput
 {
@@ -17,14 +20,15 @@ internal sealed class RaylibInput
     /// <summary>True while the left button, pressed on the world, is held: the player aims, so the cursor hides.</summary>
     public bool aiming { get; private set; }
 
+    /// <summary>Scripted input played one frame per <see cref="Pump"/>; none by default.</summary>
+    public InputScriptPlayer? script { get; set; }
+
     public void Pump(InputState input)
     {
         var p = Raylib.GetMousePosition();
-        if (p != lastPointer) { input.Queue(InputEvent.Move(p.X, p.Y)); lastPointer = p; }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.Queue(InputEvent.Down(p.X, p.Y));
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.Queue(InputEvent.Up(p.X, p.Y));
-        float wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) input.Queue(InputEvent.Wheel(wheel));
+        bool scripted = script is { finished: false };
+        if (scripted) script!.QueueNextFrame(input, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        else PumpMouse(input, p);
         // A key pressed and let go between two frames shows only in raylib's queue of presses.
         tapped.Clear();
         for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
@@ -34,9 +38,19 @@ internal sealed class RaylibInput
             if (Raylib.IsKeyPressed(key) || tap) input.Queue(InputEvent.Press(name));
             if (Raylib.IsKeyReleased(key) || (tap && !Raylib.IsKeyDown(key))) input.Queue(InputEvent.Release(name));
         }
+        if (scripted) return;
         // A press on the world aims (the cursor hides until release); a press on a button does not.
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !overInterface(p)) SetAiming(true);
         if (aiming && !Raylib.IsMouseButtonDown(MouseButton.Left)) SetAiming(false);
+    }
+
+    private void PumpMouse(InputState input, Vector2 p)
+    {
+        if (p != lastPointer) { input.Queue(InputEvent.Move(p.X, p.Y)); lastPointer = p; }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.Queue(InputEvent.Down(p.X, p.Y));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.Queue(InputEvent.Up(p.X, p.Y));
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.Queue(InputEvent.Wheel(wheel));
     }
 
     /// <summary>Tells whether a window point is over a user-interface graphic that takes the pointer.</summary>

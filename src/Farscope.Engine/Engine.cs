@@ -13,8 +13,9 @@ namespace Farscope.Engine;
 
 /// <summary>
 /// One running game: its clock, scenes, objects and systems. <see cref="Tick"/> runs one frame in the
-/// fixed order: input, audio timing, Start, Update, routines, animation, navigation and physics, LateUpdate,
-/// user-interface events, tweens, pending scene load, end-of-frame destruction. The host draws after Tick returns.
+/// fixed order: input, audio timing, posted callbacks (<see cref="Post"/>), Start, Update, routines, animation,
+/// navigation and physics, LateUpdate, user-interface events, tweens, pending scene load, end-of-frame destruction.
+/// The host draws after Tick returns.
 /// </summary>
 public sealed partial class Engine
 {
@@ -84,6 +85,7 @@ public sealed partial class Engine
         input.BeginFrame();
         // Sounds are timed first: the real time since the last frame is what the voices started then have played.
         audio.Step();
+        RunPosted();
         lifecycle.RunStarts();
         lifecycle.RunUpdates();
         routines.Step();

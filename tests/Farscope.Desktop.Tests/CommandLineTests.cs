@@ -9,7 +9,7 @@ public class CommandLineTests
     {
         var (o, error) = CommandLine.Parse([
             "--data-dir", "/tmp/d", "--scene", "FarmScene", "--level", "PreyRescue:3", "--fast-start",
-            "--frames", "120", "--screenshot", "out.png", "--bench", "--quality", "1", "--unlock-all", "--clear-tutorial"]);
+            "--frames", "120", "--screenshot", "out.png", "--input", "drag.txt", "--bench", "--quality", "1", "--unlock-all", "--clear-tutorial"]);
         Assert.Null(error);
         Assert.Equal("/tmp/d", o!.dataDirectory);
         Assert.Equal("FarmScene", o.scene);
@@ -17,6 +17,7 @@ public class CommandLineTests
         Assert.True(o.fastStart && o.bench);
         Assert.Equal(120, o.frames);
         Assert.Equal("out.png", o.screenshot);
+        Assert.Equal("drag.txt", o.input);
         Assert.Equal(1, o.quality);
         Assert.Equal(MaintenanceOperation.UnlockAll | MaintenanceOperation.ClearTutorial, o.maintenance);
     }
@@ -32,6 +33,7 @@ public class CommandLineTests
     [InlineData("--level wants MODE:INDEX", "--level", "PreyRescue:-1")]
     [InlineData("--level wants MODE:INDEX", "--level", ":2")]
     [InlineData("--quality wants 0, 1 or 2", "--quality", "3")]
+    [InlineData("--input needs a value", "--input")]
     public void Bad_command_lines_are_refused_with_a_reason(string reason, params string[] args)
     {
         var (o, error) = CommandLine.Parse(args);

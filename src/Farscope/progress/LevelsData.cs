@@ -63,9 +63,9 @@ public sealed partial class LevelsData : DataAsset
 
     private ICrashReporter? ownReporter;
 
-    /// <summary>Receives the failures that the guarded queries catch.</summary>
+    /// <summary>Receives the failures that the guarded queries catch: the running engine's crash reporter unless one is set here.</summary>
     [JsonIgnore]
-    public ICrashReporter crashReporter { get => ownReporter ?? CrashReporting.current; set => ownReporter = value; }
+    public ICrashReporter crashReporter { get => ownReporter ?? GameServices.Of(Engine.Engine.CurrentOrNull).crashReports; set => ownReporter = value; }
 
     /// <summary>The rewarded-offer screen that shows a mode's video count; none when no such screen is up.</summary>
     [JsonIgnore]

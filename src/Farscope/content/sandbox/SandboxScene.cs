@@ -4,7 +4,6 @@ using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Presentation;
-using Farscope.Progress;
 using Farscope.Weapon;
 
 namespace Farscope.Content.Sandbox;
@@ -35,16 +34,6 @@ public static partial class SandboxScene
         Scatter(terrain, random, options);
         BuildAnimals(terrain, random, options.animals);
         BuildPlayer(terrain);
-        // Chooses the render quality for the machine and thins the scenery above to match.
-        new SceneObject("QualityManager").AddComponent<QualityManager>();
-        // The player's stored progress comes back into this run's catalogues once, in the first scene.
-        var data = GameData.shared;
-        new SceneObject("Progress").AddComponent<PersistableSO>(p =>
-        {
-            p.levelsData = data.levels;
-            p.sniperData = data.sniperGuns;
-            p.otherGunsData = data.otherGuns;
-        });
         new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
+using Farscope.Content.Scenes;
 using Farscope.Content.Sounds;
-using Farscope.Engine.Audio;
-using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
@@ -16,17 +15,11 @@ public static class SoundGalleryScene
 {
     public const string Name = "SoundGallery";
 
-    public static void Register(SceneRegistry registry) => registry.Add(Name, _ => Build());
+    public static void Register(SceneRegistry registry) => registry.Add(Name, Build);
 
-    private static void Build()
+    public static void Build(Farscope.Engine.Engine engine)
     {
-        var cameraObject = new SceneObject("Camera") { tag = "MainCamera" };
-        cameraObject.AddComponent<Camera>(c =>
-        {
-            c.clearFlags = CameraClearMode.SolidColor;
-            c.backgroundColor = new Vector4(0.08f, 0.1f, 0.12f, 1f);
-        });
-        cameraObject.AddComponent<AudioListener>();
+        ScreenCamera.Build(new Vector4(0.08f, 0.1f, 0.12f, 1f));
 
         var canvas = UiFactory.Canvas("Canvas");
         var title = UiFactory.Text("Title", canvas, "Sound gallery",

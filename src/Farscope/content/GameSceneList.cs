@@ -1,0 +1,64 @@
+using Farscope.Content.Sandbox;
+using Farscope.Content.Scenes;
+using Farscope.Content.SoundGallery;
+using Farscope.Content.Sounds;
+using Farscope.Content.Startup;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content;
+
+/// <summary>What the scene builders of one engine share: the authored data, the sandbox's size, and where start-up leads.</summary>
+/// <param name="afterStartup">The scene the first scene goes on to; null for the loading scene (build index 1).</param>
+public sealed record SceneListOptions(GameData data, SandboxOptions? sandbox = null, string? afterStartup = null);
+
+/// <summary>
+/// Every scene of the game in build order (the first scene is index 0, the loading scene index 1), then
+/// the developer scenes. The window, the loader and the tests all register it from here. Scenes whose
+/// content has not landed yet are placeholders that say so.
+/// </summary>
+public static class GameSceneList
+{
+    public const string SplashScene = "SplashScene", LoadingScene = "LoadingScene", MenuScene = "MenuScene";
+    public const string FarmCutScene = "FarmCutScene", MeadowCutScene = "MeadowCutScene",
+        HighlandsCutScene = "HighlandsCutScene", SnowCutScene = "SnowCutScene";
+    public const string FarmScene = "FarmScene", MeadowScene = "MeadowScene", HighlandsScene = "HighlandsScene", SnowScene = "SnowScene";
+    public const string GameCompleteScene = "GameCompleteScene";
+
+    // Each scene with its builder (made per engine from the options) and the library sounds it makes as it loads.
+    private sealed record Entry(string name, Func<SceneListOptions, SceneBuilder> build, IReadOnlyList<string> sounds, bool developer = false);
+
+    private static readonly Entry[] entries =
+    [
+        new(SplashScene, o => StartupScene.For(o.data, o.afterStartup), []),
+        Placeholder(LoadingScene, "The start-up loading bar"),
+        Placeholder(MenuScene, "The main menu, level selection and gun shop"),
+        Placeholder(FarmCutScene, "The farm's pre-level cut scene"),
+        Placeholder(MeadowCutScene, "The meadow's pre-level cut scene"),
+        Placeholder(HighlandsCutScene, "The highlands' pre-level cut scene"),
+        Placeholder(SnowCutScene, "The snow's pre-level cut scene"),
+        Placeholder(FarmScene, "The hunt on the farm"),
+        Placeholder(MeadowScene, "The hunt in the meadows"),
+        Placeholder(HighlandsScene, "The hunt in the highlands"),
+        Placeholder(SnowScene, "The hunt in the snow"),
+        Placeholder(GameCompleteScene, "The level-complete screen and reward spin"),
+        new(SandboxScene.Name, o => e => SandboxScene.Build(e, o.sandbox ?? SandboxOptions.Default), SandboxUi.soundNames, developer: true),
+        new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
+    ];
+
+    private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);
+
+    /// <summary>Every scene name in build order, the developer scenes last.</summary>
+    public static IReadOnlyList<string> names { get; } = entries.Select(e => e.name).ToArray();
+
+    /// <summary>The scenes for developers (the sandbox, the sound gallery), not part of the game's flow.</summary>
+    public static IReadOnlyList<string> developerScenes { get; } = entries.Where(e => e.developer).Select(e => e.name).ToArray();
+
+    /// <summary>Registers every scene, in build order, with the engine's registry.</summary>
+    public static void Register(SceneRegistry registry, SceneListOptions options)
+    {
+        foreach (var entry in entries) registry.Add(entry.name, entry.build(options));
+    }
+
+    /// <summary>The library sounds the named scene makes as it loads, so a host can synthesise them ahead of it.</summary>
+    public static IReadOnlyList<string> SoundsOf(string scene) => entries.FirstOrDefault(e => e.name == scene)?.sounds ?? [];
+}

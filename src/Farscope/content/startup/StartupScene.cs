@@ -1,0 +1,39 @@
+using System.Numerics;
+using Farscope.Content.Scenes;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Presentation;
+using Farscope.Progress;
+using Color = Farscope.Engine.UI.Color;
+
+namespace Farscope.Content.Startup;
+
+/// <summary>
+/// The first scene of every run: the splash screen, and the start-up that happens once per process —
+/// the player's stored progress comes back into the shared catalogues and the render quality is chosen
+/// for the machine. Then it moves on to the next scene.
+/// </summary>
+public static class StartupScene
+{
+    /// <param name="nextScene">Where to go once started; null for the scene with build index 1 (the loading scene).</param>
+    public static SceneBuilder For(GameData data, string? nextScene) => _ => Build(data, nextScene);
+
+    private static void Build(GameData data, string? nextScene)
+    {
+        GameLayers.Register();
+        ScreenCamera.Build(new Vector4(0.05f, 0.07f, 0.06f, 1f));
+        var canvas = UiFactory.Canvas("Splash");
+        UiFactory.Text("Title", canvas, "FARSCOPE", r => r.Place(new Vector2(0.5f, 0.45f), new Vector2(1400, 160)),
+            t => { t.fontSize = 128; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(0.92f, 0.86f, 0.62f); });
+
+        // Both survive what follows: the manager is kept across loads, and the catalogues are shared by every scene.
+        new SceneObject("QualityManager").AddComponent<QualityManager>();
+        new SceneObject("Progress").AddComponent<PersistableSO>(p =>
+        {
+            p.levelsData = data.levels;
+            p.sniperData = data.sniperGuns;
+            p.otherGunsData = data.otherGuns;
+        });
+        new SceneObject("Startup").AddComponent<StartupHandOff>(h => h.nextScene = nextScene);
+    }
+}

@@ -1,0 +1,59 @@
+using Farscope.Content;
+using Farscope.Content.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Presentation;
+using Farscope.Tests.Hosting;
+
+namespace Farscope.Tests.Content;
+
+/// <summary>The game's scenes: the build order the loader and the connectivity check rely on, and that each one builds.</summary>
+[Collection(nameof(RenderQuality))]
+public class GameSceneListTests
+{
+    [Fact]
+    public void The_scenes_are_registered_in_build_order_with_the_developer_scenes_last()
+    {
+        var host = new GameTestHost();
+        var registry = host.engine.scenes.registry;
+        Assert.Equal(
+            ["SplashScene", "LoadingScene", "MenuScene", "FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene",
+             "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery"],
+            registry.names);
+        Assert.Equal("LoadingScene", registry.NameOf(1));
+        Assert.Equal(["EngineSandbox", "SoundGallery"], GameSceneList.developerScenes);
+    }
+
+    public static TheoryData<string> Placeholders => new(
+        GameSceneList.names.Skip(1).Except(GameSceneList.developerScenes));
+
+    [Theory]
+    [MemberData(nameof(Placeholders))]
+    public void A_scene_still_to_come_says_so_on_a_plain_screen(string scene)
+    {
+        var host = new GameTestHost().Load(scene).StepFrames(2);
+
+        Assert.Equal(scene, host.sceneName);
+        var texts = host.engine.AllObjects().Select(o => o.GetComponent<Text>()).OfType<Text>().Select(t => t.text).ToList();
+        Assert.Contains(scene, texts);
+        Assert.Contains(PlaceholderScene.ComesLater, texts);
+        Assert.NotNull(Farscope.Engine.Rendering.Camera.main);
+    }
+
+    [Theory]
+    [InlineData("EngineSandbox", "Player Camera")]
+    [InlineData("SoundGallery", "Now playing")]
+    public void The_developer_scenes_build_from_the_list(string scene, string someObject)
+    {
+        var host = new GameTestHost().Load(scene).StepFrames(2);
+        Assert.NotNull(host.Find(someObject));
+    }
+
+    [Fact]
+    public void A_scene_that_makes_library_sounds_names_them_for_synthesis_ahead_of_its_load()
+    {
+        Assert.Contains("buttonClick", GameSceneList.SoundsOf("EngineSandbox"));
+        Assert.Contains("splashMusic", GameSceneList.SoundsOf("SoundGallery"));
+        Assert.Empty(GameSceneList.SoundsOf("MenuScene"));
+        Assert.Empty(GameSceneList.SoundsOf("NoSuchScene"));
+    }
+}
