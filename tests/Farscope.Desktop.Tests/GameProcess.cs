@@ -7,21 +7,40 @@ internal static class GameProcess
 {
     public static bool displayAvailable => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
     public static bool xvfbAvailable => File.Exists("/usr/bin/xvfb-run") || File.Exists("/usr/local/bin/xvfb-run");
+    public static bool runningAsRoot => OperatingSystem.IsLinux() && Environment.UserName == "root";
 
-    public sealed record Result(int exitCode, string output, string errors);
+    public sealed record Result(int exitCode, string output, string errors)
+    {
+        /// <summary>What the game printed on standard error, without the lines of the libraries below it.</summary>
+        public string[] errorLines => errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(l => !l.StartsWith("INFO:", StringComparison.Ordinal) && !l.StartsWith("WARNING:", StringComparison.Ordinal)).ToArray();
+    }
 
-    public static Result Run(params string[] args)
+    /// <summary>How to start the game: extra environment, with or without a display, as an ordinary user.</summary>
+    public sealed record Launch
+    {
+        /// <summary>Variables to set; a null value removes the variable.</summary>
+        public IReadOnlyDictionary<string, string?> environment { get; init; } = new Dictionary<string, string?>();
+        public bool display { get; init; } = true;
+        /// <summary>Root ignores file modes; as root the game is started as the user nobody so a read-only file really is one.</summary>
+        public bool unprivileged { get; init; }
+    }
+
+    public static Result Run(params string[] args) => Run(new Launch(), args);
+
+    public static Result Run(Launch launch, params string[] args)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Farscope.Desktop.dll");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (displayAvailable) start.FileName = "dotnet";
-        else
-        {
-            start.FileName = "xvfb-run";
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
-        }
-        start.ArgumentList.Add(game);
-        foreach (var a in args) start.ArgumentList.Add(a);
+        var command = new List<string>();
+        if (launch.unprivileged && runningAsRoot) command.AddRange(["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]);
+        if (launch.display && !displayAvailable) command.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"]);
+        command.AddRange(["dotnet", game, .. args]);
+        start.FileName = command[0];
+        foreach (var a in command.Skip(1)) start.ArgumentList.Add(a);
+        foreach (var (name, value) in launch.environment)
+            if (value == null) start.Environment.Remove(name); else start.Environment[name] = value;
+        if (!launch.display) { start.Environment.Remove("DISPLAY"); start.Environment.Remove("WAYLAND_DISPLAY"); }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -1,0 +1,67 @@
+using System.Runtime.Versioning;
+
+namespace Farscope.Desktop.Tests;
+
+/// <summary>Launches that cannot do what they ask: each says so in one line and ends with a failing exit code.</summary>
+[UnsupportedOSPlatform("windows")] // the runs rely on Unix file modes and links
+public class BadLaunchTests
+{
+    [Theory]
+    [InlineData("--frames", "1")]
+    [InlineData("--bench", "--frames", "1")]
+    public void Without_a_display_the_game_says_so_before_the_window_library_starts(params string[] args)
+    {
+        var run = GameProcess.Run(new GameProcess.Launch { display = false }, args);
+        Assert.True(run.exitCode == 1, $"exit {run.exitCode}: {run.errors}");
+        Assert.StartsWith("No display: ", Assert.Single(run.errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains("DISPLAY", run.errors);
+        Assert.Contains("WAYLAND_DISPLAY", run.errors);
+    }
+
+    [DisplayFact]
+    public void A_screenshot_that_cannot_be_written_fails_the_run()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), $"farscope-shot-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(dir);
+        try
+        {
+            string file = Path.Combine(dir, "not-a-folder");
+            File.WriteAllText(file, "x");
+            foreach (var target in new[] { Path.Combine(file, "shot.png"), dir })
+            {
+                var run = GameProcess.Run("--data-dir", Path.Combine(dir, "data"), "--frames", "2", "--screenshot", target);
+                Assert.True(run.exitCode == 1, $"{target}: exit {run.exitCode}: {run.errors}");
+                Assert.Contains(run.errorLines, l => l.Contains("screenshot could not be written", StringComparison.Ordinal));
+            }
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Theory]
+    [InlineData("--level is not available yet", "--level", "PreyRescue:0")]
+    [InlineData("--fast-start is not available yet", "--fast-start")]
+    public void Options_for_parts_not_built_yet_refuse_to_run_something_else(string line, params string[] args)
+    {
+        var run = GameProcess.Run(new GameProcess.Launch { display = false }, args);
+        Assert.Equal(2, run.exitCode);
+        Assert.StartsWith(line, Assert.Single(run.errorLines));
+    }
+
+    [Fact]
+    public void Reset_data_and_help_say_the_saved_progress_is_kept_and_how_to_erase_it()
+    {
+        using var fake = new FakeHome();
+        string data = fake.Combine("data");
+        var run = fake.Run("--data-dir", data, "--unlock-all", "--reset-data");
+        Assert.Equal(0, run.exitCode);
+        var said = run.output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        Assert.Contains("Farscope_0.pso", said);
+        Assert.Contains("kept", said);
+        Assert.Contains("--delete-data", said);
+
+        var help = GameProcess.Run(new GameProcess.Launch { display = false }, "--help").output;
+        var resetLine = help.Split('\n').Single(l => l.TrimStart().StartsWith("--reset-data", StringComparison.Ordinal));
+        Assert.Contains("kept", resetLine);
+        Assert.Contains("--delete-data", help[help.IndexOf("--reset-data", StringComparison.Ordinal)..]);
+    }
+}
