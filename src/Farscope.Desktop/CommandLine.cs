@@ -31,15 +31,16 @@ public static class CommandLine
         Usage: Farscope [options]
           --data-dir DIR        keep the player's data in DIR
           --scene NAME          go to the named scene after start-up (default: EngineSandbox)
-          --level MODE:INDEX    start a level directly (mode name or number, 0-based level index)
-          --fast-start          skip the start-up waits
+          --level MODE:INDEX    start a level directly (not available yet)
+          --fast-start          skip the start-up waits (not available yet)
           --frames N            quit after N frames
           --screenshot FILE     write the last frame to FILE as PNG
           --input FILE          play the timed pointer, key and wheel input in FILE
           --quality 0|1|2       render quality (default: chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line
           --delete-data         delete the player's saved progress, then quit
-          --reset-data          reset the player's progress to a new game, then quit
+          --reset-data          rewrite the snapshot files from the templates; saved progress is kept, then quit
+                                (--delete-data erases it)
           --unlock-all          unlock every mode and level, then quit
           --clear-tutorial      mark the first-run tutorial as done, then quit
           --help                show this text
@@ -59,7 +60,12 @@ public static class CommandLine
             }
             switch (arg)
             {
-                case "--data-dir": if (Value() is not { } dir) return Missing(arg, "DIR"); o = o with { dataDirectory = dir }; break;
+                case "--data-dir":
+                    if (Value() is not { } dir) return Missing(arg, "DIR");
+                    // An unset shell variable gives an empty name; taking it for the default folder would wipe real progress.
+                    if (string.IsNullOrWhiteSpace(dir)) return (null, "--data-dir needs a folder, not an empty name.");
+                    o = o with { dataDirectory = dir };
+                    break;
                 case "--scene": if (Value() is not { } scene) return Missing(arg, "NAME"); o = o with { scene = scene }; break;
                 case "--level":
                     if (Value() is not { } level) return Missing(arg, "MODE:INDEX");
@@ -90,6 +96,14 @@ public static class CommandLine
             }
         }
         return (o, null);
+    }
+
+    /// <summary>One line for an option whose part of the game is not built yet; null when every option given can run.</summary>
+    public static string? NotAvailableYet(LaunchOptions options)
+    {
+        if (options.level != null) return "--level is not available yet: the level scenes are not built, so no level can be started directly.";
+        if (options.fastStart) return "--fast-start is not available yet: the start-up waits it skips are not built.";
+        return null;
     }
 
     private static (LaunchOptions?, string?) Missing(string flag, string what) => (null, $"{flag} needs a value: {flag} {what}.");

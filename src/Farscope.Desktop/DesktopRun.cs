@@ -64,7 +64,7 @@ internal static class DesktopRun
                 if (frame == 1) Log.Info($"First frame drawn {started.ElapsedMilliseconds} ms after launch.");
                 if (last) break;
             }
-            return 0;
+            return Screenshot.anyFailed ? 1 : 0;
         }
         finally { (prefs as IDisposable)?.Dispose(); }
     }

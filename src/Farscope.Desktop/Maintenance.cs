@@ -1,5 +1,5 @@
+using Farscope.Content.Startup;
 using Farscope.Engine.Application;
-using Farscope.Progress;
 
 namespace Farscope.Desktop;
 
@@ -11,7 +11,13 @@ internal static class Maintenance
 {
     public static int Run(IReadOnlyList<string> args, string? dataDirectory)
     {
-        var directory = DataDirectory.Prepare(dataDirectory);
+        string directory;
+        try { directory = DataDirectory.Prepare(dataDirectory); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data directory '{DataDirectory.Resolve(dataDirectory)}' cannot be made: {e.Message}");
+            return 1;
+        }
         return MaintenanceCommands.TryRun(args.ToArray(), directory, Console.Out, Console.Error) ?? 0;
     }
 }

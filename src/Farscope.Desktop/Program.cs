@@ -14,8 +14,18 @@ public static class Program
             return 2;
         }
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (CommandLine.NotAvailableYet(options) is { } unavailable) return Fail(unavailable, 2);
+        if (!options.bench && DataDirectoryCheck.Problem(options.dataDirectory) is { } badDirectory) return Fail(badDirectory, 2);
         if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(args, options.dataDirectory);
+        // Checked here because the window library crashes the process when it finds no display.
+        if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 1);
         if (options.bench) return FrameHarness.Run(options);
         return DesktopRun.Run(options);
+    }
+
+    private static int Fail(string line, int exitCode)
+    {
+        Console.Error.WriteLine(line);
+        return exitCode;
     }
 }

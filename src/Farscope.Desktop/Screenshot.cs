@@ -6,20 +6,35 @@ namespace Farscope.Desktop;
 /// <summary>Saves what is on the screen; call before EndDrawing, while the frame is still in the back buffer.</summary>
 internal static class Screenshot
 {
+    /// <summary>Set when a screenshot asked for could not be written, so the run ends with a failing exit code.</summary>
+    public static bool anyFailed { get; private set; }
+
     public static bool Save(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        try
+        {
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Failed(full, e.Message);
+        }
         // raylib's TakeScreenshot drops the folder from the name, so read the pixels and write them ourselves.
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            bool ok = Raylib.ExportImage(image, full);
-            if (!ok) Log.Error($"The screenshot could not be written to '{full}'.");
-            return ok;
+            return Raylib.ExportImage(image, full) || Failed(full, Directory.Exists(full) ? "a folder has that name" : "the file could not be made");
         }
         finally { Raylib.UnloadImage(image); }
+    }
+
+    private static bool Failed(string full, string reason)
+    {
+        anyFailed = true;
+        Log.Error($"The screenshot could not be written to '{full}': {reason.TrimEnd('.')}.");
+        return false;
     }
 }

@@ -33,8 +33,10 @@ internal static class GameProcess
         var game = Path.Combine(AppContext.BaseDirectory, "Farscope.Desktop.dll");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var command = new List<string>();
-        if (launch.unprivileged && runningAsRoot) command.AddRange(["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]);
-        if (launch.display && !displayAvailable) command.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"]);
+        bool dropRoot = launch.unprivileged && runningAsRoot;
+        if (dropRoot) command.AddRange(["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]);
+        // The user nobody may not read root's X authority file, so it gets a display of its own.
+        if (launch.display && (!displayAvailable || dropRoot)) command.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"]);
         command.AddRange(["dotnet", game, .. args]);
         start.FileName = command[0];
         foreach (var a in command.Skip(1)) start.ArgumentList.Add(a);

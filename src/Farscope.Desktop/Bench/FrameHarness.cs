@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Farscope.Content;
 using Farscope.Content.Sandbox;
 using Farscope.Desktop.Rendering;
 using Farscope.Engine.Diagnostics;
@@ -21,8 +22,17 @@ internal static class FrameHarness
 {
     public const int Frames = 600, WarmUp = 30;
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options) => Run(options, () => GameData.shared, Console.Error);
+
+    /// <summary>The sandbox reads the game's data; a broken file stops the bench with its reason, as it stops the window.</summary>
+    internal static int Run(LaunchOptions options, Func<GameData> data, TextWriter error)
     {
+        try { data(); }
+        catch (GameDataException bad)
+        {
+            error.WriteLine(bad.Message);
+            return 1;
+        }
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
         Raylib.SetTargetFPS(0);
@@ -32,7 +42,7 @@ internal static class FrameHarness
             $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," +
             $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
         Console.WriteLine(json);
-        return 0;
+        return Screenshot.anyFailed ? 1 : 0;
     }
 
     private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot)

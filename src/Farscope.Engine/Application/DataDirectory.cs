@@ -12,15 +12,31 @@ public static class DataDirectory
     /// <summary>The data directory for this machine, created if missing.</summary>
     public static string Prepare(string? overrideDirectory)
     {
-        var path = Resolve(overrideDirectory, Environment.GetEnvironmentVariable, DesktopOsInfo.current);
+        var path = Resolve(overrideDirectory);
         Directory.CreateDirectory(path);
         return path;
     }
 
+    /// <summary>The data directory's path; a blank override is an error, never the default directory in disguise.</summary>
     public static string Resolve(string? overrideDirectory, Func<string, string?> environment, DesktopOs os)
     {
-        if (!string.IsNullOrWhiteSpace(overrideDirectory)) return Path.GetFullPath(overrideDirectory);
+        if (overrideDirectory != null)
+        {
+            if (string.IsNullOrWhiteSpace(overrideDirectory)) throw new ArgumentException("The data directory given is blank.", nameof(overrideDirectory));
+            return Path.GetFullPath(overrideDirectory);
+        }
         return Path.Combine(BaseDirectory(environment, os), folderName);
+    }
+
+    /// <summary>The data directory for this machine without creating it.</summary>
+    public static string Resolve(string? overrideDirectory) => Resolve(overrideDirectory, Environment.GetEnvironmentVariable, DesktopOsInfo.current);
+
+    /// <summary>The first existing file (not a folder) at <paramref name="path"/> or above it, which stops it ever being a folder.</summary>
+    public static string? FileInTheWay(string path)
+    {
+        for (string? p = Path.GetFullPath(path); !string.IsNullOrEmpty(p); p = Path.GetDirectoryName(p))
+            if (File.Exists(p)) return p;
+        return null;
     }
 
     private static string BaseDirectory(Func<string, string?> environment, DesktopOs os)

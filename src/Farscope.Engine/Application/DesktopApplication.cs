@@ -14,7 +14,7 @@ public static class DesktopApplication
         var os = DesktopOsInfo.current;
         return new ApplicationServices
         {
-            dataDirectory = DataDirectory.Prepare(dataDirectoryOverride),
+            dataDirectory = PrepareOrKeep(dataDirectoryOverride),
             systemMemorySize = SystemMemory.TotalMegabytes,
             internetReachability = NetworkProbe.Cached(TimeSpan.FromSeconds(2)),
             openUrl = url => UrlOpener.Open(url, os),
@@ -23,16 +23,24 @@ public static class DesktopApplication
         };
     }
 
+    // A folder that cannot be made still names where the store would be; opening it then fails, and the game runs in memory.
+    private static string PrepareOrKeep(string? dataDirectoryOverride)
+    {
+        try { return DataDirectory.Prepare(dataDirectoryOverride); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return DataDirectory.Resolve(dataDirectoryOverride); }
+    }
+
     /// <summary>
-    /// The store on disk. When the disk refuses it (no permission, a folder in the file's place) the game
-    /// still runs on a store in memory, and the log says that this session's progress will not be kept.
+    /// The store on disk. When the disk refuses it (no permission, a read-only file, a folder in the file's
+    /// place, a folder that must not hold saved data) the game still runs on a store in memory, and one line
+    /// of the log says that this session's progress will not be kept.
     /// </summary>
     public static IPrefsStore OpenPrefs(ApplicationServices application)
     {
         try { return SqlitePrefsStore.Open(application.dataDirectory); }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Saved data cannot be kept in '{application.dataDirectory}' ({e.Message}). " +
+            Log.Error($"Saved data cannot be kept in '{application.dataDirectory}' ({e.Message.TrimEnd('.')}). " +
                       "The game runs on, but progress made now will not be saved.");
             return new MemoryPrefsStore();
         }

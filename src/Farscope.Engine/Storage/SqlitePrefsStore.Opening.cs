@@ -10,50 +10,54 @@ public sealed partial class SqlitePrefsStore
     private const int sqliteNotADatabase = 26;
     private const int noCheckpointOnClose = 1006; // SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE
 
-    // SQLite keeps committed data in these files beside the database; they belong with it.
-    private static readonly string[] companions = ["-wal", "-shm", "-journal"];
-
     /// <summary>
     /// Opens (or creates) the store in <paramref name="dataDirectory"/>. A damaged file is moved aside,
-    /// never deleted, the move is logged, and an empty store is opened in its place.
+    /// never deleted, the move is logged in one line with the full report in a file beside the copy, and an
+    /// empty store is opened in its place. A file that cannot be written, or a folder that cannot hold it,
+    /// is an <see cref="IOException"/>; a folder that is a root or holds a home folder is refused
+    /// (<see cref="UnauthorizedAccessException"/>) before anything is made in it.
     /// </summary>
-    public static SqlitePrefsStore Open(string dataDirectory)
+    public static SqlitePrefsStore Open(string dataDirectory) => Open(dataDirectory, SqliteOpenMode.ReadWriteCreate);
+
+    /// <summary>Tests open with <see cref="SqliteOpenMode.ReadOnly"/> to meet a read-only file even as root.</summary>
+    internal static SqlitePrefsStore Open(string dataDirectory, SqliteOpenMode mode)
     {
-        Directory.CreateDirectory(dataDirectory);
+        StoreLocation.EnsureAllowed(dataDirectory);
         var path = Path.Combine(dataDirectory, fileName);
-        var connection = TryOpen(path, out var damage);
-        if (connection != null) return new SqlitePrefsStore(path, connection, null);
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+            var connection = TryOpen(path, mode, out var damage);
+            if (connection != null) return new SqlitePrefsStore(path, connection, null);
 
-        var movedTo = MoveAside(path);
-        Log.Error($"The saved data file '{path}' is damaged ({damage}). It was moved to '{movedTo}' and kept there; " +
-                  "the game goes on with empty saved data.");
-        connection = TryOpen(path, out damage)
-            ?? throw new IOException($"A fresh store could not be made at '{path}': {damage}");
-        return new SqlitePrefsStore(path, connection, movedTo);
+            var (movedTo, report) = MoveAside(path, damage!);
+            Log.Error($"The saved data file '{path}' is damaged ({Summary(damage!)}). It was moved to '{movedTo}' and kept there " +
+                      $"(the full report is in '{report}'); the game goes on with empty saved data.");
+            connection = TryOpen(path, mode, out damage)
+                ?? throw new IOException($"A fresh store could not be made at '{path}': {Summary(damage!)}");
+            return new SqlitePrefsStore(path, connection, movedTo);
+        }
+        catch (SqliteException e)
+        {
+            throw new IOException($"The saved data file '{path}' cannot be opened: {e.Message}", e);
+        }
     }
 
-    /// <summary>
-    /// True for the live store's own files (the database and its companions). A wipe of the data directory
-    /// must leave these to <see cref="DeleteAll"/>: deleting them under an open connection loses later writes.
-    /// </summary>
-    public static bool IsStoreFile(string path)
-    {
-        var name = Path.GetFileName(path);
-        return name == fileName || companions.Any(s => name == fileName + s);
-    }
-
-    /// <summary>An open, checked connection; null (with the reason) when the file is damaged.</summary>
-    private static SqliteConnection? TryOpen(string path, out string? damage)
+    /// <summary>An open, checked connection; null (with the full report) when the file is damaged.</summary>
+    private static SqliteConnection? TryOpen(string path, SqliteOpenMode mode, out string? damage)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = mode,
             Pooling = false, // a pooled connection would keep the file open after Dispose
         }.ToString());
         try
         {
             connection.Open();
+            // SQLite quietly falls back to reading when it may not write; every later save would then fail.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new IOException($"The saved data file '{path}' is read-only.");
             // Until the file is known to be sound, closing must not fold the log into it or delete the log.
             SetCheckpointOnClose(connection, false);
             damage = Check(connection);
@@ -76,7 +80,7 @@ public sealed partial class SqlitePrefsStore
     private static string? Check(SqliteConnection connection)
     {
         var problems = Rows(connection, "PRAGMA integrity_check");
-        if (problems is not ["ok"]) return "integrity check: " + string.Join("; ", problems.Take(3));
+        if (problems is not ["ok"]) return "integrity check: " + string.Join("\n", problems);
         var columns = Rows(connection, "SELECT name FROM pragma_table_info('prefs')");
         if (columns.Count > 0 && (!columns.Contains("key") || !columns.Contains("value")))
             return "it holds a prefs table with other columns: " + string.Join(", ", columns);
@@ -102,19 +106,4 @@ public sealed partial class SqlitePrefsStore
         while (reader.Read()) rows.Add(Convert.ToString(reader.GetValue(0), CultureInfo.InvariantCulture) ?? "");
         return rows;
     }
-
-    /// <summary>Renames the file and its companions to "prefs.db.damaged-&lt;UTC time&gt;".</summary>
-    private static string MoveAside(string path)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = $"{path}.damaged-{stamp}";
-        for (int n = 1; Taken(target); n++) target = $"{path}.damaged-{stamp}-{n}";
-        // Companions first: a fresh database must never meet the old log file under its name.
-        foreach (var suffix in companions)
-            if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
-        File.Move(path, target);
-        return target;
-    }
-
-    private static bool Taken(string target) => File.Exists(target) || companions.Any(s => File.Exists(target + s));
 }

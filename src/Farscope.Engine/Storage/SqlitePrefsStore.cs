@@ -38,24 +38,24 @@ public sealed partial class SqlitePrefsStore : IPrefsStore, IDisposable
     /// <summary>Where a damaged file found at opening was moved to; null when the file was sound.</summary>
     public string? damagedFileMovedTo { get; }
 
-    public bool HasKey(string key) => Run(hasCommand, key).ExecuteScalar() != null;
+    public bool HasKey(string key) => Guarded(() => Run(hasCommand, key).ExecuteScalar() != null);
 
     public int GetInt(string key, int defaultValue = 0) =>
-        Run(getCommand, key).ExecuteScalar() is long v && v is >= int.MinValue and <= int.MaxValue ? (int)v : defaultValue;
+        Guarded(() => Run(getCommand, key).ExecuteScalar()) is long v && v is >= int.MinValue and <= int.MaxValue ? (int)v : defaultValue;
 
     public void SetInt(string key, int value)
     {
         var command = Run(setCommand, key);
         command.Parameters[1].Value = value;
-        command.ExecuteNonQuery();
+        Guarded(command.ExecuteNonQuery);
     }
 
-    public void DeleteKey(string key) => Run(deleteCommand, key).ExecuteNonQuery();
+    public void DeleteKey(string key) => Guarded(Run(deleteCommand, key).ExecuteNonQuery);
 
     public void DeleteAll()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        deleteAllCommand.ExecuteNonQuery();
+        Guarded(deleteAllCommand.ExecuteNonQuery);
     }
 
     public void Dispose()
@@ -74,6 +74,13 @@ public sealed partial class SqlitePrefsStore : IPrefsStore, IDisposable
         if (withValue) command.Parameters.Add("$value", SqliteType.Integer);
         command.Prepare();
         return command;
+    }
+
+    // A full disk or a file made read-only under us is an I/O failure to the caller, who need not know SQLite.
+    private T Guarded<T>(Func<T> work)
+    {
+        try { return work(); }
+        catch (SqliteException e) { throw new IOException($"The saved data file '{path}' could not be used: {e.Message}", e); }
     }
 
     private SqliteCommand Run(SqliteCommand command, string key)

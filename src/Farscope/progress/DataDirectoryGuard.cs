@@ -3,30 +3,27 @@ using Farscope.Engine.Storage;
 namespace Farscope.Progress;
 
 /// <summary>
-/// Wiping saved data deletes everything in a directory, so it only ever runs on a directory that is
-/// plainly the game's own: one that holds the game's store file, and never a root or a home directory.
+/// Wiping saved data deletes a directory's contents, so it only ever runs on a directory that is plainly
+/// the game's own: its real path (every link followed) is no root, neither is nor holds a home folder, has
+/// the game's store in it, and holds nothing the game did not put there.
 /// </summary>
 public static class DataDirectoryGuard
 {
-    /// <summary>The full path of <paramref name="directory"/> when it is the game's own; otherwise throws.</summary>
-    public static string EnsureOwn(string directory)
+    /// <summary>The real path of <paramref name="directory"/> when it is the game's own; otherwise throws, naming why.</summary>
+    public static string EnsureOwn(string directory, string persisterName = DataDirectoryLayout.PersisterName)
     {
-        if (string.IsNullOrWhiteSpace(directory)) throw Refuse(directory, "no directory was given");
-        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
-        if (!Directory.Exists(full)) throw Refuse(full, "it does not exist");
-        if (Path.GetPathRoot(full) == full) throw Refuse(full, "it is the root of a drive");
-        foreach (var special in new[] { Environment.SpecialFolder.UserProfile, Environment.SpecialFolder.Desktop, Environment.SpecialFolder.MyDocuments })
-        {
-            string path = Environment.GetFolderPath(special);
-            if (path.Length > 0 && string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)), full, StringComparison.Ordinal))
-                throw Refuse(full, "it is a personal folder");
-        }
-        var marker = new FileInfo(Path.Combine(full, SqlitePrefsStore.fileName));
+        if (string.IsNullOrWhiteSpace(directory)) throw Refuse("''", "no directory was given");
+        string real = RealPath.Resolve(directory);
+        string named = StoreLocation.Describe(directory, real);
+        if (!Directory.Exists(real)) throw Refuse(named, "it does not exist");
+        if (StoreLocation.Refusal(real) is { } reason) throw Refuse(named, reason);
+        var marker = new FileInfo(Path.Combine(real, SqlitePrefsStore.fileName));
         if (!marker.Exists || marker.LinkTarget != null)
-            throw Refuse(full, $"it is not the game's data directory (there is no {SqlitePrefsStore.fileName} in it)");
-        return full;
+            throw Refuse(named, $"it is not the game's data directory (there is no {SqlitePrefsStore.fileName} in it)");
+        if (DataDirectoryLayout.FirstStranger(real, persisterName) is { } stranger) throw Refuse(named, stranger);
+        return real;
     }
 
     private static UnauthorizedAccessException Refuse(string directory, string reason) =>
-        new($"Refusing to delete the data in '{directory}': {reason}.");
+        new($"Refusing to delete the data in {directory}: {reason}; nothing was deleted.");
 }

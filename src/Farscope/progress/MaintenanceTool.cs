@@ -1,4 +1,3 @@
-using System.Globalization;
 using Farscope.Engine.Storage;
 
 namespace Farscope.Progress;
@@ -30,18 +29,23 @@ public sealed class MaintenanceTool
     public LevelsData levelsData { get; }
 
     /// <summary>The snapshot file of entry <paramref name="index"/>, for example Levels_0.pso.</summary>
-    public string SnapshotPath(int index) =>
-        dataDirectory + string.Format(CultureInfo.InvariantCulture, "/{0}_{1}.pso", persisterName, index);
+    public string SnapshotPath(int index) => dataDirectory + "/" + DataDirectoryLayout.SnapshotName(persisterName, index);
 
-    /// <summary>Deletes the snapshot files, everything in the data directory and every stored key.</summary>
+    /// <summary>
+    /// Deletes the game's files in the data directory (snapshots, damaged store copies, the services' folders)
+    /// and every stored key. The guard refuses a directory holding anything else, and only the game's own
+    /// names are deleted even so; links are removed, never followed.
+    /// </summary>
     public void DeleteData()
     {
-        string directory = DataDirectoryGuard.EnsureOwn(dataDirectory);
-        for (int i = 0; i < objectsToPersist.Count; i++)
-            if (File.Exists(SnapshotPath(i))) File.Delete(SnapshotPath(i));
-        foreach (string file in Directory.GetFiles(directory))
-            if (!SqlitePrefsStore.IsStoreFile(file)) File.Delete(file); // the store empties itself below
-        foreach (string sub in Directory.GetDirectories(directory)) DeleteTree(sub);
+        string directory = DataDirectoryGuard.EnsureOwn(dataDirectory, persisterName);
+        foreach (var entry in new DirectoryInfo(directory).EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo folder && DataDirectoryLayout.IsOwnFolder(entry.Name)) DeleteTree(folder);
+            // The live store empties itself below: deleting its files under an open connection loses later writes.
+            else if (entry is FileInfo && DataDirectoryLayout.IsOwnFile(entry.Name, persisterName) && !SqlitePrefsStore.IsStoreFile(entry.Name))
+                entry.Delete();
+        }
         store.DeleteAll();
     }
 
@@ -62,13 +66,12 @@ public sealed class MaintenanceTool
     public void UnlockAllLevels() => levelsData.UnlockAllLevels();
 
     // Links are removed, never followed, so nothing outside the data directory is touched.
-    private static void DeleteTree(string path)
+    private static void DeleteTree(DirectoryInfo info)
     {
-        var info = new DirectoryInfo(path);
         if (info.LinkTarget != null) { info.Delete(); return; }
         foreach (var entry in info.EnumerateFileSystemInfos())
         {
-            if (entry is DirectoryInfo dir && dir.LinkTarget == null) DeleteTree(dir.FullName);
+            if (entry is DirectoryInfo dir && dir.LinkTarget == null) DeleteTree(dir);
             else entry.Delete();
         }
         info.Delete();

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Farscope.Engine.Storage;
 
 namespace Farscope.Progress;
 
@@ -54,13 +55,11 @@ public static class SnapshotFile
         return text;
     }
 
-    /// <summary>Writes a snapshot beside its final name and moves it into place, so a crash never leaves half a file.</summary>
-    public static void Write(string path, string text)
-    {
-        string temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, Encode(text));
-        File.Move(temporary, path, overwrite: true);
-    }
+    /// <summary>
+    /// Writes a snapshot under a temporary name made exclusively and moves it into place, so a crash never
+    /// leaves half a file and a link planted at either name never leads the write outside the folder.
+    /// </summary>
+    public static void Write(string path, string text) => AtomicFile.Write(path, Encode(text));
 
     public static string Read(string path)
     {

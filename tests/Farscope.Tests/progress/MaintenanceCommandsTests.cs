@@ -1,4 +1,5 @@
 using Farscope.Engine.Storage;
+using Farscope.Content.Startup;
 using Farscope.Progress;
 
 namespace Farscope.Tests.Progress;

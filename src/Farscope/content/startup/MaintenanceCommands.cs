@@ -1,7 +1,7 @@
-using Farscope.Content;
 using Farscope.Engine.Storage;
+using Farscope.Progress;
 
-namespace Farscope.Progress;
+namespace Farscope.Content.Startup;
 
 /// <summary>
 /// The maintenance operations from the command line: --delete-data, --reset-data, --unlock-all and
@@ -14,17 +14,14 @@ public static class MaintenanceCommands
     public const string UnlockAll = "--unlock-all";
     public const string ClearTutorial = "--clear-tutorial";
 
-    /// <summary>The name part of the snapshot files (Farscope_0.pso …).</summary>
-    public const string PersisterName = "Farscope";
-
     public static readonly IReadOnlyList<string> flags = new[] { DeleteData, ResetData, UnlockAll, ClearTutorial };
 
     public static bool IsMaintenanceFlag(string arg) => flags.Contains(arg);
 
     /// <summary>
     /// Runs the maintenance flags among <paramref name="args"/>; null when there are none (start the game).
-    /// Otherwise the process exit code: 0 when every operation succeeded, 1 when one failed (the rest are skipped).
-    /// Call it before the game opens its own store.
+    /// Otherwise the process exit code: 0 when every operation succeeded, 1 when one failed (the rest are
+    /// skipped), with one line on <paramref name="error"/> saying why. Call it before the game opens its own store.
     /// </summary>
     public static int? TryRun(string[] args, string dataDirectory, TextWriter output, TextWriter error)
     {
@@ -48,7 +45,7 @@ public static class MaintenanceCommands
     {
         var live = GameData.Load();
         foreach (var asset in live.assets) asset.prefs = store;
-        var tool = new MaintenanceTool(dataDirectory, store, PersisterName, live.assets, GameData.Load().assets, live.levels);
+        var tool = new MaintenanceTool(dataDirectory, store, DataDirectoryLayout.PersisterName, live.assets, GameData.Load().assets, live.levels);
         foreach (string operation in operations)
         {
             try
@@ -73,7 +70,11 @@ public static class MaintenanceCommands
                 return $"Deleted all saved data in '{tool.dataDirectory}'.";
             case ResetData:
                 tool.ResetData();
-                return $"Wrote the pristine assets to {tool.objectsToReset.Count} snapshot files in '{tool.dataDirectory}' and read them back.";
+                int count = tool.objectsToReset.Count;
+                string files = count == 0 ? "no snapshot files"
+                    : $"the snapshot files {Path.GetFileName(tool.SnapshotPath(0))} to {Path.GetFileName(tool.SnapshotPath(count - 1))}";
+                return $"Rewrote {files} in '{tool.dataDirectory}' from the new-game templates and read them back. " +
+                       $"The saved progress in {SqlitePrefsStore.fileName} (unlocks, coins, guns) was kept; --delete-data erases it.";
             case UnlockAll:
                 tool.UnlockAllLevels();
                 return "Unlocked every level and mode.";

@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Farscope.Engine.Storage;
+
+namespace Farscope.Progress;
+
+/// <summary>
+/// Every name the game itself puts in its data directory, in one place. Anything else found there is
+/// somebody else's, and the directory is then not the game's to wipe. A part of the game that keeps its
+/// own files here adds their names (or its folder) to this list.
+/// </summary>
+public static partial class DataDirectoryLayout
+{
+    /// <summary>The name part of the snapshot files (Farscope_0.pso …).</summary>
+    public const string PersisterName = "Farscope";
+
+    /// <summary>Folders kept for the game's services; everything inside one is theirs.</summary>
+    public static readonly IReadOnlyList<string> reservedFolders = ["services"];
+
+    /// <summary>The snapshot file of asset <paramref name="index"/> under <paramref name="persisterName"/>.</summary>
+    public static string SnapshotName(string persisterName, int index) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}_{1}.pso", persisterName, index);
+
+    /// <summary>True for a file the game makes: the store's files (with damaged copies and their reports) and the snapshots.</summary>
+    public static bool IsOwnFile(string name, string persisterName = PersisterName) =>
+        SqlitePrefsStore.IsOwnFile(name) || IsSnapshot(name, persisterName);
+
+    public static bool IsOwnFolder(string name) => reservedFolders.Contains(name, StringComparer.Ordinal);
+
+    /// <summary>The first entry of <paramref name="directory"/> the game did not put there, with what it is; null when all are ours.</summary>
+    public static string? FirstStranger(string directory, string persisterName = PersisterName)
+    {
+        foreach (var entry in new DirectoryInfo(directory).EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal))
+        {
+            // The game never makes links: one here could lead a wipe anywhere.
+            if (entry.LinkTarget != null) return $"'{entry.Name}' is a link the game did not make";
+            if (entry is DirectoryInfo ? !IsOwnFolder(entry.Name) : !IsOwnFile(entry.Name, persisterName))
+                return $"'{entry.Name}' is not one of the game's files";
+        }
+        return null;
+    }
+
+    private static bool IsSnapshot(string name, string persisterName)
+    {
+        string stem = name.EndsWith(AtomicFile.temporarySuffix, StringComparison.Ordinal) ? name[..^AtomicFile.temporarySuffix.Length] : name;
+        if (!stem.StartsWith(persisterName + "_", StringComparison.Ordinal) || !stem.EndsWith(".pso", StringComparison.Ordinal)) return false;
+        return SnapshotIndex().IsMatch(stem[(persisterName.Length + 1)..^4]);
+    }
+
+    [GeneratedRegex("^(0|[1-9][0-9]{0,8})$", RegexOptions.CultureInvariant)]
+    private static partial Regex SnapshotIndex();
+}
