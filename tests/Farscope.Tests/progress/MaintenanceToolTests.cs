@@ -10,14 +10,18 @@ public class MaintenanceToolTests
         new(directory, store, "Levels", live.assets, templates ?? GameData.Load().assets, live.levels);
 
     [Fact]
-    public void DeleteData_without_snapshots_empties_the_directory_and_the_store()
+    public void DeleteData_removes_the_games_files_and_empties_the_store()
     {
         using var dir = new TempDirectory();
         using (var store = SqlitePrefsStore.Open(dir.path))
         {
             store.SetInt("Coins", 900);
-            dir.File("notes.txt");
-            dir.File("logs/today/run.log");
+            dir.File("Levels_0.pso");
+            dir.File("Levels_12.pso.tmp");
+            dir.File("prefs.db.damaged-20260101T000000Z");
+            dir.File("prefs.db.damaged-20260101T000000Z-2-wal");
+            dir.File("prefs.db.damaged-20260101T000000Z.report.txt");
+            dir.File("services/cache/today.json");
             Tool(dir.path, store, GameData.Load()).DeleteData();
 
             Assert.Equal(new[] { "prefs.db" }, Directory.GetFileSystemEntries(dir.path).Select(Path.GetFileName).Where(n => !n!.StartsWith("prefs.db-", StringComparison.Ordinal)));
@@ -33,17 +37,46 @@ public class MaintenanceToolTests
         Assert.Equal(1, reopened.GetInt("ShowTutorial"));
     }
 
+    [Theory]
+    [InlineData("a file", "'notes.txt' is not one of the game's files")]
+    [InlineData("a folder", "'logs' is not one of the game's files")]
+    [InlineData("a snapshot of another name", "'Farscope_0.pso' is not one of the game's files")]
+    [InlineData("a link to a folder", "'linked' is a link the game did not make")]
+    [InlineData("a link to a file", "'linked.txt' is a link the game did not make")]
+    [InlineData("a link in the store's place", "there is no prefs.db in it")]
+    public void DeleteData_refuses_a_directory_holding_anything_the_game_did_not_put_there(string stranger, string reason)
+    {
+        using var dir = new TempDirectory();
+        using var outside = new TempDirectory();
+        string keep = outside.File("precious.txt");
+        string mine = dir.File("Levels_0.pso");
+        if (stranger != "a link in the store's place") dir.File("prefs.db");
+        switch (stranger)
+        {
+            case "a file": dir.File("notes.txt"); break;
+            case "a folder": dir.File("logs/today/run.log"); break;
+            case "a snapshot of another name": dir.File("Farscope_0.pso"); break;
+            case "a link to a folder": Directory.CreateSymbolicLink(Path.Combine(dir.path, "linked"), outside.path); break;
+            case "a link to a file": File.CreateSymbolicLink(Path.Combine(dir.path, "linked.txt"), keep); break;
+            default: File.CreateSymbolicLink(Path.Combine(dir.path, "prefs.db"), outside.File("prefs.db")); break;
+        }
+
+        var e = Assert.Throws<UnauthorizedAccessException>(() => Tool(dir.path, new MemoryPrefsStore(), GameData.Load()).DeleteData());
+
+        Assert.Contains(reason, e.Message);
+        Assert.True(File.Exists(keep) && File.Exists(mine));
+    }
+
     [Fact]
-    public void DeleteData_removes_links_without_following_them()
+    public void DeleteData_removes_links_in_the_services_folder_without_following_them()
     {
         using var dir = new TempDirectory();
         using var outside = new TempDirectory();
         string keep = outside.File("precious.txt");
         dir.File("prefs.db");
-        Directory.CreateSymbolicLink(Path.Combine(dir.path, "linked"), outside.path);
-        File.CreateSymbolicLink(Path.Combine(dir.path, "linked.txt"), keep);
-        Directory.CreateDirectory(Path.Combine(dir.path, "sub"));
-        Directory.CreateSymbolicLink(Path.Combine(dir.path, "sub", "deeper"), outside.path);
+        Directory.CreateDirectory(Path.Combine(dir.path, "services", "sub"));
+        Directory.CreateSymbolicLink(Path.Combine(dir.path, "services", "sub", "deeper"), outside.path);
+        File.CreateSymbolicLink(Path.Combine(dir.path, "services", "linked.txt"), keep);
 
         Tool(dir.path, new MemoryPrefsStore(), GameData.Load()).DeleteData();
 
@@ -51,22 +84,32 @@ public class MaintenanceToolTests
         Assert.Equal(new[] { "prefs.db" }, Directory.GetFileSystemEntries(dir.path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void The_guard_follows_links_in_the_directory_and_its_parents_before_it_decides()
+    {
+        using var dir = new TempDirectory();
+        string real = Path.Combine(dir.path, "real", "Farscope");
+        Directory.CreateDirectory(real);
+        File.WriteAllText(Path.Combine(real, "prefs.db"), "");
+        Directory.CreateSymbolicLink(Path.Combine(dir.path, "parent-link"), Path.Combine(dir.path, "real"));
+        Directory.CreateSymbolicLink(Path.Combine(dir.path, "dir-link"), Path.Combine("parent-link", "Farscope"));
+
+        Assert.Equal(real, DataDirectoryGuard.EnsureOwn(Path.Combine(dir.path, "dir-link")));
+        Assert.Equal(real, DataDirectoryGuard.EnsureOwn(Path.Combine(dir.path, "parent-link", "Farscope")));
+        File.WriteAllText(Path.Combine(real, "diary.txt"), "");
+        var e = Assert.Throws<UnauthorizedAccessException>(() => DataDirectoryGuard.EnsureOwn(Path.Combine(dir.path, "dir-link")));
+        Assert.Contains($"(really '{real}')", e.Message);
+        Assert.Contains("'diary.txt'", e.Message);
+    }
+
     [Theory]
     [InlineData("no marker")]
     [InlineData("missing")]
-    [InlineData("root")]
-    [InlineData("home")]
     public void DeleteData_refuses_a_directory_that_is_not_the_games_own(string kind)
     {
         using var dir = new TempDirectory();
         string keep = dir.File("keep.txt");
-        string target = kind switch
-        {
-            "missing" => Path.Combine(dir.path, "nothing-here"),
-            "root" => Path.GetPathRoot(dir.path)!,
-            "home" => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
-            _ => dir.path,
-        };
+        string target = kind == "missing" ? Path.Combine(dir.path, "nothing-here") : dir.path;
         var store = new MemoryPrefsStore();
         store.SetInt("Coins", 5);
 
@@ -75,6 +118,20 @@ public class MaintenanceToolTests
         Assert.StartsWith("Refusing to delete the data in", e.Message);
         Assert.True(File.Exists(keep));
         Assert.True(store.HasKey("Coins"));
+    }
+
+    // Only the check runs on real folders here; the wipe itself is attacked with a pretend home in a separate process.
+    [Theory]
+    [InlineData("root", "it is the root of a drive")]
+    [InlineData("home", "it is the home folder")]
+    [InlineData("above home", "it holds the home folder")]
+    public void The_guard_refuses_roots_and_homes(string kind, string reason)
+    {
+        string home = RealPath.Resolve(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        string target = kind switch { "root" => Path.GetPathRoot(home)!, "home" => home, _ => Path.GetDirectoryName(home)! };
+        if (kind == "above home" && Path.GetPathRoot(target) == target) reason = "it is the root of a drive";
+        var e = Assert.Throws<UnauthorizedAccessException>(() => DataDirectoryGuard.EnsureOwn(target));
+        Assert.Contains(reason, e.Message);
     }
 
     [Fact]
