@@ -18,6 +18,15 @@ public class BadLaunchTests
         Assert.Contains("WAYLAND_DISPLAY", run.errors);
     }
 
+    [Fact]
+    public void A_display_nobody_answers_at_is_one_line_too()
+    {
+        var launch = new GameProcess.Launch { display = false, environment = new Dictionary<string, string?> { ["DISPLAY"] = ":987" } };
+        var run = GameProcess.Run(launch, "--frames", "1");
+        Assert.True(run.exitCode == 1, $"exit {run.exitCode}: {run.errors}");
+        Assert.StartsWith("No display: no X server answers at DISPLAY ':987'", Assert.Single(run.errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [DisplayFact]
     public void A_screenshot_that_cannot_be_written_fails_the_run()
     {

@@ -26,6 +26,13 @@ public class DataSafetyTests
 
         AssertOneLine(fake.Run("--data-dir", link, "--delete-data"), 1, $"it is the home folder '{fake.home}'");
         Assert.True(File.Exists(fake.personalFile));
+
+        // A home that is itself a link is known by where it leads.
+        string homeLink = fake.Combine("home-link");
+        Directory.CreateSymbolicLink(homeLink, fake.home);
+        var linkedHome = fake.launch with { environment = new Dictionary<string, string?> { ["HOME"] = homeLink, ["XDG_DATA_HOME"] = null } };
+        AssertOneLine(GameProcess.Run(linkedHome, "--data-dir", fake.home, "--delete-data"), 1, $"it is the home folder '{fake.home}'");
+        Assert.True(File.Exists(fake.personalFile));
     }
 
     [Fact]

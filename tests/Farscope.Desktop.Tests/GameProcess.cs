@@ -40,9 +40,9 @@ internal static class GameProcess
         command.AddRange(["dotnet", game, .. args]);
         start.FileName = command[0];
         foreach (var a in command.Skip(1)) start.ArgumentList.Add(a);
+        if (!launch.display) { start.Environment.Remove("DISPLAY"); start.Environment.Remove("WAYLAND_DISPLAY"); }
         foreach (var (name, value) in launch.environment)
             if (value == null) start.Environment.Remove(name); else start.Environment[name] = value;
-        if (!launch.display) { start.Environment.Remove("DISPLAY"); start.Environment.Remove("WAYLAND_DISPLAY"); }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

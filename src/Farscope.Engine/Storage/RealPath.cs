@@ -13,7 +13,8 @@ public static class RealPath
     /// <summary>Parts that do not exist yet are kept as written after the existing part is resolved.</summary>
     public static string Resolve(string path)
     {
-        string full = Path.GetFullPath(path);
+        // Not GetFullPath: it drops "a/.." as text, but after a link ".." leaves the link's target, not the link.
+        string full = Path.IsPathFullyQualified(path) ? path : Path.Join(Directory.GetCurrentDirectory(), path);
         string current = Path.GetPathRoot(full) ?? "/";
         var rest = new Queue<string>(Parts(full));
         int links = 0;
@@ -27,7 +28,7 @@ public static class RealPath
             if (target == null) { current = next; continue; }
             if (++links > MaxLinks) throw new IOException($"'{path}' goes through more than {MaxLinks} symbolic links.");
             // The target is read relative to the link's own folder and itself resolved part by part.
-            string resolved = Path.GetFullPath(target, current);
+            string resolved = Path.IsPathFullyQualified(target) ? target : Path.Join(current, target);
             rest = new Queue<string>(Parts(resolved).Concat(rest));
             current = Path.GetPathRoot(resolved) ?? "/";
         }

@@ -89,6 +89,12 @@ public class SqlitePrefsStoreTests
             var error = Assert.Single(log.entries, e => e.level == LogLevel.Error);
             Assert.Contains("damaged", error.message);
             Assert.Contains(movedTo, error.message);
+            // One line in the log; the whole report waits beside the copy, and the copy's files count as the game's own.
+            Assert.DoesNotContain('\n', error.message);
+            string report = movedTo + SqlitePrefsStore.reportSuffix;
+            Assert.Contains(report, error.message);
+            Assert.Contains("moved to", File.ReadAllText(report));
+            Assert.True(SqlitePrefsStore.IsOwnFile(movedTo) && SqlitePrefsStore.IsOwnFile(report));
 
             Assert.False(store.HasKey(DamagedFiles.someKey));
             store.SetInt("fresh", 5);
@@ -128,4 +134,40 @@ public class SqlitePrefsStoreTests
     [InlineData("prefs.db.damaged-20260101T000000Z", false)]
     [InlineData("Levels_0.pso", false)]
     public void The_store_names_its_own_files(string path, bool own) => Assert.Equal(own, SqlitePrefsStore.IsStoreFile(path));
+
+    [Theory]
+    [InlineData("prefs.db", true)]
+    [InlineData("prefs.db-wal", true)]
+    [InlineData("prefs.db.damaged-20260101T000000Z", true)]
+    [InlineData("prefs.db.damaged-20260101T000000Z-3-shm", true)]
+    [InlineData("prefs.db.damaged-20260101T000000Z.report.txt", true)]
+    [InlineData("prefs.db.damaged-yesterday", false)]
+    [InlineData("prefs.db.bak", false)]
+    [InlineData("Levels_0.pso", false)]
+    public void The_store_knows_every_file_it_makes(string name, bool own) => Assert.Equal(own, SqlitePrefsStore.IsOwnFile(name));
+
+    [Fact]
+    public void An_overwritten_page_gives_a_long_report_in_the_file_and_one_line_in_the_log()
+    {
+        using var dir = new TempDirectory();
+        DamagedFiles.Write(dir.File(SqlitePrefsStore.fileName), "overwritten page");
+        using var log = Log.Capture();
+        using var store = SqlitePrefsStore.Open(dir.path);
+        string report = File.ReadAllText(store.damagedFileMovedTo + SqlitePrefsStore.reportSuffix);
+        Assert.True(report.Split('\n').Length > 3, report);
+        Assert.DoesNotContain('\n', Assert.Single(log.entries).message);
+    }
+
+    [Fact]
+    public void A_store_that_can_only_be_read_is_refused_instead_of_failing_at_the_first_save()
+    {
+        using var dir = new TempDirectory();
+        using (var store = SqlitePrefsStore.Open(dir.path)) store.SetInt("Coins", 3);
+        // Root writes a read-only file anyway, so the read-only opening SQLite falls back to is asked for directly.
+        var e = Assert.Throws<IOException>(() => SqlitePrefsStore.Open(dir.path, Microsoft.Data.Sqlite.SqliteOpenMode.ReadOnly));
+        Assert.Equal($"The saved data file '{dir.File("prefs.db")}' is read-only.", e.Message);
+        if (OperatingSystem.IsWindows() || Environment.UserName == "root") return;
+        File.SetUnixFileMode(dir.File("prefs.db"), UnixFileMode.UserRead);
+        Assert.Throws<IOException>(() => SqlitePrefsStore.Open(dir.path));
+    }
 }
