@@ -1,3 +1,5 @@
+using Farscope.Content;
+using Farscope.Desktop.Bench;
 using System.Runtime.Versioning;
 
 namespace Farscope.Desktop.Tests;
@@ -44,6 +46,16 @@ public class BadLaunchTests
             }
         }
         finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
+    public void The_bench_stops_on_broken_data_with_the_same_line_as_the_window()
+    {
+        var broken = new GameDataException([new DataProblem("sniper_guns.json", "weaponData", "has no guns")]);
+        var error = new StringWriter();
+        int code = FrameHarness.Run(new LaunchOptions { bench = true }, () => throw broken, error);
+        Assert.Equal(1, code);
+        Assert.Equal("The game data is invalid: sniper_guns.json: weaponData: has no guns" + Environment.NewLine, error.ToString());
     }
 
     [Theory]

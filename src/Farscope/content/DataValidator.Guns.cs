@@ -7,7 +7,8 @@ public static partial class DataValidator
     private static void CheckGuns(Problems problems, string file, WeaponsData guns, WeaponType expectedType)
     {
         problems.Require(guns.weaponType == expectedType, file, "weaponType", $"is {guns.weaponType}; this catalogue's store keys need {expectedType}");
-        problems.Require(guns.weaponData.Count > 0, file, "weaponData", "has no guns");
+        // Everything below counts on a gun; without one, that is the whole story.
+        if (guns.weaponData.Count == 0) { problems.Add(file, "weaponData", "has no guns"); return; }
         problems.Require(guns.weaponData.Count(g => g.isUsed) == 1, file, "weaponData", "exactly one gun must start equipped (isUsed)");
         for (int i = 0; i < guns.weaponData.Count; i++)
         {

@@ -38,7 +38,7 @@ public static partial class DataValidator
     {
         foreach (var (text, field) in new[]
         {
-            (r.firstName, "firstName"), (r.secondName, "secondName"), (r.DescriptionText(), "description"), (r.levelDescription, "levelDescription"),
+            (r.levelName, "levelName"), (r.firstName, "firstName"), (r.secondName, "secondName"), (r.DescriptionText(), "description"), (r.levelDescription, "levelDescription"),
             (r.trophyName, "trophyName"), (r.shortReason, "shortReason"), (r.longReason, "longReason"), (r.shortDescription, "shortDescription"),
             (r.killImage, "killImage"),
         }) problems.RequireText(text, LevelsFile, place + "." + field);
@@ -52,7 +52,7 @@ public static partial class DataValidator
         else if (!levelNumbers.TryAdd((r.gameSceneName, r.levelNumber), place))
             problems.Add(LevelsFile, place + ".levelNumber", $"{r.levelNumber} is already used in {r.gameSceneName} by {levelNumbers[(r.gameSceneName, r.levelNumber)]}");
 
-        problems.Require(r.requiredGun >= 0 && r.requiredGun < gunCount, LevelsFile, place + ".requiredGun", $"{r.requiredGun} is not a sniper gun (0..{gunCount - 1})");
+        if (gunCount > 0) problems.Require(r.requiredGun >= 0 && r.requiredGun < gunCount, LevelsFile, place + ".requiredGun", $"{r.requiredGun} is not a sniper gun (0..{gunCount - 1})");
         problems.Require(r.reward >= 0, LevelsFile, place + ".reward", "is negative");
 
         var next = levels.LevelsOf(r.nextLevelMode);

@@ -23,6 +23,7 @@ public static partial class DataValidator
     public static IReadOnlyList<DataProblem> Check(GameData data)
     {
         var problems = new Problems();
+        // Without sniper guns every level's required gun would be out of range; the gun list says why once.
         CheckLevels(problems, data.levels, data.sniperGuns.weaponData.Count);
         CheckGuns(problems, GameDataFiles.SniperGuns, data.sniperGuns, WeaponType.sniper);
         CheckGuns(problems, GameDataFiles.OtherGuns, data.otherGuns, WeaponType.nonSniper);

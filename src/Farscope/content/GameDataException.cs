@@ -6,7 +6,12 @@ public sealed class GameDataException : Exception
     public GameDataException(string message, Exception? inner = null) : base(message, inner) { }
 
     public GameDataException(IReadOnlyList<DataProblem> problems)
-        : base("The game data is invalid:\n" + string.Join("\n", problems.Select(p => "  " + p))) => this.problems = problems;
+        : base(Describe(problems)) => this.problems = problems;
+
+    // One problem is one line; several are listed one a line under a count.
+    private static string Describe(IReadOnlyList<DataProblem> problems) => problems.Count == 1
+        ? $"The game data is invalid: {problems[0]}"
+        : $"The game data has {problems.Count} problems:\n" + string.Join("\n", problems.Select(p => "  " + p));
 
     public IReadOnlyList<DataProblem> problems { get; } = Array.Empty<DataProblem>();
 }

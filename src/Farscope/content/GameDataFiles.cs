@@ -31,25 +31,26 @@ public static class GameDataFiles
     public static T LoadShipped<T>(string fileName, JsonTypeInfo<T> type) where T : class => Parse(fileName, ReadShipped(fileName), type);
 
     /// <summary>Reads one data file; anything that does not fit the asset's form is an error naming the place.</summary>
+    /// <remarks>A UTF-8 byte-order mark before the text is skipped, as JSON readers may: editors on Windows write one.</remarks>
     public static T Parse<T>(string fileName, ReadOnlySpan<byte> utf8, JsonTypeInfo<T> type) where T : class
     {
+        if (utf8.StartsWith("\uFEFF"u8)) utf8 = utf8[3..];
+        T value;
         try
         {
-            return JsonSerializer.Deserialize(utf8, type)
+            value = JsonSerializer.Deserialize(utf8, type)
                 ?? throw new GameDataException($"{fileName}: line 1: the file holds null instead of an object.");
         }
         catch (JsonException e)
         {
             string line = e.LineNumber is long l ? $"line {l + 1}, byte {e.BytePositionInLine + 1}" : "the end of the file";
             string path = string.IsNullOrEmpty(e.Path) ? "" : $" ({e.Path})";
-            throw new GameDataException($"{fileName}: {line}{path}: {FirstSentence(e.Message)}", e);
+            throw new GameDataException($"{fileName}: {line}{path}: {JsonErrors.Reason(e)}", e);
         }
-    }
-
-    // The serializer appends its own path and position; ours are already in the message.
-    private static string FirstSentence(string message)
-    {
-        int cut = message.IndexOf(" Path:", StringComparison.Ordinal);
-        return cut > 0 ? message[..cut] : message;
+        // The serializer keeps the last of two members with one name; the first would be silently lost.
+        using var document = JsonDocument.Parse(utf8.ToArray());
+        if (JsonErrors.FirstDuplicate(document.RootElement) is { } twice)
+            throw new GameDataException($"{fileName}: {twice}: the member appears twice");
+        return value;
     }
 }

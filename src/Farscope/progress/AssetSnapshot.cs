@@ -24,20 +24,22 @@ public static class AssetSnapshot
             using var document = JsonDocument.Parse(json, strictDocument);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw Error(fileName, "$", $"expected an object, found {document.RootElement.ValueKind}");
-            var seen = new HashSet<string>(StringComparer.Ordinal);
+            if (JsonErrors.FirstDuplicate(document.RootElement) is { } twice) throw Error(fileName, twice, "the member appears twice");
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (!seen.Add(member.Name)) throw Error(fileName, "$." + member.Name, "the member appears twice");
                 var field = type.Properties.FirstOrDefault(p => p.Name == member.Name && p.Set != null)
                     ?? throw Error(fileName, "$." + member.Name, $"{type.Type.Name} has no such field");
-                object? value = member.Value.Deserialize(TypeOf(field.PropertyType));
+                object? value;
+                try { value = member.Value.Deserialize(TypeOf(field.PropertyType)); }
+                catch (JsonException e) { throw Error(fileName, JsonErrors.Below("$." + member.Name, e.Path), JsonErrors.Reason(e)); }
                 if (value == null && !field.IsSetNullable) throw Error(fileName, "$." + member.Name, "the field cannot be null");
                 values.Add((field, value));
             }
         }
         catch (JsonException e)
         {
-            throw Error(fileName, e.Path ?? "$", e.Message);
+            // The text itself is not JSON: say where in it, counted from 1.
+            throw Error(fileName, $"$ (byte {e.BytePositionInLine + 1})", JsonErrors.Reason(e));
         }
         foreach (var (field, value) in values) field.Set!(target, value);
         target.OnContentReplaced();

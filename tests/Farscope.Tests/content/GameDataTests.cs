@@ -122,4 +122,40 @@ public class GameDataTests
         var e = Assert.Throws<GameDataException>(() => GameDataFiles.Parse(GameDataFiles.Levels, Encoding.UTF8.GetBytes(json), GameDataFiles.levelsType));
         Assert.StartsWith(expectedStart, e.Message);
     }
+
+    [Theory]
+    [InlineData("{\"preyRescue\": [], \"preyRescue\": []}", "levels.json: $.preyRescue: the member appears twice")]
+    [InlineData("{\"preyRescue\": [{\"reward\": 1, \"reward\": 2}]}", "levels.json: $.preyRescue[0].reward: the member appears twice")]
+    public void A_member_given_twice_is_refused_with_its_place(string json, string expected)
+    {
+        var e = Assert.Throws<GameDataException>(() => GameDataFiles.Parse(GameDataFiles.Levels, Encoding.UTF8.GetBytes(json), GameDataFiles.levelsType));
+        Assert.Equal(expected, e.Message);
+    }
+
+    // Editors on Windows start UTF-8 files with a byte-order mark; JSON readers may skip it, and ours does.
+    [Fact]
+    public void A_byte_order_mark_before_the_text_is_skipped()
+    {
+        byte[] shipped = GameDataFiles.ReadShipped(GameDataFiles.SniperGuns);
+        var marked = GameDataFiles.Parse(GameDataFiles.SniperGuns, [0xEF, 0xBB, 0xBF, .. shipped], GameDataFiles.gunsType);
+        Assert.Equal(GameData.Load().sniperGuns.weaponData.Count, marked.weaponData.Count);
+    }
+
+    [Fact]
+    public void A_blank_level_name_is_refused()
+    {
+        var data = GameData.Load();
+        data.levels.preyRescue[3].levelName = " ";
+        Assert.Equal(new[] { "levels.json preyRescue[3].levelName" }, DataValidator.Check(data).Select(p => p.file + " " + p.place));
+    }
+
+    [Fact]
+    public void An_empty_gun_list_is_one_line_naming_the_real_cause()
+    {
+        var data = GameData.Load();
+        data.sniperGuns.weaponData.Clear();
+        data.sniperSkins.weapons.Clear();
+        var e = Assert.Throws<GameDataException>(() => DataValidator.ThrowIfInvalid(data));
+        Assert.Equal("The game data is invalid: sniper_guns.json: weaponData: has no guns", e.Message);
+    }
 }

@@ -41,10 +41,11 @@ public class AssetSnapshotTests
     [InlineData("{\"showAds\":false,\"bonus\":1}", "$.bonus: LevelsData has no such field")]
     [InlineData("{\"showAds\":false,\"preyRescue\":null}", "$.preyRescue: the field cannot be null")]
     [InlineData("{\"showAds\":false,\"showAds\":false}", "$.showAds: the member appears twice")]
-    [InlineData("{\"showAds\":false,\"totalCoins\":\"many\"}", "$: The JSON value could not be converted")]
+    [InlineData("{\"showAds\":false,\"totalCoins\":\"many\"}", "$.totalCoins: The JSON value could not be converted")]
     [InlineData("{\"showAds\":false,\"preyRescue\":[{\"$type\":\"x\"}]}", "$")]
     [InlineData("[1]", "$: expected an object")]
-    [InlineData("{\"showAds\":false,}", "$:")]
+    [InlineData("{\"showAds\":false,}", "$ (byte 18):")]
+    [InlineData("{\"preyRescue\":[{\"levelName\":\"a\",\"levelName\":\"b\"}]}", "$.preyRescue[0].levelName: the member appears twice")]
     public void A_text_that_does_not_fit_the_asset_is_rejected_and_changes_nothing(string json, string expected)
     {
         var levels = GameData.Load().levels;
@@ -52,5 +53,14 @@ public class AssetSnapshotTests
         Assert.StartsWith("Farscope_0.pso: " + expected, e.Message);
         Assert.True(levels.showAds);
         Assert.Equal(22, levels.preyRescue.Count);
+    }
+
+    [Fact]
+    public void A_wrong_value_deep_in_a_list_is_placed_from_the_top_and_said_once()
+    {
+        var guns = GameData.Load().sniperGuns;
+        var e = Assert.Throws<SnapshotFormatException>(() =>
+            AssetSnapshot.Overwrite(guns, "{\"weaponData\":[{\"bulletCapacity\":\"lots\"}]}", "Farscope_1.pso"));
+        Assert.Equal("Farscope_1.pso: $.weaponData[0].bulletCapacity: The JSON value could not be converted to System.Int32.", e.Message);
     }
 }

@@ -2,7 +2,9 @@ using Farscope.Engine.Storage;
 using Farscope.Content.Startup;
 using Farscope.Progress;
 
-namespace Farscope.Tests.Progress;
+using Farscope.Tests.Progress;
+
+namespace Farscope.Tests.Content.Startup;
 
 public class MaintenanceCommandsTests
 {
