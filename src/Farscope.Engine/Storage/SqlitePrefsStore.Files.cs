@@ -52,10 +52,17 @@ public sealed partial class SqlitePrefsStore
     private static bool Taken(string target) =>
         File.Exists(target) || File.Exists(target + reportSuffix) || companions.Any(s => File.Exists(target + s));
 
-    /// <summary>The first line of a report, short enough for one line of the log.</summary>
+    /// <summary>The first finding of a report, short enough for one line of the log, and how many more there are.</summary>
     private static string Summary(string report)
     {
-        var first = report.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? "unknown damage";
-        return first.Length <= 160 ? first : first[..157] + "...";
+        var lines = report.Split('\n').Select(l => DatabaseHeading().Replace(l, "").Trim()).Where(l => l.Length > 0).ToList();
+        if (lines.Count == 0) return "unknown damage";
+        int used = lines[0].EndsWith(':') && lines.Count > 1 ? 2 : 1;
+        string first = string.Join(" ", lines.Take(used));
+        if (first.Length > 160) first = first[..157] + "...";
+        return lines.Count > used ? $"{first}; {lines.Count - used} more findings" : first;
     }
+
+    [GeneratedRegex(@"\*\*\* in database \w+ \*\*\*", RegexOptions.CultureInvariant)]
+    private static partial Regex DatabaseHeading();
 }

@@ -8,6 +8,7 @@ public sealed partial class SqlitePrefsStore
 {
     private const int sqliteCorrupt = 11;
     private const int sqliteNotADatabase = 26;
+    private const int sqliteCantOpen = 14;
     private const int noCheckpointOnClose = 1006; // SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE
 
     /// <summary>
@@ -39,7 +40,8 @@ public sealed partial class SqlitePrefsStore
         }
         catch (SqliteException e)
         {
-            throw new IOException($"The saved data file '{path}' cannot be opened: {e.Message}", e);
+            string hint = (e.SqliteErrorCode & 0xFF) == sqliteCantOpen ? " (can the folder be written?)" : "";
+            throw new IOException($"The saved data file '{path}' cannot be opened: {e.Message.TrimEnd('.')}{hint}.", e);
         }
     }
 

@@ -1,7 +1,6 @@
-using Farscope.Engine.Storage;
 using Farscope.Content.Startup;
+using Farscope.Engine.Storage;
 using Farscope.Progress;
-
 using Farscope.Tests.Progress;
 
 namespace Farscope.Tests.Content.Startup;
