@@ -42,4 +42,34 @@ public class DataDirectoryTests
         Assert.Equal(wanted, app.dataDirectory);
         Assert.True(Directory.Exists(wanted));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \t")]
+    public void A_blank_override_is_an_error_not_the_default_directory(string blank) =>
+        Assert.Throws<ArgumentException>(() => DataDirectory.Resolve(blank, _ => "/data/xdg", DesktopOs.Linux));
+
+    [Fact]
+    public void A_file_in_the_way_of_the_directory_is_found_at_any_depth()
+    {
+        using var temp = new TempDirectory();
+        string file = temp.File("notes.txt");
+        File.WriteAllText(file, "x");
+        Assert.Equal(file, DataDirectory.FileInTheWay(file));
+        Assert.Equal(file, DataDirectory.FileInTheWay(Path.Combine(file, "a", "b")));
+        Assert.Null(DataDirectory.FileInTheWay(temp.File("free/to/make")));
+    }
+
+    [Fact]
+    public void A_directory_that_cannot_be_made_still_names_where_the_store_would_be()
+    {
+        using var temp = new TempDirectory();
+        File.WriteAllText(temp.File("notes.txt"), "x");
+        string wanted = Path.Combine(temp.File("notes.txt"), "data");
+        var app = DesktopApplication.Create(wanted);
+        Assert.Equal(wanted, app.dataDirectory);
+        using var log = Farscope.Engine.Diagnostics.Log.Capture();
+        Assert.IsType<Farscope.Engine.Storage.MemoryPrefsStore>(DesktopApplication.OpenPrefs(app));
+        Assert.Single(log.entries);
+    }
 }
