@@ -38,8 +38,9 @@ public static class CommandLine
           --input FILE          play the timed pointer, key and wheel input in FILE
           --quality 0|1|2       render quality (default: chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line
-          --delete-data         delete the player's saved progress, then quit
-          --reset-data          rewrite the snapshot files from the templates; saved progress is kept, then quit
+          --delete-data         delete the player's saved progress, then quit (refused in a folder that
+                                holds anything but the game's own files)
+          --reset-data          rewrite the snapshot files from the templates, then quit; saved progress is kept
                                 (--delete-data erases it)
           --unlock-all          unlock every mode and level, then quit
           --clear-tutorial      mark the first-run tutorial as done, then quit
