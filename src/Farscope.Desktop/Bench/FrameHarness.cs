@@ -22,9 +22,9 @@ internal static class FrameHarness
 {
     public const int Frames = 600, WarmUp = 30;
 
-    public static int Run(LaunchOptions options) => Run(options, () => GameData.shared, Console.Error);
+    public static int Run(LaunchOptions options) => Run(options, GameData.Load, Console.Error);
 
-    /// <summary>The sandbox reads the game's data; a broken file stops the bench with its reason, as it stops the window.</summary>
+    /// <summary>The sandbox reads the game's data (each run loads its own set); a broken file stops the bench first, with the window's line.</summary>
     internal static int Run(LaunchOptions options, Func<GameData> data, TextWriter error)
     {
         try { data(); }
