@@ -1,3 +1,4 @@
+using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Raylib_cs;
 
@@ -20,7 +21,7 @@ internal static class Screenshot
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Failed(full, e.Message);
+            return Failed(full, DataDirectory.FileInTheWay(dir!) is { } file ? $"'{file}' is a file, not a folder" : e.Message);
         }
         // raylib's TakeScreenshot drops the folder from the name, so read the pixels and write them ourselves.
         var image = Raylib.LoadImageFromScreen();
