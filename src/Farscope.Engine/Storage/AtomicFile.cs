@@ -51,10 +51,15 @@ public static class AtomicFile
     public static void FlushDirectory(string directory)
     {
         if (OperatingSystem.IsWindows()) return; // NTFS journals the rename itself
-        int fd = Native.open(directory, 0 /* O_RDONLY */);
-        if (fd < 0) return;
-        try { Native.fsync(fd); }
-        finally { Native.close(fd); }
+        try
+        {
+            int fd = Native.open(directory, 0 /* O_RDONLY */);
+            if (fd < 0) return;
+            try { Native.fsync(fd); }
+            finally { Native.close(fd); }
+        }
+        // A system whose C library cannot be found this way still has the file itself on disk.
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     private static class Native
