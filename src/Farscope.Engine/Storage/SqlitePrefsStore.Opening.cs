@@ -28,6 +28,7 @@ public sealed partial class SqlitePrefsStore
         try
         {
             Directory.CreateDirectory(dataDirectory);
+            RefuseLinks(path);
             var connection = TryOpen(path, mode, out var damage);
             if (connection != null) return new SqlitePrefsStore(path, connection, null);
 
@@ -43,6 +44,14 @@ public sealed partial class SqlitePrefsStore
             string hint = (e.SqliteErrorCode & 0xFF) == sqliteCantOpen ? " (can the folder be written?)" : "";
             throw new IOException($"The saved data file '{path}' cannot be opened: {e.Message.TrimEnd('.')}{hint}.", e);
         }
+    }
+
+    /// <summary>SQLite writes through a link as if it were the file: a planted one would have us change somebody else's database.</summary>
+    private static void RefuseLinks(string path)
+    {
+        foreach (var name in companions.Select(s => path + s).Prepend(path))
+            if (new FileInfo(name).LinkTarget != null)
+                throw new IOException($"'{name}' is a symbolic link; saved data is kept only in a file of the game's own, so it was left alone.");
     }
 
     /// <summary>An open, checked connection; null (with the full report) when the file is damaged.</summary>

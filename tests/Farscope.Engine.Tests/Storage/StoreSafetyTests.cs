@@ -64,6 +64,26 @@ public class StoreLocationTests
     }
 }
 
+public class StoreLinkTests
+{
+    [Theory]
+    [InlineData("prefs.db")]
+    [InlineData("prefs.db-wal")]
+    public void A_store_file_that_is_a_link_is_refused_and_its_target_untouched(string name)
+    {
+        using var dir = new TempDirectory();
+        using var outside = new TempDirectory();
+        using (var other = SqlitePrefsStore.Open(outside.path)) other.SetInt("theirs", 1);
+        var before = File.ReadAllBytes(outside.File("prefs.db"));
+        File.CreateSymbolicLink(dir.File(name), outside.File("prefs.db"));
+
+        var e = Assert.Throws<IOException>(() => SqlitePrefsStore.Open(dir.path));
+
+        Assert.Contains($"'{dir.File(name)}' is a symbolic link", e.Message);
+        Assert.Equal(before, File.ReadAllBytes(outside.File("prefs.db")));
+    }
+}
+
 public class AtomicFileTests
 {
     [Fact]
