@@ -36,8 +36,7 @@ public sealed partial class PhysicsWorld
         float dt = engine.time.deltaTime;
         if (dt > 0)
         {
-            var bodies = engine.index.Of<Rigidbody>();
-            for (int i = 0; i < bodies.Count; i++) bodies[i].Integrate(this, dt);
+            Rigidbody.StepAll(this, engine.index.Of<Rigidbody>(), dt);
             Sync();
         }
         UpdateTriggers();

@@ -7,8 +7,10 @@ namespace Farscope.Engine.Physics;
 /// A body that falls and can be pushed: enough for a shot bird that drops and rag-doll limbs that fall.
 /// There is no rotation and no body-to-body stacking solver: a body slides to rest on whatever static
 /// surface (terrain or non-trigger collider) lies under it. A kinematic body is moved only by code.
+/// A falling body moves in the world on its own: a falling parent body does not carry it along as well
+/// (see <see cref="StepAll"/>), so a limb under a falling torso falls once, not twice.
 /// </summary>
-public sealed class Rigidbody : Component, IMovesColliders
+public sealed partial class Rigidbody : Component, IMovesColliders
 {
     private const float Skin = 0.01f;
     private Vector3 pendingAcceleration;
@@ -43,9 +45,11 @@ public sealed class Rigidbody : Component, IMovesColliders
 
     public void MovePosition(Vector3 target) => transform.position = target;
 
-    internal void Integrate(PhysicsWorld world, float dt)
+    /// <summary>Works out where this step takes the body, from where it stands now; false when physics does not move it.</summary>
+    private bool Integrate(PhysicsWorld world, float dt, out Vector3 target)
     {
-        if (isKinematic || isDestroyed || !sceneObject.activeInHierarchy) { pendingAcceleration = Vector3.Zero; return; }
+        target = default;
+        if (isKinematic || isDestroyed || !sceneObject.activeInHierarchy) { pendingAcceleration = Vector3.Zero; return false; }
         var accel = pendingAcceleration + (useGravity ? world.gravity : Vector3.Zero);
         pendingAcceleration = Vector3.Zero;
         velocity += accel * dt;
@@ -63,7 +67,8 @@ public sealed class Rigidbody : Component, IMovesColliders
             isGrounded = true;
         }
         else isGrounded = false;
-        if (move != Vector3.Zero) transform.position += move;
+        target = transform.position + move;
+        return true;
     }
 
     /// <summary>The union of this body's own solid colliders (a point at the position when it has none).</summary>
