@@ -65,7 +65,7 @@ public sealed partial class EventSystem
     {
         if (!obj.activeInHierarchy) return false;
         foreach (var c in obj.components)
-            if (c is T && IsLive(c)) return true;
+            if (c is T && IsLive(c) && (c is not ISelectiveHandler s || s.Handles(typeof(T)))) return true;
         return false;
     }
 
