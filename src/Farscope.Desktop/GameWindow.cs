@@ -19,6 +19,7 @@ internal sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
+    private readonly WindowStateWatcher windowState = new(new RaylibWindowState());
     private bool quitRequested;
 
     public GameWindow(bool vsync, string title = "Farscope")
@@ -53,6 +54,7 @@ internal sealed class GameWindow : IDisposable
         engine.application.screenHeight = height;
         input.overInterface = p => engine.eventSystem.RaycastScreen(p) != null;
         input.Pump(engine.input);
+        windowState.Poll(engine);
         engine.Tick();
         // The engine has logged each failure already; the window only keeps the list from growing.
         engine.errors.Clear();

@@ -101,4 +101,7 @@ public sealed partial class Engine
 
     /// <summary>Tells every running behaviour that the application was paused or resumed.</summary>
     public void SetApplicationPaused(bool paused) => lifecycle.SendApplicationPause(paused);
+
+    /// <summary>Tells every running behaviour that the window lost or regained the focus.</summary>
+    public void SetApplicationFocused(bool focused) => lifecycle.SendApplicationFocus(focused);
 }

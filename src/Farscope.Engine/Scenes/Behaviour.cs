@@ -44,7 +44,10 @@ public abstract class Behaviour : Component
     public virtual void LateUpdate() { }
     public virtual void OnDisable() { }
     public virtual void OnDestroy() { }
+    /// <summary>The application was sent to the background (the window minimised) or came back.</summary>
     public virtual void OnApplicationPause(bool paused) { }
+    /// <summary>The window lost or regained the keyboard focus (an alt-tab); not a pause of the application.</summary>
+    public virtual void OnApplicationFocus(bool hasFocus) { }
 
     protected Engine runningEngine => engine ?? throw new InvalidOperationException($"{this} is not in a running scene.");
 

@@ -160,10 +160,14 @@ public sealed class Lifecycle
         runBuffer.Clear();
     }
 
-    internal void SendApplicationPause(bool paused)
+    internal void SendApplicationPause(bool paused) => SendToRunning(b => b.OnApplicationPause(paused));
+
+    internal void SendApplicationFocus(bool focused) => SendToRunning(b => b.OnApplicationFocus(focused));
+
+    private void SendToRunning(Action<Behaviour> call)
     {
         foreach (var b in engine.index.Of<Behaviour>().ToArray())
-            if (b.isActiveAndEnabled) Guard(b, () => b.OnApplicationPause(paused));
+            if (b.isActiveAndEnabled) Guard(b, () => call(b));
     }
 
     /// <summary>Destroys one component now: OnDisable, OnDestroy, routines stopped, removed from the index.</summary>
