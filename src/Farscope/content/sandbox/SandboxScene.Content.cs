@@ -68,6 +68,7 @@ public static partial class SandboxScene
             var animal = SandboxAnimal.Build(i == 0 ? "Animal" : $"Animal {i}", p, yaw);
             animal.AddComponent<NavAgent>(a => { a.angularSpeed = 240f; a.acceleration = 6f; a.stoppingDistance = 0.3f; });
             animal.AddComponent<SandboxWalker>(w => w.waypoints = Loop(terrain, p, i == 0 ? 7f : 5f + (float)random.NextDouble() * 8f, i));
+            if (i == 0) SandboxHealthBar.Build(animal);
         }
     }
 

@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Farscope.Desktop.Tests;
+
+public class HealthBarWindowTests
+{
+    private static bool BarGreen(Color c) => c.G > 200 && c.R < 110 && c.B > 40 && c.B < 120;
+    private static bool Coat(Color c) => c.R > c.G + 50 && c.R > c.B + 90;
+
+    /// <summary>The sandbox animal walks; at two moments its health bar floats just above it.</summary>
+    [DisplayFact]
+    public void The_health_bar_floats_over_the_walking_animal()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
+        try
+        {
+            foreach (var frames in new[] { 30, 240 })
+            {
+                var shot = Path.Combine(Path.GetTempPath(), $"farscope-healthbar-{frames}-{Guid.NewGuid():N}.png");
+                var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", dataDir);
+                Assert.True(run.exitCode == 0, run.errors);
+                var image = Raylib.LoadImage(shot);
+                try { CheckBarOverAnimal(image, frames); }
+                finally { Raylib.UnloadImage(image); File.Delete(shot); }
+            }
+        }
+        finally { if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true); }
+    }
+
+    private static void CheckBarOverAnimal(Image image, int frames)
+    {
+        var bar = Box(image, 0, 0, image.Width, image.Height, BarGreen);
+        // The animal is in the middle third; the campfire (also orange) is left of it.
+        var coat = Box(image, image.Width / 3, image.Height / 3, 2 * image.Width / 3, 2 * image.Height / 3, Coat);
+        Assert.True(bar.count > 300, $"frame {frames}: the bar's green shows ({bar.count} px)");
+        Assert.True(coat.count > 40, $"frame {frames}: the animal shows ({coat.count} px)");
+        Assert.True(bar.maxY - bar.minY < 20, $"frame {frames}: one thin bar, rows {bar.minY}..{bar.maxY}");
+        // Above the animal, close to it, and over it from side to side (the fill is the bar's left 70 %).
+        Assert.InRange(coat.minY - bar.maxY, 0, 60);
+        float coatMiddle = (coat.minX + coat.maxX) / 2f;
+        Assert.InRange(coatMiddle, bar.minX - 10, bar.maxX + 60);
+    }
+
+    private static (int count, int minX, int minY, int maxX, int maxY) Box(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test)
+    {
+        int n = 0, minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                if (!test(Raylib.GetImageColor(image, x, y))) continue;
+                n++;
+                minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
+                minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
+            }
+        return (n, minX, minY, maxX, maxY);
+    }
+}
