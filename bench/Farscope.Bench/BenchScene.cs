@@ -12,14 +12,17 @@ namespace Farscope.Bench;
 /// <summary>
 /// A level-sized scene for the frame benchmark: a 256 m hilly terrain, 30 wandering agents with three
 /// hit colliders each, static trees and rocks (300 colliders in all), 300 busy behaviours, 20 routines
-/// and a shooter casting 60 rays a frame.
+/// and a shooter casting 60 rays a frame. With <c>chase</c> the agents instead hunt a quarry that runs
+/// round the field, asking for a fresh path to it every frame.
 /// </summary>
 internal static class BenchScene
 {
     public const int Agents = 30, Behaviours = 300, Routines = 20, Rays = 60, Colliders = 300;
     private const float Half = 128f;
 
-    public static void Build(Farscope.Engine.Engine engine)
+    public static void Build(Farscope.Engine.Engine engine) => Build(engine, chase: false);
+
+    public static void Build(Farscope.Engine.Engine engine, bool chase)
     {
         GameLayers.Register();
         var rng = new Random(42);
@@ -28,7 +31,9 @@ internal static class BenchScene
         var field = HeightField.FromFunction(129, 129, 2f, (x, z) => 4f * MathF.Sin(x * 0.03f) * MathF.Cos(z * 0.025f) + 2f * MathF.Sin(z * 0.07f));
         terrain.AddComponent<TerrainCollider>(t => t.heightField = field);
 
-        for (int i = 0; i < Agents; i++) Animal(rng, i);
+        var quarry = chase ? Quarry() : null;
+        if (chase) Fences();
+        for (int i = 0; i < Agents; i++) Animal(rng, i, quarry);
         int statics = Colliders - 1 - Agents * 3;
         for (int i = 0; i < statics; i++) Obstacle(rng, i);
 
@@ -42,7 +47,30 @@ internal static class BenchScene
     private static Vector3 RandomPoint(Random rng, float margin = 20f) =>
         new(rng.NextSingle() * (2 * Half - 2 * margin) - Half + margin, 0, rng.NextSingle() * (2 * Half - 2 * margin) - Half + margin);
 
-    private static void Animal(Random rng, int i)
+    /// <summary>Long fences across the field, so the chase has to go round them and the paths need a search.</summary>
+    private static void Fences()
+    {
+        for (int i = 0; i < Fence.Length; i++)
+        {
+            var (x, z, yaw) = Fence[i];
+            var fence = new SceneObject("fence " + i) { layer = Layers.Obstacle };
+            fence.transform.position = new Vector3(x, 0, z);
+            fence.transform.rotation = MathUtil.Euler(0, yaw, 0);
+            fence.AddComponent<BoxCollider>(b => { b.size = new Vector3(40f, 1.5f, 0.3f); b.center = new Vector3(0, 0.75f, 0); });
+        }
+    }
+
+    private static readonly (float x, float z, float yaw)[] Fence =
+        [(-60, 0, 90), (60, 0, 90), (0, -60, 0), (0, 60, 0), (-40, -40, 45), (40, 40, 45), (40, -40, -45), (-40, 40, -45)];
+
+    private static Transform Quarry()
+    {
+        var quarry = new SceneObject("quarry");
+        quarry.AddComponent<Runner>();
+        return quarry.transform;
+    }
+
+    private static void Animal(Random rng, int i, Transform? quarry)
     {
         var animal = new SceneObject("animal " + i) { layer = GameLayers.Animals, tag = i.ToString() };
         animal.transform.position = RandomPoint(rng);
@@ -54,7 +82,30 @@ internal static class BenchScene
         heart.transform.localPosition = new Vector3(0, 0.9f, 0.4f);
         heart.AddComponent<SphereCollider>(s => s.radius = 0.15f);
         animal.AddComponent<NavAgent>(a => { a.speed = 3f + i % 4; a.acceleration = 8f; a.stoppingDistance = 0.5f; });
-        animal.AddComponent<Wanderer>(w => w.seed = i);
+        if (quarry == null) animal.AddComponent<Wanderer>(w => w.seed = i);
+        else animal.AddComponent<Chaser>(c => c.quarry = quarry);
+    }
+
+    /// <summary>Runs a wide loop round the field at a gallop, weaving in and out.</summary>
+    private sealed class Runner : Behaviour
+    {
+        public override void Update()
+        {
+            float t = (float)time.time * 0.08f;
+            float r = 70f + 25f * MathF.Sin(t * 3.1f);
+            transform.position = new Vector3(MathF.Cos(t) * r, 0, MathF.Sin(t) * r);
+        }
+    }
+
+    /// <summary>Heads for the quarry wherever it is now: a new destination every frame.</summary>
+    private sealed class Chaser : Behaviour
+    {
+        public Transform? quarry;
+        private NavAgent? agent;
+
+        public override void Start() => agent = GetComponent<NavAgent>();
+
+        public override void Update() => agent?.SetDestination(quarry!.position);
     }
 
     private static void Obstacle(Random rng, int i)

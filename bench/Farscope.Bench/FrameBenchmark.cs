@@ -26,4 +26,7 @@ public class FrameBenchmark
 
     [Benchmark(Description = "Engine frame: 30 agents, 300 behaviours, 20 routines, 60 rays vs 300 colliders")]
     public void Frame() => host.Step();
+
+    /// <summary>Grid searches the navigation has run so far.</summary>
+    public long searches => host.engine.navigation.searchCount;
 }

@@ -7,12 +7,36 @@ public sealed partial class NavAgent
 {
     internal void Plan(NavigationSystem nav)
     {
-        var found = nav.FindPath(transform.position, destination);
-        corners.Clear();
-        corners.AddRange(found);
-        nextCorner = 0;
+        if (!Retarget(nav))
+        {
+            var found = nav.FindPath(transform.position, destination);
+            corners.Clear();
+            corners.AddRange(found);
+            nextCorner = 0;
+            plannedTo = destination;
+        }
         pathPending = false;
         remaining = Remaining(transform.position);
+    }
+
+    /// <summary>
+    /// A chase moves its destination a little every frame. While it stays in the grid cell the current
+    /// path was planned to, and the path's last leg still runs straight and clear to it, only the end
+    /// point moves: no search.
+    /// </summary>
+    private bool Retarget(NavigationSystem nav)
+    {
+        if (corners.Count == 0 || nextCorner >= corners.Count) return false;
+        var grid = nav.Grid();
+        var end = corners[^1];
+        // A path that stops short (the destination was out of reach) is planned afresh.
+        if (MathF.Abs(end.X - plannedTo.X) > 1e-4f || MathF.Abs(end.Z - plannedTo.Z) > 1e-4f) return false;
+        if (grid.CellOf(destination) != grid.CellOf(plannedTo)) return false;
+        var legStart = nextCorner == corners.Count - 1 ? transform.position : corners[^2];
+        if (!grid.LineWalkable(legStart, destination)) return false;
+        corners[^1] = destination with { Y = nav.GroundHeight(destination, destination.Y) };
+        plannedTo = destination;
+        return true;
     }
 
     /// <summary>One step along the path: speed up or brake, walk, turn, and stand on the ground.</summary>

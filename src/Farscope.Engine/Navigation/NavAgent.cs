@@ -23,6 +23,7 @@ public sealed partial class NavAgent : Behaviour, IMovesColliders
     private int nextCorner;
     private float currentSpeed;
     private float remaining;
+    private Vector3 plannedTo; // the destination the current path was planned for
 
     public float speed = 3.5f;
     /// <summary>Turn rate in degrees per second.</summary>

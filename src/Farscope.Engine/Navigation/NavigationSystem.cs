@@ -27,6 +27,9 @@ public sealed class NavigationSystem
     /// <summary>Obstacles lower than this are stepped over.</summary>
     public float stepHeight = 0.4f;
 
+    /// <summary>Grid searches run so far (paths that were not a straight line or a moved end point); for benchmarks.</summary>
+    public long searchCount { get; private set; }
+
     /// <summary>The grid of the active scene, built on first use.</summary>
     public NavGrid Grid()
     {
@@ -60,6 +63,7 @@ public sealed class NavigationSystem
             if (start == null || goal == null) corners = [to];
             else
             {
+                searchCount++;
                 var cells = g.FindCells(start.Value, goal.Value);
                 var last = cells[^1];
                 bool reached = last == goal.Value && goal.Value == (tx, tz);
