@@ -1,0 +1,14 @@
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Engine.UI;
+
+/// <summary>
+/// What a child tells the layout group above it: to leave it out, or the size it wants (a negative
+/// value keeps the size the child has).
+/// </summary>
+public sealed class LayoutElement : Component
+{
+    public bool ignoreLayout;
+    public float preferredWidth = -1;
+    public float preferredHeight = -1;
+}
