@@ -47,8 +47,10 @@ public static partial class SandboxScene
         }
     }
 
-    private static void BuildAnimals(Terrain terrain, Random random, int count)
+    /// <summary>Places the animals; returns the first, the one in the middle of the view (null when there are none).</summary>
+    private static SceneObject? BuildAnimals(Terrain terrain, Random random, int count)
     {
+        SceneObject? first = null;
         for (int i = 0; i < count; i++)
         {
             Vector3 p;
@@ -68,8 +70,9 @@ public static partial class SandboxScene
             var animal = SandboxAnimal.Build(i == 0 ? "Animal" : $"Animal {i}", p, yaw);
             animal.AddComponent<NavAgent>(a => { a.angularSpeed = 240f; a.acceleration = 6f; a.stoppingDistance = 0.3f; });
             animal.AddComponent<SandboxWalker>(w => w.waypoints = Loop(terrain, p, i == 0 ? 7f : 5f + (float)random.NextDouble() * 8f, i));
-            if (i == 0) SandboxHealthBar.Build(animal);
+            first ??= animal;
         }
+        return first;
     }
 
     /// <summary>Six points round a circle, started where the animal stands, walked clockwise seen from above.</summary>

@@ -32,8 +32,10 @@ public static partial class SandboxScene
         SandboxPond.Build(terrain);
         if (options.campfire) SandboxCampfire.Build(terrain);
         Scatter(terrain, random, options);
-        BuildAnimals(terrain, random, options.animals);
+        var animal = BuildAnimals(terrain, random, options.animals);
         BuildPlayer(terrain);
+        // After the player's panel, so its buttons come first.
+        if (animal != null) SandboxToolbar.Build(SandboxHealthBar.Build(animal));
         new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
     }
 

@@ -2,7 +2,8 @@ using Raylib_cs;
 
 namespace Farscope.Desktop.Tests;
 
-public class HealthBarWindowTests
+/// <summary>What the sandbox floats over the world: a health bar over the animal, a laid-out toolbar.</summary>
+public class SandboxHudWindowTests
 {
     private static bool BarGreen(Color c) => c.G > 200 && c.R < 110 && c.B > 40 && c.B < 120;
     private static bool Coat(Color c) => c.R > c.G + 50 && c.R > c.B + 90;
@@ -25,6 +26,58 @@ public class HealthBarWindowTests
             }
         }
         finally { if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true); }
+    }
+
+    private static bool ButtonAmber(Color c) => c.R > 200 && c.G > 120 && c.G < 185 && c.B < 90;
+
+    /// <summary>After the slide-in, the toolbar's three buttons stand in one row, equally wide and equally spaced.</summary>
+    [DisplayFact]
+    public void The_toolbar_shows_three_evenly_spaced_buttons_in_the_top_right()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
+        var shot = Path.Combine(Path.GetTempPath(), $"farscope-toolbar-{Guid.NewGuid():N}.png");
+        try
+        {
+            var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", "120", "--screenshot", shot, "--data-dir", dataDir);
+            Assert.True(run.exitCode == 0, run.errors);
+            var image = Raylib.LoadImage(shot);
+            try
+            {
+                // A line across the buttons just under their top edge (at 1280x720 a reference pixel is 2/3 of a pixel).
+                int y = (int)((130 + 10 + 12) * 2 / 3f);
+                var runs = Runs(image, y, image.Width / 2, image.Width, ButtonAmber);
+                Assert.True(runs.Count == 3, $"three buttons along row {y}: {string.Join(", ", runs)}");
+                foreach (var (start, length) in runs) Assert.InRange(length, 90, 102);
+                int gap1 = runs[1].start - (runs[0].start + runs[0].length), gap2 = runs[2].start - (runs[1].start + runs[1].length);
+                Assert.InRange(gap1, 6, 14);
+                Assert.InRange(Math.Abs(gap1 - gap2), 0, 1);
+                Assert.InRange(image.Width - (runs[2].start + runs[2].length), 20, 34);
+            }
+            finally { Raylib.UnloadImage(image); }
+        }
+        finally
+        {
+            File.Delete(shot);
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
+        }
+    }
+
+    /// <summary>Stretches of at least 20 matching pixels along one row.</summary>
+    private static List<(int start, int length)> Runs(Image image, int y, int x0, int x1, Func<Color, bool> test)
+    {
+        var runs = new List<(int, int)>();
+        int start = -1;
+        for (int x = x0; x <= x1; x++)
+        {
+            bool on = x < x1 && test(Raylib.GetImageColor(image, x, y));
+            if (on && start < 0) start = x;
+            if (!on && start >= 0)
+            {
+                if (x - start >= 20) runs.Add((start, x - start));
+                start = -1;
+            }
+        }
+        return runs;
     }
 
     private static void CheckBarOverAnimal(Image image, int frames)
