@@ -4,7 +4,7 @@ namespace Farscope.Engine.Mathematics;
 /// Number helpers with the behaviour game code expects: lerps clamp their share, angles are degrees,
 /// and a negative step in the MoveTowards family pushes away from the target instead of towards it.
 /// </summary>
-public static class Mathf
+public static partial class Mathf
 {
     public const float PI = MathF.PI;
     public const float Deg2Rad = MathF.PI / 180f;

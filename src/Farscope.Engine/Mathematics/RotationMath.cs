@@ -1,16 +1,23 @@
 using System.Numerics;
+using Farscope.Engine.Scenes;
 
 namespace Farscope.Engine.Mathematics;
 
 /// <summary>
-/// Turning helpers, reachable as <c>Quaternion.Angle</c> and <c>Quaternion.RotateTowards</c> wherever
-/// this namespace is imported. A quaternion and its negation are the same rotation, so the angle
+/// Turning helpers, reachable as <c>Quaternion.Angle</c>, <c>Quaternion.RotateTowards</c>,
+/// <c>Quaternion.Euler</c> and <c>Quaternion.LookRotation</c> wherever this namespace is imported
+/// (Euler angles in degrees, in the engine's order: see <see cref="MathUtil"/>). A quaternion and its negation are the same rotation, so the angle
 /// between them is 0.
 /// </summary>
 public static class RotationMath
 {
     extension(Quaternion)
     {
+        public static Quaternion Euler(float x, float y, float z) => MathUtil.Euler(x, y, z);
+        public static Quaternion Euler(Vector3 degrees) => MathUtil.Euler(degrees);
+        public static Quaternion LookRotation(Vector3 forward) => MathUtil.LookRotation(forward, Vector3.UnitY);
+        public static Quaternion LookRotation(Vector3 forward, Vector3 up) => MathUtil.LookRotation(forward, up);
+
         /// <summary>The angle in degrees (0..180) of the turn that takes one rotation to the other.</summary>
         public static float Angle(Quaternion a, Quaternion b)
         {

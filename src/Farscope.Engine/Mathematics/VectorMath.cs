@@ -3,13 +3,23 @@ using System.Numerics;
 namespace Farscope.Engine.Mathematics;
 
 /// <summary>
-/// Vector helpers, reachable as <c>Vector3.MoveTowards</c> and <c>Vector2.MoveTowards</c> wherever
-/// this namespace is imported.
+/// Vector helpers, reachable as <c>Vector3.MoveTowards</c>, <c>Vector3.forward</c> and the like wherever
+/// this namespace is imported (+Z forward, +Y up, +X right).
+///
+/// Things to be aware of: <c>Vector3.Lerp</c> is System.Numerics' own and does not clamp its share;
+/// clamp it (<see cref="Mathf.Clamp01"/>) where a share may run past 1.
 /// </summary>
 public static class VectorMath
 {
     extension(Vector3)
     {
+        public static Vector3 forward => Vector3.UnitZ;
+        public static Vector3 back => -Vector3.UnitZ;
+        public static Vector3 up => Vector3.UnitY;
+        public static Vector3 down => -Vector3.UnitY;
+        public static Vector3 right => Vector3.UnitX;
+        public static Vector3 left => -Vector3.UnitX;
+
         /// <summary>Steps towards target by at most maxDistanceDelta and never past it; a negative step moves away.</summary>
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistanceDelta)
         {

@@ -59,6 +59,19 @@ public class MathfTests
         Assert.Equal(expected, Mathf.Repeat(t, length), 4);
 
     [Theory]
+    [InlineData(0f, 1f, 0, 0, 0)]         // Sign of zero is 1, not 0
+    [InlineData(-0.5f, -1f, 0, -1, 0)]    // floor goes down, ceil up, half to even (0)
+    [InlineData(2.5f, 1f, 2, 2, 3)]
+    [InlineData(3.5f, 1f, 4, 3, 4)]
+    public void Sign_and_the_whole_number_roundings(float f, float sign, int round, int floor, int ceil)
+    {
+        Assert.Equal(sign, Mathf.Sign(f));
+        Assert.Equal(round, Mathf.RoundToInt(f));
+        Assert.Equal(floor, Mathf.FloorToInt(f));
+        Assert.Equal(ceil, Mathf.CeilToInt(f));
+    }
+
+    [Theory]
     [InlineData(0f, 10f)]
     [InlineData(10f, 0f)]
     [InlineData(-3f, 4f)]
