@@ -9,9 +9,7 @@ public sealed partial class NavAgent
     {
         if (!Retarget(nav))
         {
-            var found = nav.FindPath(transform.position, destination);
-            corners.Clear();
-            corners.AddRange(found);
+            nav.FindPath(transform.position, destination, corners);
             nextCorner = 0;
             plannedTo = destination;
         }

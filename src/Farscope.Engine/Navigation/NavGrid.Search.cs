@@ -28,6 +28,14 @@ public sealed partial class NavGrid
     /// </summary>
     public List<(int x, int z)> FindCells((int x, int z) start, (int x, int z) goal)
     {
+        var cells = new List<(int x, int z)>();
+        FindCells(start, goal, cells);
+        return cells;
+    }
+
+    /// <summary>As <see cref="FindCells((int x, int z), (int x, int z))"/>, into a list the caller keeps (cleared first).</summary>
+    public void FindCells((int x, int z) start, (int x, int z) goal, List<(int x, int z)> cells)
+    {
         int n = width * depth;
         if (cost == null) { cost = new float[n]; cameFrom = new int[n]; seenStamp = new int[n]; closedStamp = new int[n]; }
         stamp++;
@@ -61,10 +69,9 @@ public sealed partial class NavGrid
             }
         }
 
-        var cells = new List<(int, int)>();
+        cells.Clear();
         for (int at = best; at >= 0; at = cameFrom[at]) cells.Add((at % width, at / width));
         cells.Reverse();
-        return cells;
     }
 
     /// <summary>Octile distance in cells.</summary>
@@ -81,7 +88,17 @@ public sealed partial class NavGrid
     /// </summary>
     public List<Vector3> Smooth(Vector3 from, List<(int x, int z)> cells, Vector3 end)
     {
-        var turns = new List<Vector3>();
+        var corners = new List<Vector3>();
+        Smooth(from, cells, end, corners);
+        return corners;
+    }
+
+    private readonly List<Vector3> turns = new();
+
+    /// <summary>As <see cref="Smooth(Vector3, List{ValueTuple{int, int}}, Vector3)"/>, appending to <paramref name="corners"/>.</summary>
+    public void Smooth(Vector3 from, List<(int x, int z)> cells, Vector3 end, List<Vector3> corners)
+    {
+        turns.Clear();
         for (int i = 1; i < cells.Count - 1; i++)
         {
             var (px, pz) = cells[i - 1]; var (cx, cz) = cells[i]; var (nx, nz) = cells[i + 1];
@@ -89,7 +106,6 @@ public sealed partial class NavGrid
         }
         turns.Add(end);
 
-        var corners = new List<Vector3>();
         var anchor = from;
         // Standing in a blocked cell (pressed against an obstacle), first step out to the search's start.
         if (!IsWalkable(from) && cells.Count > 0) corners.Add(anchor = CenterOf(cells[0].x, cells[0].z));
@@ -105,6 +121,5 @@ public sealed partial class NavGrid
             next = far + 1;
         }
         corners.Add(end);
-        return corners;
     }
 }

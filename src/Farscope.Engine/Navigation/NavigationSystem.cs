@@ -51,28 +51,38 @@ public sealed class NavigationSystem
     /// <summary>Corners of a walkable path from one point to another (the last one is the end reached).</summary>
     public List<Vector3> FindPath(Vector3 from, Vector3 to)
     {
+        var corners = new List<Vector3>();
+        FindPath(from, to, corners);
+        return corners;
+    }
+
+    private readonly List<(int x, int z)> cellBuffer = new();
+
+    /// <summary>As <see cref="FindPath(Vector3, Vector3)"/>, into a list the caller keeps (cleared first).</summary>
+    public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
         var g = Grid();
-        List<Vector3> corners;
-        if (g.LineWalkable(from, to)) corners = [to];
+        corners.Clear();
+        if (g.LineWalkable(from, to)) corners.Add(to);
         else
         {
             var (sx, sz) = g.CellOf(from);
             var (tx, tz) = g.CellOf(to);
             var start = g.Contains(sx, sz) ? g.NearestWalkable(sx, sz) : null;
             var goal = g.Contains(tx, tz) ? g.NearestWalkable(tx, tz) : null;
-            if (start == null || goal == null) corners = [to];
+            if (start == null || goal == null) corners.Add(to);
             else
             {
                 searchCount++;
-                var cells = g.FindCells(start.Value, goal.Value);
+                var cells = cellBuffer;
+                g.FindCells(start.Value, goal.Value, cells);
                 var last = cells[^1];
                 bool reached = last == goal.Value && goal.Value == (tx, tz);
                 var end = reached ? to : g.CenterOf(last.x, last.z) with { Y = to.Y };
-                corners = g.Smooth(from, cells, end);
+                g.Smooth(from, cells, end, corners);
             }
         }
         for (int i = 0; i < corners.Count; i++) corners[i] = corners[i] with { Y = GroundHeight(corners[i], corners[i].Y) };
-        return corners;
     }
 
     internal void Step()
