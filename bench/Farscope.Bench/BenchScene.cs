@@ -53,7 +53,7 @@ internal static class BenchScene
         for (int i = 0; i < Fence.Length; i++)
         {
             var (x, z, yaw) = Fence[i];
-            var fence = new SceneObject("fence " + i) { layer = Layers.Obstacle };
+            var fence = new SceneObject("fence " + i) { layer = GameLayers.Obstacle };
             fence.transform.position = new Vector3(x, 0, z);
             fence.transform.rotation = MathUtil.Euler(0, yaw, 0);
             fence.AddComponent<BoxCollider>(b => { b.size = new Vector3(40f, 1.5f, 0.3f); b.center = new Vector3(0, 0.75f, 0); });

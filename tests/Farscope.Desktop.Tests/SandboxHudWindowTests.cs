@@ -2,15 +2,23 @@ using Raylib_cs;
 
 namespace Farscope.Desktop.Tests;
 
+/// <summary>Runs after the parallel window tests, alone: the heat-haze test compares timings that a busy machine upsets.</summary>
+[CollectionDefinition(nameof(AloneWindowTests), DisableParallelization = true)]
+public sealed class AloneWindowTests { }
+
 /// <summary>What the sandbox floats over the world: a health bar over the animal, a laid-out toolbar.</summary>
+[Collection(nameof(AloneWindowTests))]
 public class SandboxHudWindowTests
 {
     private static bool BarGreen(Color c) => c.G > 200 && c.R < 110 && c.B > 40 && c.B < 120;
     private static bool Coat(Color c) => c.R > c.G + 50 && c.R > c.B + 90;
 
-    /// <summary>The sandbox animal walks; at two moments its health bar floats just above it.</summary>
+    /// <summary>
+    /// The sandbox animal walks; at two moments its health bar floats just above it. By the second the
+    /// toolbar has slid in, its row laid out by its group. (Two runs of the game serve both checks.)
+    /// </summary>
     [DisplayFact]
-    public void The_health_bar_floats_over_the_walking_animal()
+    public void The_health_bar_floats_over_the_walking_animal_and_the_toolbar_row_is_laid_out()
     {
         var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
         try
@@ -21,7 +29,11 @@ public class SandboxHudWindowTests
                 var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", dataDir);
                 Assert.True(run.exitCode == 0, run.errors);
                 var image = Raylib.LoadImage(shot);
-                try { CheckBarOverAnimal(image, frames); }
+                try
+                {
+                    CheckBarOverAnimal(image, frames);
+                    if (frames == 240) CheckToolbarRow(image);
+                }
                 finally { Raylib.UnloadImage(image); File.Delete(shot); }
             }
         }
@@ -30,36 +42,18 @@ public class SandboxHudWindowTests
 
     private static bool ButtonAmber(Color c) => c.R > 200 && c.G > 120 && c.G < 185 && c.B < 90;
 
-    /// <summary>After the slide-in, the toolbar's three buttons stand in one row, equally wide and equally spaced.</summary>
-    [DisplayFact]
-    public void The_toolbar_shows_three_evenly_spaced_buttons_in_the_top_right()
+    /// <summary>The toolbar's three buttons stand in one row, equally wide and equally spaced.</summary>
+    private static void CheckToolbarRow(Image image)
     {
-        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
-        var shot = Path.Combine(Path.GetTempPath(), $"farscope-toolbar-{Guid.NewGuid():N}.png");
-        try
-        {
-            var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", "120", "--screenshot", shot, "--data-dir", dataDir);
-            Assert.True(run.exitCode == 0, run.errors);
-            var image = Raylib.LoadImage(shot);
-            try
-            {
-                // A line across the buttons just under their top edge (at 1280x720 a reference pixel is 2/3 of a pixel).
-                int y = (int)((130 + 10 + 12) * 2 / 3f);
-                var runs = Runs(image, y, image.Width / 2, image.Width, ButtonAmber);
-                Assert.True(runs.Count == 3, $"three buttons along row {y}: {string.Join(", ", runs)}");
-                foreach (var (start, length) in runs) Assert.InRange(length, 90, 102);
-                int gap1 = runs[1].start - (runs[0].start + runs[0].length), gap2 = runs[2].start - (runs[1].start + runs[1].length);
-                Assert.InRange(gap1, 6, 14);
-                Assert.InRange(Math.Abs(gap1 - gap2), 0, 1);
-                Assert.InRange(image.Width - (runs[2].start + runs[2].length), 20, 34);
-            }
-            finally { Raylib.UnloadImage(image); }
-        }
-        finally
-        {
-            File.Delete(shot);
-            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
-        }
+        // A line across the buttons just under their top edge (at 1280x720 a reference pixel is 2/3 of a pixel).
+        int y = (int)((130 + 10 + 12) * 2 / 3f);
+        var runs = Runs(image, y, image.Width / 2, image.Width, ButtonAmber);
+        Assert.True(runs.Count == 3, $"three buttons along row {y}: {string.Join(", ", runs)}");
+        foreach (var (_, length) in runs) Assert.InRange(length, 90, 102);
+        int gap1 = runs[1].start - (runs[0].start + runs[0].length), gap2 = runs[2].start - (runs[1].start + runs[1].length);
+        Assert.InRange(gap1, 6, 14);
+        Assert.InRange(Math.Abs(gap1 - gap2), 0, 1);
+        Assert.InRange(image.Width - (runs[2].start + runs[2].length), 20, 34);
     }
 
     /// <summary>Stretches of at least 20 matching pixels along one row.</summary>

@@ -16,7 +16,7 @@ public class ChaseTests
         var host = Scene(() =>
         {
             Terrain(Hills);
-            Box(new(0, 2, 0), new(16, 6, 1), Layers.Obstacle, name: "wall");
+            Box(new(0, 2, 0), new(16, 6, 1), TestLayers.Obstacle, name: "wall");
             var animal = new SceneObject("animal");
             animal.transform.position = new Vector3(0, 0, -10);
             agent = animal.AddComponent<NavAgent>(a => { a.speed = 5; a.acceleration = 10; a.stoppingDistance = 1; });
@@ -65,7 +65,7 @@ public class ChaseTests
         var host = Scene(() =>
         {
             Terrain((_, _) => 0f);
-            Box(new(0, 1, 0), new(1, 2, 1), Layers.Obstacle, name: "post");
+            Box(new(0, 1, 0), new(1, 2, 1), TestLayers.Obstacle, name: "post");
             var animal = new SceneObject("animal");
             animal.transform.position = a;
             agent = animal.AddComponent<NavAgent>(n => n.speed = 0.01f);
