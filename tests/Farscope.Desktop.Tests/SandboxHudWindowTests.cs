@@ -40,6 +40,39 @@ public class SandboxHudWindowTests
         finally { if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true); }
     }
 
+    /// <summary>Three taps on "Hurt", through the window's input path, take the bar from 70 % to 10 %.</summary>
+    [DisplayFact]
+    public void Tapping_hurt_in_the_window_shortens_the_health_bar()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
+        var script = Path.Combine(Path.GetTempPath(), $"farscope-hurt-{Guid.NewGuid():N}.txt");
+        var shot = Path.Combine(Path.GetTempPath(), $"farscope-hurt-{Guid.NewGuid():N}.png");
+        // "Hurt" is the row's first button: the row's right edge 30 from the screen's, 494 wide, 130 down.
+        const string hurt = "1481 168";
+        // Frames pass quickly here: the first tap waits until the toolbar has surely slid in (0.6 s).
+        File.WriteAllText(script, $"300 press {hurt}\n301 release\n320 press {hurt}\n321 release\n340 press {hurt}\n341 release\n");
+        try
+        {
+            var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", "420", "--screenshot", shot, "--data-dir", dataDir, "--input", script);
+            Assert.True(run.exitCode == 0, run.errors);
+            var image = Raylib.LoadImage(shot);
+            try
+            {
+                var bar = Box(image, 0, 0, image.Width, image.Height, BarGreen);
+                // Full, the fill is 100 pixels wide at this size: a tenth of it is left.
+                Assert.True(bar.count > 20, $"some of the bar is left ({bar.count} px)");
+                Assert.InRange(bar.maxX - bar.minX + 1, 4, 20);
+            }
+            finally { Raylib.UnloadImage(image); }
+        }
+        finally
+        {
+            File.Delete(shot);
+            File.Delete(script);
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
+        }
+    }
+
     private static bool ButtonAmber(Color c) => c.R > 200 && c.G > 120 && c.G < 185 && c.B < 90;
 
     /// <summary>The toolbar's three buttons stand in one row, equally wide and equally spaced.</summary>

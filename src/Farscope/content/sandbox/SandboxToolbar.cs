@@ -31,8 +31,16 @@ public static class SandboxToolbar
             g.childAlignment = TextAnchor.MiddleCenter;
             g.childForceExpandWidth = g.childForceExpandHeight = false;
         });
-        AddButton(row, "Hurt", () => Tween.Fill(healthFill, MathF.Max(0f, healthFill.fillAmount - 0.2f), 0.3f).SetUpdate(true));
-        AddButton(row, "Heal", () => Tween.Fill(healthFill, MathF.Min(1f, healthFill.fillAmount + 0.2f), 0.3f).SetUpdate(true));
+        // Taps quicker than the bar's tween add up: each one moves on from where the last one was going.
+        float health = healthFill.fillAmount;
+        void Change(float by)
+        {
+            health = Math.Clamp(health + by, 0f, 1f);
+            Tween.KillTarget(healthFill);
+            Tween.Fill(healthFill, health, 0.3f).SetUpdate(true);
+        }
+        AddButton(row, "Hurt", () => Change(-0.2f));
+        AddButton(row, "Heal", () => Change(0.2f));
         AddButton(row, "Grey view", () => { if (Camera.main is { } view) view.greyEffect = !view.greyEffect; });
         group.SetLayout();
 

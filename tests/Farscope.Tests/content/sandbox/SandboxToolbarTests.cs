@@ -57,10 +57,16 @@ public class SandboxToolbarTests
         TapOn(host, "Hurt");
         host.StepSeconds(0.5);
         Assert.Equal(start - 0.2f, fill.fillAmount, 3);
+        // Taps quicker than the bar's tween still add up, and stop at full.
+        TapOn(host, "Heal");
         TapOn(host, "Heal");
         TapOn(host, "Heal");
         host.StepSeconds(0.5);
-        Assert.True(fill.fillAmount >= start && fill.fillAmount <= 1f, $"{fill.fillAmount}");
+        Assert.Equal(1f, fill.fillAmount, 3);
+        TapOn(host, "Hurt");
+        TapOn(host, "Hurt");
+        host.StepSeconds(0.5);
+        Assert.Equal(0.6f, fill.fillAmount, 3);
 
         Assert.False(Camera.main!.greyEffect);
         TapOn(host, "Grey view");
