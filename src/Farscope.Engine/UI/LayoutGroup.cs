@@ -17,7 +17,7 @@ namespace Farscope.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
-    private readonly List<RectTransform> children = new();
+    private List<RectTransform> children = new();
     // A child's own size, taken the first time the group sees it: once the group has sized a child,
     // its sizeDelta is the group's doing and no longer what the child asks for.
     private Dictionary<RectTransform, Vector2> ownSizes = new();
@@ -55,15 +55,18 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>0, 0.5 or 1 along x and y for the alignment.</summary>
     protected Vector2 alignment => new((int)childAlignment % 3 / 2f, (int)childAlignment / 3 / 2f);
 
-    /// <summary>The size a child asks for: its layout element's preference, else the size it had when the group first saw it.</summary>
-    protected Vector2 PreferredSize(RectTransform child)
+    /// <summary>
+    /// The size a child asks for. Along an axis the group sizes: its layout element's preference, else
+    /// the size it had when the group first saw it. Along an axis the group leaves alone: the size it has
+    /// now, so code may resize it.
+    /// </summary>
+    protected Vector2 PreferredSize(RectTransform child, bool controlWidth, bool controlHeight)
     {
-        var size = ownSizes.TryGetValue(child, out var own) ? own : child.size;
-        if (child.GetComponent<LayoutElement>() is { } e)
-        {
-            if (e.preferredWidth >= 0) size.X = e.preferredWidth;
-            if (e.preferredHeight >= 0) size.Y = e.preferredHeight;
-        }
+        var size = child.size;
+        var own = ownSizes.TryGetValue(child, out var first) ? first : size;
+        var e = child.GetComponent<LayoutElement>();
+        if (controlWidth) size.X = e is { preferredWidth: >= 0 } ? e.preferredWidth : own.X;
+        if (controlHeight) size.Y = e is { preferredHeight: >= 0 } ? e.preferredHeight : own.Y;
         return size;
     }
 
@@ -78,6 +81,7 @@ public abstract class LayoutGroup : Behaviour
     protected internal override void OnCloned(Component original)
     {
         padding = padding.Clone();
+        children = new();
         ownSizes = new();
     }
 }

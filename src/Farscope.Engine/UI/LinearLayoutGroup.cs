@@ -33,7 +33,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
         var align = alignment;
 
         float used = spacing * (n - 1);
-        for (int i = 0; i < n; i++) used += PreferredSize(items[i])[along];
+        for (int i = 0; i < n; i++) used += PreferredSize(items[i], childControlWidth, childControlHeight)[along];
         float spare = room[along] - used;
         float share = expandAlong && spare > 0 ? spare / n : 0f;
         // With nothing to share out, the whole line is aligned within the room.
@@ -42,7 +42,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
         for (int k = 0; k < n; k++)
         {
             var child = items[reverseArrangement ? n - 1 - k : k];
-            var want = PreferredSize(child);
+            var want = PreferredSize(child, childControlWidth, childControlHeight);
             float slot = want[along] + share;
             var size = want;
             size[along] = controlAlong ? slot : want[along];

@@ -85,6 +85,21 @@ public class LayoutGroupTests
         Assert.Equal("0,0,220,60 | 220,0,220,60 | 440,0,180,40", Boxes(group, children));
     }
 
+    [Fact]
+    public void A_child_the_group_does_not_size_may_be_resized_by_code_and_a_layout_element_sets_a_sized_one()
+    {
+        var (host, group, children) = Build<HorizontalLayoutGroup>(new(600, 100), Three, g => { g.spacing = 10; g.childForceExpandWidth = false; });
+        children[0].sizeDelta = new Vector2(200, 60);
+        host.Step();
+        Assert.Equal("0,0,200,60 | 210,0,120,60 | 340,0,80,40", Boxes(group, children));
+
+        group.childControlWidth = true;
+        children[2].sceneObject.AddComponent<LayoutElement>().preferredWidth = 150;
+        host.Step(2);
+        // Sized by the group now: the first child is back to the width it had when the group first saw it.
+        Assert.Equal("0,0,120,60 | 130,0,120,60 | 260,0,150,40", Boxes(group, children));
+    }
+
     [Theory]
     [InlineData(GridLayoutGroup.Constraint.Flexible, 0, TextAnchor.UpperLeft, "4x2", "0,0 110,0 220,0 330,0 0,60 110,60")]
     [InlineData(GridLayoutGroup.Constraint.FixedColumnCount, 2, TextAnchor.UpperLeft, "2x3", "0,0 110,0 0,60 110,60 0,120 110,120")]
