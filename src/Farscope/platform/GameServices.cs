@@ -15,9 +15,10 @@ public sealed class GameServices
     {
         connectivity = new DeviceConnectivity(application);
         urls = new SystemUrlOpener(application);
+        adMediation = new LocalAdMediation(application);
     }
 
-    public IAdMediation adMediation { get; init; } = new LocalAdMediation();
+    public IAdMediation adMediation { get; init; }
     public IAnalytics analytics { get; init; } = new LocalAnalytics();
     public IDesignEvents designEvents { get; init; } = new LocalDesignEvents();
     public IAttribution attribution { get; init; } = new LocalAttribution();
