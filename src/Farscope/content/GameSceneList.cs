@@ -43,6 +43,7 @@ public static class GameSceneList
         Placeholder(GameCompleteScene, "The level-complete screen and reward spin"),
         new(SandboxScene.Name, o => e => SandboxScene.Build(e, o.sandbox ?? SandboxOptions.Default), SandboxUi.soundNames, developer: true),
         new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
+        new(AdGallery.AdGalleryScene.Name, o => AdGallery.AdGalleryScene.For(o.data), [], developer: true),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);
