@@ -7,6 +7,7 @@ namespace Farscope.Platform;
 internal static class AdvertPainter
 {
     public sealed record Palette(Vector3 skyTop, Vector3 skyLow, Vector3 far, Vector3 near, Vector3 trees, Vector3 sun, float snowLine);
+    // snowLine: how high (0..1 of the ridge) the far hills must rise to carry snow; above 1 none do.
 
     public static readonly Palette Farm = new(new(0.35f, 0.55f, 0.85f), new(1f, 0.78f, 0.5f), new(0.45f, 0.55f, 0.5f), new(0.42f, 0.62f, 0.25f), new(0.12f, 0.25f, 0.1f), new(1f, 0.92f, 0.6f), 2f);
     public static readonly Palette Snow = new(new(0.45f, 0.6f, 0.85f), new(0.85f, 0.9f, 0.97f), new(0.75f, 0.8f, 0.9f), new(0.93f, 0.95f, 0.98f), new(0.1f, 0.2f, 0.18f), new(1f, 1f, 0.92f), 0f);
@@ -19,7 +20,8 @@ internal static class AdvertPainter
         for (int x = 0; x < w; x++)
         {
             float u = x / (float)w;
-            float far = h * (0.48f - 0.16f * Ridge(u * 3.1f + 0.7f));
+            float ridge = Ridge(u * 3.1f + 0.7f);
+            float far = h * (0.48f - 0.16f * ridge);
             float near = h * (0.66f - 0.08f * Ridge(u * 5.3f + 2.1f));
             for (int y = 0; y < h; y++)
             {
@@ -33,7 +35,7 @@ internal static class AdvertPainter
                 }
                 else if (y < near)
                 {
-                    bool snowCap = (y - far) < h * 0.05f && far < h * (0.48f - 0.16f * (1 - p.snowLine));
+                    bool snowCap = (y - far) < h * 0.05f * (ridge - p.snowLine) / 0.3f;
                     c = snowCap ? new Vector3(0.95f, 0.96f, 1f) : Vector3.Lerp(p.far, p.skyLow, 0.25f);
                 }
                 else c = p.near * (0.85f + 0.3f * (v - 0.66f));

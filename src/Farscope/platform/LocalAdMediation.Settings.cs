@@ -16,17 +16,17 @@ public sealed class AdsSettings
     public const string FileName = "ads-settings.json";
     public const int MaxFileBytes = 64 * 1024;
 
-    public string sdkKey { get; init; } = "farscope-house-local";
-    public AdUnitIds units { get; init; } = new();
+    public string sdkKey { get; set; } = "farscope-house-local";
+    public AdUnitIds units { get; set; } = new();
     /// <summary>The network our house adverts report as their source.</summary>
-    public string networkName { get; init; } = "FarscopeHouse";
+    public string networkName { get; set; } = "FarscopeHouse";
     /// <summary>Seconds a full-screen advert counts down before it may be closed (rewarded: before it pays).</summary>
-    public double showSeconds { get; init; } = 5;
-    public AdFormatSettings interstitial { get; init; } = new() { revenue = 0.0025 };
-    public AdFormatSettings rewarded { get; init; } = new() { revenue = 0.012 };
-    public AdFormatSettings banner { get; init; } = new() { revenue = 0.0002 };
-    public AdFormatSettings mrec { get; init; } = new() { revenue = 0.0004 };
-    public AdFormatSettings appOpen { get; init; } = new() { revenue = 0.003 };
+    public double showSeconds { get; set; } = 5;
+    public AdFormatSettings interstitial { get; set; } = new() { revenue = 0.0025 };
+    public AdFormatSettings rewarded { get; set; } = new() { revenue = 0.012 };
+    public AdFormatSettings banner { get; set; } = new() { revenue = 0.0002 };
+    public AdFormatSettings mrec { get; set; } = new() { revenue = 0.0004 };
+    public AdFormatSettings appOpen { get; set; } = new() { revenue = 0.003 };
 
     public AdFormatSettings Of(AdFormat format) => format switch
     {
@@ -75,11 +75,11 @@ public sealed class AdsSettings
 
 public sealed class AdUnitIds
 {
-    public string interstitial { get; init; } = "house-interstitial";
-    public string rewarded { get; init; } = "house-rewarded";
-    public string banner { get; init; } = "house-banner";
-    public string mrec { get; init; } = "house-mrec";
-    public string appOpen { get; init; } = "house-app-open";
+    public string interstitial { get; set; } = "house-interstitial";
+    public string rewarded { get; set; } = "house-rewarded";
+    public string banner { get; set; } = "house-banner";
+    public string mrec { get; set; } = "house-mrec";
+    public string appOpen { get; set; } = "house-app-open";
 
     public string Of(AdFormat format) => format switch
     {
@@ -95,14 +95,14 @@ public sealed class AdUnitIds
 public sealed class AdFormatSettings
 {
     /// <summary>Share of loads that find an advert (0..1); the rest fail with no fill.</summary>
-    public double fillRate { get; init; } = 1;
-    public double loadLatencySeconds { get; init; } = 0.5;
+    public double fillRate { get; set; } = 1;
+    public double loadLatencySeconds { get; set; } = 0.5;
     /// <summary>The first this many loads fail with a network time-out, whatever the fill rate.</summary>
-    public int failFirstLoads { get; init; }
+    public int failFirstLoads { get; set; }
     /// <summary>Share of shows that fail to display (0..1).</summary>
-    public double displayFailureRate { get; init; }
+    public double displayFailureRate { get; set; }
     /// <summary>US dollars paid per impression.</summary>
-    public double revenue { get; init; }
+    public double revenue { get; set; }
 
     internal void Check(AdFormat format)
     {
