@@ -1,3 +1,4 @@
+using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Scenes;
 using Farscope.Progress;
 using Farscope.Services;
@@ -13,7 +14,14 @@ public sealed class AdGalleryOffers : Behaviour, IRewardVideoHandler, ISpinNeedl
     public const int StoreCoins = 150, MultiplyCoins = 300;
 
     public LevelsData levelsData = null!;
-    public string lastResult = "Nothing requested yet.";
+    private string result = "Nothing requested yet.";
+
+    /// <summary>What the last request came to, on screen and in the log (the window tests read it there).</summary>
+    public string lastResult
+    {
+        get => result;
+        set { result = value; Log.Info($"[ad gallery] {value}"); }
+    }
     public int needleRestarts;
 
     public ISpinNeedle? gameCompleteManager => this;
