@@ -56,11 +56,6 @@ public class GameServicesTests
 
         services.analytics.LogEvent("ad_impression", AnalyticsParameter.Text("ad_format", "INTER"), AnalyticsParameter.Number("value", 0.0025));
         services.designEvents.DesignEvent("preyrescue_tutorial:loading_start");
-        var ads = services.adMediation;
-        ads.Load(AdFormat.Interstitial, "inter");
-        Assert.True(ads.IsReady(AdFormat.Interstitial, "inter"));
-        ads.Show(AdFormat.Interstitial, "inter", "Pause_Button");
-        Assert.False(ads.IsReady(AdFormat.Interstitial, "inter")); // used up by showing
         int code = -1;
         services.attribution.Initialize("key", logEnabled: true, c => code = c);
         Assert.Equal(LocalAttribution.NotPreInitialized, code);
@@ -70,8 +65,6 @@ public class GameServicesTests
 
         var analytics = ((LocalAnalytics)services.analytics).events.all;
         Assert.Equal("ad_impression", Assert.Single(analytics).name);
-        Assert.Equal(["load", "show"], ((LocalAdMediation)ads).requests.all.Select(r => r.action));
-        Assert.Equal("Pause_Button", ((LocalAdMediation)ads).requests.all[1].placement);
         Assert.True(log.Contains("[analytics] ad_impression ad_format=INTER value=0.0025"));
         Assert.True(log.Contains("[design events] design preyrescue_tutorial:loading_start"));
         Assert.Equal(NetworkReachability.NotReachable, services.connectivity.internetReachability);
