@@ -1,4 +1,5 @@
 using Raylib_cs;
+using static Farscope.Desktop.Tests.ImageShare;
 
 namespace Farscope.Desktop.Tests;
 
@@ -59,14 +60,5 @@ public class InputScriptWindowTests
             File.Delete(shot);
             if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
         }
-    }
-
-    private static double Share(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (test(Raylib.GetImageColor(image, x, y))) n++;
-        return n / (double)((x1 - x0) * (y1 - y0));
     }
 }
