@@ -61,6 +61,15 @@ public sealed partial class LocalAdMediation
         events[shown.format].RaiseRewardReceived(shown.unitId, new AdReward("coins", 1), shown.info);
     }
 
+    /// <summary>The screen's report that the player tapped a banner or medium rectangle.</summary>
+    internal void Clicked(AdFormat format)
+    {
+        string unitId = settings.units.Of(format);
+        if (Slot(format, unitId).info is not { } info) return;
+        requests.Add(new AdRequest("clicked", format, unitId), $"{format} {unitId} clicked");
+        events[format].RaiseClicked(unitId, info);
+    }
+
     /// <summary>The screen's report that the player closed the full-screen advert.</summary>
     internal void Closed(LocalAdMediationScreen.Showing shown)
     {

@@ -56,6 +56,8 @@ public sealed partial class LocalAdMediationScreen
             var badge = UiFactory.Image("Ad Badge", strip, r => r.Place(Vector2.Zero, new Vector2(56, 34), new Vector2(6, 6)),
                 i => { i.color = Gold; i.cornerRadius = 6f; });
             UiFactory.Text("Ad", badge, "Ad", r => r.Stretch(), t => { t.fontSize = 24; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = Color.black; });
+            // A banner takes the pointer: a tap on it is a click, and the game under it does not see it.
+            strip.sceneObject.AddComponent<Button>();
             strip.sceneObject.SetActive(false);
             return strip;
         }

@@ -42,6 +42,8 @@ public sealed partial class LocalAdMediationScreen : Behaviour
         var parts = Parts.Build(canvas);
         var screen = canvas.sceneObject.AddComponent<LocalAdMediationScreen>(s => { s.service = service; s.parts = parts; });
         parts.close.onClick.AddListener(screen.Close);
+        parts.banner.GetComponent<Button>()!.onClick.AddListener(() => service.Clicked(AdFormat.Banner));
+        parts.mrec.GetComponent<Button>()!.onClick.AddListener(() => service.Clicked(AdFormat.MRec));
         engine.DontDestroyOnLoad(canvas.sceneObject);
         return screen;
     }

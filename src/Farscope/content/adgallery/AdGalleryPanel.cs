@@ -63,7 +63,12 @@ public sealed class AdGalleryPanel : Behaviour
         resultText.text = offers.lastResult;
         var m = ads.mediationAds!;
         var door = GameServices.Of(runningEngine).adMediation;
-        string Ready(AdFormat f, string unit) => door.IsReady(f, unit) ? "ready" : "loading";
+        string Ready(AdFormat f, string unit)
+        {
+            // A read-out only: a service that cannot answer is shown as such.
+            try { return door.IsReady(f, unit) ? "ready" : "loading"; }
+            catch (Exception) { return "not answering"; }
+        }
         statusText.text =
             $"Strategy {levelsData.AdStrategy}, counter {MediationAds.InterstitialAdsShownCount}\n" +
             $"Interstitial {Ready(AdFormat.Interstitial, m.InterstitialAdUnitId)}\n" +

@@ -24,6 +24,9 @@ public class AdFailureTests
         Assert.Equal(1, MediationAds.InterstitialAdsShownCount); // a refusal for this reason does not count
 
         Assert.True(run.door.showing == null && run.door.requests.all.Any(r => r.action == "show" && r.format == AdFormat.Banner), "the banner showed when it loaded");
+        run.host.Press(960, 1000).Release();
+        run.Settle();
+        Assert.True(log.Contains("Banner ad clicked"), "the banner takes a tap");
         run.ads.ShowRewarded(RewardType.Daily_Coins_Reward, AdPlaces.rewarded_daily_coins_reward);
         Assert.Equal(AdFormat.Rewarded, run.door.showing?.format);
         run.CloseAdvert().host.StepGameSeconds(MediationAds.AppOpenCooldownSeconds + 0.1);
@@ -97,6 +100,26 @@ public class AdFailureTests
         run.host.StepUntil(() => run.Requests("load", AdFormat.Interstitial).Count() > before || run.host.engine.time.time > last + 10, 10_000);
         Assert.Equal(2, Math.Round(run.host.engine.time.time - last));
         Assert.Equal(1, run.mediation.interstitialRetryAttempt);
+    }
+
+    [Fact]
+    public void A_request_the_service_fails_is_dropped_and_reported_and_neither_callback_runs()
+    {
+        FailingAdMediation? failing = null;
+        using var run = new AdsRun(wrap: local => failing = new FailingAdMediation(local));
+        run.StepUntilReady(AdFormat.Interstitial).StepUntilReady(AdFormat.Rewarded);
+        failing!.failing = AdFormat.Interstitial;
+        int callbacks = 0;
+
+        run.ads.ShowInterstitial(InterstitialPlacementName.LevelComplete, () => callbacks++, () => callbacks++);
+        run.Settle(10);
+
+        Assert.Equal(0, callbacks);
+        var report = Assert.Single(((LocalCrashReporter)run.host.services.crashReports).Reports);
+        Assert.Equal("The Interstitial service broke.", report.exception.Message);
+        // The rest of the adverts go on.
+        run.ads.ShowRewarded(RewardType.Daily_Coins_Reward, AdPlaces.rewarded_daily_coins_reward);
+        Assert.Equal(AdFormat.Rewarded, run.door.showing?.format);
     }
 
     [Fact]

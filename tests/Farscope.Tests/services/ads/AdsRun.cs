@@ -25,16 +25,21 @@ internal sealed class AdsRun : IDisposable
 
     private readonly TempDirectory data = new();
 
-    public AdsRun(string settingsJson = Quick, Action<LevelsData>? catalogue = null)
+    /// <param name="wrap">Puts something between the game and the house service (a door that fails).</param>
+    public AdsRun(string settingsJson = Quick, Action<LevelsData>? catalogue = null, Func<LocalAdMediation, IAdMediation>? wrap = null)
     {
         data.File(AdsSettings.FileName, settingsJson);
-        host = new GameTestHost(application: new ApplicationServices { dataDirectory = data.path });
+        host = new GameTestHost(application: new ApplicationServices { dataDirectory = data.path }, services: app =>
+        {
+            door = new LocalAdMediation(app);
+            return new GameServices(app) { adMediation = wrap?.Invoke(door) ?? door };
+        });
         catalogue?.Invoke(host.data.levels);
         host.Load(AdGalleryScene.Name).StepFrames(3);
     }
 
     public GameTestHost host { get; }
-    public LocalAdMediation door => (LocalAdMediation)host.services.adMediation;
+    public LocalAdMediation door { get; private set; } = null!;
     public LocalAnalytics analytics => (LocalAnalytics)host.services.analytics;
     public AdsManager ads => AdsManager.instance!;
     public MediationAds mediation => ads.mediationAds!;
