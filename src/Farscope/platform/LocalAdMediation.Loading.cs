@@ -46,7 +46,7 @@ public sealed partial class LocalAdMediation
             return;
         }
         slot.state = SlotState.Ready;
-        slot.info = new AdInfo(settings.networkName, unitId, FormatName(format), rules.revenue);
+        slot.info = new AdInfo(settings.networkName, unitId, FormatName(format), settings.RevenueOf(format));
         requests.Add(new AdRequest("loaded", format, unitId), $"{format} {unitId} loaded");
         events[format].RaiseLoaded(unitId, slot.info);
         if (slot.wanted) ShowBannerNow(format, unitId, slot, "");

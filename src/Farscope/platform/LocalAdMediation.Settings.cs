@@ -22,11 +22,11 @@ public sealed class AdsSettings
     public string networkName { get; set; } = "FarscopeHouse";
     /// <summary>Seconds a full-screen advert counts down before it may be closed (rewarded: before it pays).</summary>
     public double showSeconds { get; set; } = 5;
-    public AdFormatSettings interstitial { get; set; } = new() { revenue = 0.0025 };
-    public AdFormatSettings rewarded { get; set; } = new() { revenue = 0.012 };
-    public AdFormatSettings banner { get; set; } = new() { revenue = 0.0002 };
-    public AdFormatSettings mrec { get; set; } = new() { revenue = 0.0004 };
-    public AdFormatSettings appOpen { get; set; } = new() { revenue = 0.003 };
+    public AdFormatSettings interstitial { get; set; } = new();
+    public AdFormatSettings rewarded { get; set; } = new();
+    public AdFormatSettings banner { get; set; } = new();
+    public AdFormatSettings mrec { get; set; } = new();
+    public AdFormatSettings appOpen { get; set; } = new();
 
     public AdFormatSettings Of(AdFormat format) => format switch
     {
@@ -35,6 +35,16 @@ public sealed class AdsSettings
         AdFormat.Banner => banner,
         AdFormat.MRec => mrec,
         _ => appOpen,
+    };
+
+    /// <summary>US dollars an impression of <paramref name="format"/> pays: the file's figure, or a usual one for the format.</summary>
+    public double RevenueOf(AdFormat format) => Of(format).revenue ?? format switch
+    {
+        AdFormat.Interstitial => 0.0025,
+        AdFormat.Rewarded => 0.012,
+        AdFormat.Banner => 0.0002,
+        AdFormat.MRec => 0.0004,
+        _ => 0.003,
     };
 
     public static string PathIn(string dataDirectory) => Path.Combine(dataDirectory, FileName);
@@ -101,8 +111,8 @@ public sealed class AdFormatSettings
     public int failFirstLoads { get; set; }
     /// <summary>Share of shows that fail to display (0..1).</summary>
     public double displayFailureRate { get; set; }
-    /// <summary>US dollars paid per impression.</summary>
-    public double revenue { get; set; }
+    /// <summary>US dollars paid per impression; none given means the format's usual figure.</summary>
+    public double? revenue { get; set; }
 
     internal void Check(AdFormat format)
     {
@@ -112,7 +122,7 @@ public sealed class AdFormatSettings
         if (!double.IsFinite(loadLatencySeconds) || loadLatencySeconds is < 0 or > 600)
             throw new JsonException($"{format}: loadLatencySeconds must be between 0 and 600.");
         if (failFirstLoads < 0) throw new JsonException($"{format}: failFirstLoads cannot be negative.");
-        if (!double.IsFinite(revenue) || revenue is < 0 or > 100) throw new JsonException($"{format}: revenue must be between 0 and 100 dollars.");
+        if (revenue is { } r && (!double.IsFinite(r) || r is < 0 or > 100)) throw new JsonException($"{format}: revenue must be between 0 and 100 dollars.");
     }
 }
 

@@ -26,6 +26,18 @@ public class AdsSettingsTests
     }
 
     [Fact]
+    public void A_format_given_in_part_keeps_its_other_defaults()
+    {
+        using var dir = new TempDirectory();
+        dir.File(AdsSettings.FileName, """{ "appOpen": { "loadLatencySeconds": 0 }, "units": { "banner": "b-1" } }""");
+
+        var read = AdsSettings.Read(dir.path);
+
+        Assert.Equal((0.0, 1.0, 0.003), (read.appOpen.loadLatencySeconds, read.appOpen.fillRate, read.RevenueOf(AdFormat.AppOpen)));
+        Assert.Equal(("b-1", new AdUnitIds().mrec), (read.units.banner, read.units.mrec));
+    }
+
+    [Fact]
     public void A_unit_the_settings_do_not_name_fails_to_load_as_not_configured()
     {
         using var run = new AdsRun();
