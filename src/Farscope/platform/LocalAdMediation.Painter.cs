@@ -50,8 +50,23 @@ internal static class AdvertPainter
             float size = h * (0.16f + 0.05f * MathF.Sin(i * 3.7f));
             Pine(t, cx, baseY, size, p.trees);
         }
+        if (p == Farm) Barn(t, w * 0.3f, h * 0.7f, h * 0.14f);
         t.Apply();
         return t;
+    }
+
+    // A red barn with a dark gable roof and a white door cross.
+    private static void Barn(Texture t, float cx, float baseY, float size)
+    {
+        var red = new Vector3(0.62f, 0.14f, 0.1f);
+        Box(t, cx - size * 0.7f, baseY - size, cx + size * 0.7f, baseY, red);
+        for (int y = (int)(baseY - size * 1.55f); y < baseY - size; y++)
+        {
+            float half = size * 0.78f * (y - (baseY - size * 1.55f)) / (size * 0.55f);
+            Box(t, cx - half, y, cx + half, y + 1, new Vector3(0.25f, 0.12f, 0.1f));
+        }
+        Box(t, cx - size * 0.22f, baseY - size * 0.6f, cx + size * 0.22f, baseY, new Vector3(0.93f, 0.9f, 0.85f));
+        Box(t, cx - size * 0.17f, baseY - size * 0.55f, cx + size * 0.17f, baseY, red * 0.8f);
     }
 
     public static Texture Gun(string name, int w, int h)
