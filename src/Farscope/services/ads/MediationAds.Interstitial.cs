@@ -52,8 +52,7 @@ public sealed partial class MediationAds
 
     private void OnInterstitialFailedEvent(string unit, AdError error)
     {
-        interstitialRetryAttempt++;
-        Invoke(LoadInterstitial, RetryBackoff.Seconds(interstitialRetryAttempt));
+        RetryAfterBackoff(ref interstitialRetryAttempt, LoadInterstitial);
         Log.Info("Interstitial failed to load with error code: " + error.code);
     }
 

@@ -38,8 +38,7 @@ public sealed partial class MediationAds
 
     private void OnRewardedAdFailedEvent(string unit, AdError error)
     {
-        rewardedRetryAttempt++;
-        Invoke(LoadRewardedAd, RetryBackoff.Seconds(rewardedRetryAttempt));
+        RetryAfterBackoff(ref rewardedRetryAttempt, LoadRewardedAd);
         Log.Info("Rewarded ad failed to load with error code: " + error.code);
     }
 

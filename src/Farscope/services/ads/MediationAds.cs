@@ -102,6 +102,13 @@ public sealed partial class MediationAds : Singleton<MediationAds>
         }
     }
 
+    // One more failure in a row, and the next load waits longer (game time).
+    private void RetryAfterBackoff(ref int failuresInARow, Action load)
+    {
+        failuresInARow++;
+        Invoke(load, RetryBackoff.Seconds(failuresInARow));
+    }
+
     private void StartAppOpenCooldown()
     {
         canShowAppOpenAd = false;
