@@ -70,7 +70,14 @@ public sealed partial class Engine
 
     /// <summary>Exceptions thrown by callbacks this frame; the host may rethrow them in tests.</summary>
     public List<Exception> errors { get; } = new();
-    internal void ReportError(Exception e) => errors.Add(e);
+    /// <summary>Raised on the engine's thread for each exception a callback threw, once it is logged (a crash reporter listens).</summary>
+    public event Action<Exception>? callbackFailed;
+
+    internal void ReportError(Exception e)
+    {
+        errors.Add(e);
+        callbackFailed?.Invoke(e);
+    }
 
     /// <summary>Makes this engine the one that <see cref="Current"/> returns on this thread.</summary>
     public void MakeCurrent() => current = this;

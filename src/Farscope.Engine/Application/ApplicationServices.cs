@@ -6,8 +6,14 @@ namespace Farscope.Engine.Application;
 /// </summary>
 public sealed class ApplicationServices
 {
+    /// <summary>The data directory of a run that was given none: shared by every such run on the machine.</summary>
+    public static readonly string headlessDataDirectory = Path.Combine(Path.GetTempPath(), "Farscope-headless");
+
     /// <summary>Where the player's data lives (the store, snapshots, logs).</summary>
-    public string dataDirectory { get; set; } = Path.Combine(Path.GetTempPath(), "Farscope-headless");
+    public string dataDirectory { get; set; } = headlessDataDirectory;
+
+    /// <summary>Whether this run has a data directory of its own (the window always has; a test only when it gives one).</summary>
+    public bool hasOwnDataDirectory => dataDirectory != headlessDataDirectory;
 
     /// <summary>Total system memory in megabytes.</summary>
     public Func<int> systemMemorySize { get; set; } = () => 4096;

@@ -30,7 +30,7 @@ public static class GameSceneList
     private static readonly Entry[] entries =
     [
         new(SplashScene, o => StartupScene.For(o.data, o.afterStartup), []),
-        Placeholder(LoadingScene, "The start-up loading bar"),
+        new(LoadingScene, o => Startup.LoadingScene.For(o.data), []),
         Placeholder(MenuScene, "The main menu, level selection and gun shop"),
         Placeholder(FarmCutScene, "The farm's pre-level cut scene"),
         Placeholder(MeadowCutScene, "The meadow's pre-level cut scene"),

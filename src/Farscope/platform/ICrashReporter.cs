@@ -8,4 +8,10 @@ public interface ICrashReporter
 
     /// <summary>Reports a failure that was caught and handled.</summary>
     void RecordException(Exception exception);
+
+    /// <summary>Whether failures nothing caught (a callback that threw) are reported as fatal; off until the backend is up.</summary>
+    bool reportUncaughtExceptionsAsFatal { get; set; }
+
+    /// <summary>Reports a failure that no game code caught.</summary>
+    void RecordUncaught(Exception exception);
 }

@@ -1,8 +1,17 @@
 namespace Farscope.Platform;
 
-/// <summary>Our stand-in for the design-event service: keeps and logs every event it is sent.</summary>
+/// <summary>Our stand-in for the design-event service: keeps and logs every event it is sent, and writes each to its report file.</summary>
 public sealed class LocalDesignEvents : IDesignEvents
 {
+    private readonly ReportFile? report;
+    private readonly TimeProvider clock;
+
+    public LocalDesignEvents(ReportFile? report = null, TimeProvider? clock = null)
+    {
+        this.report = report;
+        this.clock = clock ?? TimeProvider.System;
+    }
+
     public ServiceRecord<DesignEventRecord> events { get; } = new("design events");
 
     public void DesignEvent(string eventId) => Add("design", eventId);
@@ -13,5 +22,9 @@ public sealed class LocalDesignEvents : IDesignEvents
     public void AdEvent(DesignAdAction action, DesignAdType adType, string sdkName, string placement) =>
         Add("ad", $"{action} {adType} {sdkName} {placement}");
 
-    private void Add(string kind, string text) => events.Add(new DesignEventRecord(kind, text), $"{kind} {text}");
+    private void Add(string kind, string text)
+    {
+        events.Add(new DesignEventRecord(kind, text), $"{kind} {text}");
+        report?.Write(clock.GetUtcNow(), j => { j.WriteString("kind", kind); j.WriteString("event", text); });
+    }
 }

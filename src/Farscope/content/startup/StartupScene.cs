@@ -4,6 +4,7 @@ using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
 using Farscope.Progress;
+using Farscope.Services;
 using Color = Farscope.Engine.UI.Color;
 
 namespace Farscope.Content.Startup;
@@ -11,7 +12,8 @@ namespace Farscope.Content.Startup;
 /// <summary>
 /// The first scene of every run: the splash screen, and the start-up that happens once per process —
 /// the player's stored progress comes back into the shared catalogues and the render quality is chosen
-/// for the machine. Then it moves on to the next scene.
+/// for the machine, and the outside services start. Then it moves on to the next scene, once the machine
+/// has a network.
 /// </summary>
 public static class StartupScene
 {
@@ -34,6 +36,13 @@ public static class StartupScene
             p.sniperData = data.sniperGuns;
             p.otherGunsData = data.otherGuns;
         });
-        new SceneObject("Startup").AddComponent<StartupHandOff>(h => h.nextScene = nextScene);
+        // Kept across loads: the backend and attribution start here, and the reminders are scheduled each launch.
+        var services = new SceneObject("Services");
+        services.AddComponent<BackendBootstrap>();
+        services.AddComponent<AttributionManager>();
+        services.AddComponent<PushNotification>();
+        // Moves on once there is a network; without one the game waits behind the panel.
+        var checker = new SceneObject("Internet Checker").AddComponent<InternetChecker>(c => c.nextScene = nextScene);
+        NoInternetPanel.Build(canvas, checker);
     }
 }
