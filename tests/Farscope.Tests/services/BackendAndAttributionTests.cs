@@ -1,3 +1,4 @@
+using Farscope.Presentation;
 using Farscope.Engine.Diagnostics;
 using Farscope.Platform;
 using Farscope.Services;
@@ -6,6 +7,8 @@ using Farscope.Tests.Hosting;
 namespace Farscope.Tests.Services;
 
 /// <summary>Backend start-up from another thread, attribution's start and revenue, and crash reports of uncaught failures.</summary>
+// Starting the game chooses the render quality, which is the process's.
+[Collection(nameof(RenderQuality))]
 public class BackendAndAttributionTests
 {
     /// <summary>A backend whose check completes on a thread of its own, when the test releases it.</summary>

@@ -1,3 +1,4 @@
+using Farscope.Presentation;
 using Farscope.Content;
 using Farscope.Content.Startup;
 using Farscope.Engine.Application;
@@ -10,6 +11,8 @@ using Farscope.Tests.Hosting;
 namespace Farscope.Tests.Services;
 
 /// <summary>The connectivity check: the first scene waits for a network behind its panel, later scenes only pause and resume.</summary>
+// Starting the game chooses the render quality, which is the process's.
+[Collection(nameof(RenderQuality))]
 public class InternetCheckerTests
 {
     [Fact]

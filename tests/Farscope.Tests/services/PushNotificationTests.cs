@@ -1,3 +1,4 @@
+using Farscope.Presentation;
 using Farscope.Engine.Diagnostics;
 using Farscope.Platform;
 using Farscope.Services;
@@ -7,6 +8,8 @@ using Farscope.Tests.Progress;
 namespace Farscope.Tests.Services;
 
 /// <summary>Reminders: the schedule each launch starts, the permission on the phone, and the system's part played by the stand-in.</summary>
+// Starting the game chooses the render quality, which is the process's.
+[Collection(nameof(RenderQuality))]
 public class PushNotificationTests
 {
     /// <summary>Notifications on a phone of a given API level, recording each send with the game time it was made.</summary>

@@ -1,3 +1,4 @@
+using Farscope.Presentation;
 using System.Net;
 using Farscope.Engine.Diagnostics;
 using Farscope.Platform;
@@ -7,6 +8,8 @@ using Farscope.Tests.Hosting;
 namespace Farscope.Tests.Services;
 
 /// <summary>The remote advertising settings: what reaches the catalogue, what keeps the defaults, and what is logged.</summary>
+// Starting the game chooses the render quality, which is the process's.
+[Collection(nameof(RenderQuality))]
 public class RemoteConfigTests
 {
     private static (string strategy, string initial, string frequency) Catalogue(GameTestHost host) =>
