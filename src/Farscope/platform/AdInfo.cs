@@ -1,4 +1,4 @@
 namespace Farscope.Platform;
 
-/// <summary>What the mediation service tells about one advert with its events: revenue in US dollars per impression.</summary>
-public sealed record AdInfo(string adUnitIdentifier, string adFormat, string networkName, double revenue);
+/// <summary>What the service tells about one advert: who filled it and what it paid (US dollars).</summary>
+public sealed record AdInfo(string networkName, string adUnitIdentifier, string adFormat, double revenue, string placement = "");

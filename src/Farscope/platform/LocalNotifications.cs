@@ -54,9 +54,7 @@ public sealed class LocalNotifications : ILocalNotifications, IDisposable
 
     public int Send(Notification notification, string channelId)
     {
-        var fireUtc = notification.fireTime.Kind == DateTimeKind.Utc
-            ? new DateTimeOffset(notification.fireTime)
-            : new DateTimeOffset(TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(notification.fireTime, DateTimeKind.Unspecified), clock.LocalTimeZone), TimeSpan.Zero);
+        var fireUtc = ToUtc(notification.fireTime);
         int id;
         lock (gate)
         {
@@ -66,6 +64,16 @@ public sealed class LocalNotifications : ILocalNotifications, IDisposable
         scheduled.Add((id, channelId, notification), $"'{notification.title}' scheduled for {fireUtc:u} on {channelId}");
         PostDue();
         return id;
+    }
+
+    private DateTimeOffset ToUtc(DateTime fireTime)
+    {
+        if (fireTime.Kind == DateTimeKind.Utc) return new DateTimeOffset(fireTime);
+        var local = DateTime.SpecifyKind(fireTime, DateTimeKind.Unspecified);
+        var zone = clock.LocalTimeZone;
+        // A time the clocks skip when they go forward fires when it would have, an hour on.
+        if (zone.IsInvalidTime(local)) local = local.AddHours(1);
+        return new DateTimeOffset(TimeZoneInfo.ConvertTimeToUtc(local, zone), TimeSpan.Zero);
     }
 
     /// <summary>Posts every kept reminder whose time has come, then waits for the next one.</summary>

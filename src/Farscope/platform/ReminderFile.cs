@@ -37,10 +37,15 @@ public sealed class ReminderFile(string dataDirectory)
         }
     }
 
+    private static readonly ReminderJson readable = new(new JsonSerializerOptions(ReminderJson.Default.Options)
+    {
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    });
+
     public void Write(IEnumerable<PendingReminder> reminders)
     {
         var kept = reminders.OrderBy(r => r.fireTimeUtc).ThenBy(r => r.id).Take(MaxPending).ToList();
-        try { AtomicText.Write(path, JsonSerializer.Serialize(new RemindersDocument(kept), ReminderJson.Default.RemindersDocument)); }
+        try { AtomicText.Write(path, JsonSerializer.Serialize(new RemindersDocument(kept), readable.RemindersDocument)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[notifications] reminders cannot be kept in {path} ({e.Message}); they are lost when the game closes.");

@@ -18,6 +18,9 @@ public sealed class ReportFile
     // One gate per file for the whole process: two runs in one process may share a data directory.
     private static readonly ConcurrentDictionary<string, object> gates = new(StringComparer.Ordinal);
 
+    // Readable text ("it's", "é") for the developer; the files are never embedded in a page.
+    private static readonly JsonWriterOptions writerOptions = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly object gate;
     private bool refusalLogged;
 
@@ -38,7 +41,7 @@ public sealed class ReportFile
     public void Write(DateTimeOffset time, Action<Utf8JsonWriter> write)
     {
         var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        using (var json = new Utf8JsonWriter(buffer, writerOptions))
         {
             json.WriteStartObject();
             json.WriteString("time", time.UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", System.Globalization.CultureInfo.InvariantCulture));

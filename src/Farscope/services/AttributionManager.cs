@@ -7,7 +7,7 @@ namespace Farscope.Services;
 /// Starts the install-attribution service and, for the rest of the run, hands it the revenue of every
 /// paid advert impression. Kept across loads; a later copy stays but does nothing at creation.
 /// </summary>
-public sealed class AttributionManager : Singleton<AttributionManager>
+public sealed class AttributionManager : Singleton<AttributionManager>, IAdRevenueReport
 {
     /// <summary>What our mediation service (the local house adverts) is called in an impression record.</summary>
     public const string MediationPlatform = "local";

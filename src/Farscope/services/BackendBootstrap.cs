@@ -9,7 +9,7 @@ namespace Farscope.Services;
 /// keeps the backend's application handle and has the crash reporter treat uncaught failures as fatal.
 /// The check completes on the backend's own thread; its result is handled on the engine's thread.
 /// </summary>
-public sealed class BackendBootstrap : Behaviour
+public sealed class BackendBootstrap : Behaviour, IBackendDependencyCheck
 {
     /// <summary>The backend's default application; empty until the check has succeeded.</summary>
     public BackendApp? app;
@@ -23,6 +23,18 @@ public sealed class BackendBootstrap : Behaviour
         var services = GameServices.Of(engine);
         services.backend.CheckAndFixDependenciesAsync().ContinueWith(
             check => engine.Post(() => OnDependencyCheck(services, check)), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// The same check for another caller (the advert controller, once its service is up): the status
+    /// number (0 when available) arrives on the backend's thread; a check that failed outright counts as
+    /// <see cref="DependencyStatus.UnavailableOther"/>.
+    /// </summary>
+    public void CheckAndFixDependencies(Action<int> completed)
+    {
+        ArgumentNullException.ThrowIfNull(completed);
+        GameServices.Of(runningEngine).backend.CheckAndFixDependenciesAsync().ContinueWith(
+            check => completed((int)(check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther)), TaskScheduler.Default);
     }
 
     private void OnDependencyCheck(GameServices services, Task<DependencyStatus> check)

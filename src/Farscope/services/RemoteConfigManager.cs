@@ -12,7 +12,7 @@ namespace Farscope.Services;
 /// catalogue's defaults apply. Created after the first scene (its creation ends <see cref="FirstRun"/>)
 /// and kept across loads; a second copy stays but the first remains the instance.
 /// </summary>
-public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
+public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>, IRemoteConfigFetch
 {
     public const string AdStrategyKey = "AdStrategy", InitialFullScreenAdsStrategyKey = "InitialFullScreenAdsStrategy", AdFrequencyKey = "AdFrequency";
     public static readonly TimeSpan CacheExpiration = TimeSpan.FromMinutes(5);

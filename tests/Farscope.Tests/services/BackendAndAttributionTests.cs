@@ -47,7 +47,7 @@ public class BackendAndAttributionTests
     [Theory]
     [InlineData(DependencyStatus.Available)]
     [InlineData(DependencyStatus.UnavailableMissing)]
-    public void The_dependency_check_completes_on_its_own_thread_and_is_handled_on_the_engines(DependencyStatus status)
+    public async Task The_dependency_check_completes_on_its_own_thread_and_is_handled_on_the_engines(DependencyStatus status)
     {
         var backend = new SlowBackend(status);
         var crashes = new WatchedCrashReporter();
@@ -68,6 +68,11 @@ public class BackendAndAttributionTests
         Assert.Equal(ok ? Environment.CurrentManagedThreadId : null, crashes.setOnThread);
         Assert.Equal(!ok, log.entries.Exists(e => e.level == LogLevel.Error && e.message.Contains("UnavailableMissing (3)")));
         Assert.True(bootstrap.sceneObject.scene == host.engine.scenes.persistentScene, "kept across loads");
+
+        // The advert controller asks through the same behaviour and gets the status number.
+        var asked = new TaskCompletionSource<int>();
+        bootstrap.CheckAndFixDependencies(asked.SetResult);
+        Assert.Equal((int)status, await asked.Task.WaitAsync(TimeSpan.FromSeconds(10)));
     }
 
     [Fact]
@@ -111,7 +116,7 @@ public class BackendAndAttributionTests
         var attribution = (LocalAttribution)host.services.attribution;
         Assert.True(attribution.initialized);
 
-        AttributionManager.Instance!.ReportAdRevenue(new AdInfo("inter-unit", "INTER", "House", 0.0025), AdType.Interstitial_Ads);
+        AttributionManager.Instance!.ReportAdRevenue(new AdInfo("House", "inter-unit", "INTER", 0.0025, "Pause_Button"), AdType.Interstitial_Ads);
 
         var impression = Assert.Single(attribution.impressions.all);
         Assert.Equal(new AdImpression("House", AttributionManager.MediationPlatform, "", "inter-unit", AdType.Interstitial_Ads, 2.5), impression);

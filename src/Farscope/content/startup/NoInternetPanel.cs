@@ -24,8 +24,8 @@ public static class NoInternetPanel
             i => { i.color = new Color(0.13f, 0.16f, 0.15f); i.cornerRadius = 24; });
         UiFactory.Text("Title", box, Title, r => r.Place(new Vector2(0.5f, 0.2f), new Vector2(820, 90)),
             t => { t.fontSize = 60; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(0.95f, 0.8f, 0.45f); });
-        UiFactory.Text("Message", box, Message, r => r.Place(new Vector2(0.5f, 0.45f), new Vector2(780, 120)),
-            t => { t.fontSize = 38; t.alignment = TextAnchor.MiddleCenter; t.color = Color.white; });
+        UiFactory.Text("Message", box, Message, r => r.Place(new Vector2(0.5f, 0.45f), new Vector2(860, 120)),
+            t => { t.fontSize = 34; t.alignment = TextAnchor.MiddleCenter; t.color = Color.white; });
         var retry = UiFactory.Button("Retry Button", box, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(320, 100), RetryPoint - new Vector2(960, 540)), Retry);
         retry.GetComponent<Image>()!.color = new Color(0.3f, 0.55f, 0.3f);
         retry.onClick.AddListener(checker.CheckInternetOnRetry);
