@@ -1,13 +1,12 @@
-using Farscope.Presentation;
 using Farscope.Engine.Diagnostics;
 using Farscope.Platform;
+using Farscope.Presentation;
 using Farscope.Services;
 using Farscope.Tests.Hosting;
 
 namespace Farscope.Tests.Services;
 
 /// <summary>Backend start-up from another thread, attribution's start and revenue, and crash reports of uncaught failures.</summary>
-// Starting the game chooses the render quality, which is the process's.
 [Collection(nameof(RenderQuality))]
 public class BackendAndAttributionTests
 {

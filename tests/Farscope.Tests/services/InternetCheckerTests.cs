@@ -1,17 +1,16 @@
-using Farscope.Presentation;
-using Farscope.Content;
 using Farscope.Content.Startup;
+using Farscope.Content;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
+using Farscope.Presentation;
 using Farscope.Services;
 using Farscope.Tests.Hosting;
 
 namespace Farscope.Tests.Services;
 
 /// <summary>The connectivity check: the first scene waits for a network behind its panel, later scenes only pause and resume.</summary>
-// Starting the game chooses the render quality, which is the process's.
 [Collection(nameof(RenderQuality))]
 public class InternetCheckerTests
 {

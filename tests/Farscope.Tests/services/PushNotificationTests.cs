@@ -1,6 +1,6 @@
-using Farscope.Presentation;
 using Farscope.Engine.Diagnostics;
 using Farscope.Platform;
+using Farscope.Presentation;
 using Farscope.Services;
 using Farscope.Tests.Hosting;
 using Farscope.Tests.Progress;
@@ -8,7 +8,6 @@ using Farscope.Tests.Progress;
 namespace Farscope.Tests.Services;
 
 /// <summary>Reminders: the schedule each launch starts, the permission on the phone, and the system's part played by the stand-in.</summary>
-// Starting the game chooses the render quality, which is the process's.
 [Collection(nameof(RenderQuality))]
 public class PushNotificationTests
 {

@@ -1,14 +1,13 @@
-using Farscope.Presentation;
 using System.Net;
 using Farscope.Engine.Diagnostics;
 using Farscope.Platform;
+using Farscope.Presentation;
 using Farscope.Services;
 using Farscope.Tests.Hosting;
 
 namespace Farscope.Tests.Services;
 
 /// <summary>The remote advertising settings: what reaches the catalogue, what keeps the defaults, and what is logged.</summary>
-// Starting the game chooses the render quality, which is the process's.
 [Collection(nameof(RenderQuality))]
 public class RemoteConfigTests
 {
