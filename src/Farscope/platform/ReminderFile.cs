@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Storage;
 
 namespace Farscope.Platform;
 
@@ -24,7 +25,7 @@ public sealed class ReminderFile(string dataDirectory)
     {
         try
         {
-            if (AtomicText.ReadSmall(path, maxBytes) is not { } text) return new();
+            if (ServiceFiles.ReadSmall(path, maxBytes) is not { } text) return new();
             var file = JsonSerializer.Deserialize(text, ReminderJson.Default.RemindersDocument);
             if (file?.reminders is not { } list || list.Exists(r => r is null || r.title is null || r.text is null || r.channel is null))
                 throw new JsonException("it is not a list of reminders");
@@ -45,7 +46,7 @@ public sealed class ReminderFile(string dataDirectory)
     public void Write(IEnumerable<PendingReminder> reminders)
     {
         var kept = reminders.OrderBy(r => r.fireTimeUtc).ThenBy(r => r.id).Take(MaxPending).ToList();
-        try { AtomicText.Write(path, JsonSerializer.Serialize(new RemindersDocument(kept), readable.RemindersDocument)); }
+        try { AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new RemindersDocument(kept), readable.RemindersDocument)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[notifications] reminders cannot be kept in {path} ({e.Message}); they are lost when the game closes.");

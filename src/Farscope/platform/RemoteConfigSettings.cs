@@ -22,7 +22,7 @@ public sealed record RemoteConfigSettings(string source, TimeSpan timeout, int m
     public static RemoteConfigSettings? Read(string dataDirectory)
     {
         string path = ServiceFiles.PathOf(dataDirectory, ServiceFiles.RemoteConfigSettings);
-        if (AtomicText.ReadSmall(path, settingsFileLimit) is not { } text) return null;
+        if (ServiceFiles.ReadSmall(path, settingsFileLimit) is not { } text) return null;
         try { return Parse(text, dataDirectory); }
         catch (JsonException e) { throw Bad($"it is not JSON ({e.Message})"); }
     }

@@ -58,7 +58,8 @@ public sealed class ReportFile
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (folder.LinkTarget != null) throw new IOException($"'{folder.FullName}' is a link; reports are only written into the game's own folder.");
                 var info = new FileInfo(path);
                 if (info.LinkTarget != null) throw new IOException($"'{path}' is a link; reports are only written to plain files.");
                 if (info.Exists && info.Length > 0 && info.Length + line.Length > maxBytes)

@@ -1,3 +1,5 @@
+using Farscope.Engine.Storage;
+
 namespace Farscope.Platform;
 
 /// <summary>
@@ -19,7 +21,7 @@ public static class ServiceFiles
         AttributionReport = "attribution.jsonl", CrashReport = "crashes.jsonl";
 
     /// <summary>What a file is called while it is being replaced, before the rename.</summary>
-    public const string TemporarySuffix = ".tmp";
+    public const string TemporarySuffix = AtomicFile.temporarySuffix;
 
     /// <summary>What a report is called once it has grown past its limit and a new one was started.</summary>
     public const string RotatedSuffix = ".1";
@@ -38,4 +40,13 @@ public static class ServiceFiles
     public static string PathOf(string dataDirectory, string name) => Path.Combine(dataDirectory, name);
 
     public static string ReportPath(string dataDirectory, string report) => Path.Combine(dataDirectory, ReportsFolder, report);
+
+    /// <summary>The text of <paramref name="path"/> when it is a file of at most <paramref name="maxBytes"/>; null when absent.</summary>
+    public static string? ReadSmall(string path, int maxBytes)
+    {
+        var info = new FileInfo(path);
+        if (!info.Exists) return null;
+        if (info.Length > maxBytes) throw new InvalidDataException($"'{path}' is {info.Length} bytes, more than the {maxBytes} allowed.");
+        return File.ReadAllText(path);
+    }
 }

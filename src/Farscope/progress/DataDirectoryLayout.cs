@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Farscope.Engine.Storage;
+using Farscope.Platform;
 
 namespace Farscope.Progress;
 
@@ -21,11 +22,12 @@ public static partial class DataDirectoryLayout
     public static string SnapshotName(string persisterName, int index) =>
         string.Format(CultureInfo.InvariantCulture, "{0}_{1}.pso", persisterName, index);
 
-    /// <summary>True for a file the game makes: the store's files (with damaged copies and their reports) and the snapshots.</summary>
+    /// <summary>True for a file the game makes: the store's files (with damaged copies and their reports), the snapshots, and the service stand-ins' files.</summary>
     public static bool IsOwnFile(string name, string persisterName = PersisterName) =>
-        SqlitePrefsStore.IsOwnFile(name) || IsSnapshot(name, persisterName);
+        SqlitePrefsStore.IsOwnFile(name) || IsSnapshot(name, persisterName) || ServiceFiles.files.Contains(name, StringComparer.Ordinal);
 
-    public static bool IsOwnFolder(string name) => reservedFolders.Contains(name, StringComparer.Ordinal);
+    public static bool IsOwnFolder(string name) =>
+        reservedFolders.Contains(name, StringComparer.Ordinal) || ServiceFiles.folders.Contains(name, StringComparer.Ordinal);
 
     /// <summary>The first entry of <paramref name="directory"/> the game did not put there, with what it is; null when all are ours.</summary>
     public static string? FirstStranger(string directory, string persisterName = PersisterName)
