@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Farscope.Desktop.Tests;
+
+/// <summary>The window's services keep their files in the player's data directory, across launches.</summary>
+public class ServicesWindowTests
+{
+    [DisplayFact]
+    public void A_launch_hands_the_system_a_reminder_for_tomorrow_and_reports_attribution_in_json_lines()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), $"farscope-services-{Guid.NewGuid():N}");
+        try
+        {
+            for (int launch = 1; launch <= 2; launch++)
+            {
+                var run = GameProcess.Run("--data-dir", dir, "--scene", "SplashScene", "--frames", "20");
+                Assert.True(run.exitCode == 0, run.errors);
+                Assert.Contains("Scene 'LoadingScene' loaded", run.errors); // online here: the first scene went on
+            }
+
+            using var reminders = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, "reminders.json")));
+            var pending = reminders.RootElement.GetProperty("reminders").EnumerateArray().ToArray();
+            Assert.Equal(2, pending.Length); // one a launch, none due yet
+            Assert.All(pending, r => Assert.InRange((r.GetProperty("fireTimeUtc").GetDateTimeOffset() - DateTimeOffset.UtcNow).TotalHours, 23.5, 24.01));
+
+            var lines = File.ReadAllLines(Path.Combine(dir, "reports", "attribution.jsonl"));
+            Assert.Equal(2, lines.Length);
+            Assert.All(lines, l => Assert.Equal(0, JsonDocument.Parse(l).RootElement.GetProperty("code").GetInt32()));
+        }
+        finally { if (Directory.Exists(dir)) Directory.Delete(dir, true); }
+    }
+}
