@@ -27,7 +27,9 @@ public static class NoInternetPanel
         UiFactory.Text("Message", box, Message, r => r.Place(new Vector2(0.5f, 0.45f), new Vector2(860, 120)),
             t => { t.fontSize = 34; t.alignment = TextAnchor.MiddleCenter; t.color = Color.white; });
         var retry = UiFactory.Button("Retry Button", box, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(320, 100), RetryPoint - new Vector2(960, 540)), Retry);
-        retry.GetComponent<Image>()!.color = new Color(0.3f, 0.55f, 0.3f);
+        var look = retry.GetComponent<Image>()!;
+        look.color = new Color(0.3f, 0.55f, 0.3f);
+        look.cornerRadius = 16;
         retry.onClick.AddListener(checker.CheckInternetOnRetry);
         checker.noInternetPanel = panel.sceneObject;
         return panel.sceneObject;
