@@ -29,7 +29,7 @@ public sealed class GameServices
         remoteConfig = files == null ? new LocalRemoteConfig() : new LocalRemoteConfig(files, this.clock);
         var platform = new NotificationPlatform(application.platform, 0);
         // Only a real desktop run posts to the desktop: a test's reminders are logged, never shown.
-        var notifier = application.platform == "Linux" ? DesktopNotifier.ForThisMachine() : new DesktopNotifier(null);
+        var notifier = application.platform == DesktopOsInfo.PlatformName(DesktopOs.Linux) ? DesktopNotifier.ForThisMachine() : new DesktopNotifier(null);
         notifications = new LocalNotifications(files, platform, this.clock, notifier.Post);
         connectivity = new DeviceConnectivity(application);
         urls = new SystemUrlOpener(application);
