@@ -36,12 +36,17 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>, IRemot
         FirstRun = false;
     }
 
+    /// <summary>The last fetch started (the run's one, as the advert controller starts it); null before.</summary>
+    public Task? lastFetch { get; private set; }
+
     /// <summary>
     /// Fetches (with a 5-minute cache), activates and applies the remote values. The service works off
     /// the engine's thread; the log lines and the change to the catalogue happen back on it. Never throws:
     /// a failure is logged and the catalogue keeps what it had.
     /// </summary>
-    public async Task FetchRemoteConfigValues()
+    public Task FetchRemoteConfigValues() => lastFetch = Fetch();
+
+    private async Task Fetch()
     {
         var engine = runningEngine;
         var remote = GameServices.Of(engine).remoteConfig;

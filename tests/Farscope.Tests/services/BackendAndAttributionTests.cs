@@ -105,7 +105,8 @@ public class BackendAndAttributionTests
         thread.Start();
         thread.Join();
         host.StepFrames();
-        Assert.Equal(line == null ? ["code:" + code] : ["code:" + code, line], log.entries.Select(e => e.message));
+        Assert.Equal(line == null ? ["code:" + code] : ["code:" + code, line],
+            log.entries.Select(e => e.message).Where(m => m.StartsWith("code:", StringComparison.Ordinal) || m.StartsWith("Initialization", StringComparison.Ordinal)));
     }
 
     [Fact]

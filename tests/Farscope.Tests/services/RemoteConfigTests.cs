@@ -16,15 +16,20 @@ public class RemoteConfigTests
 
     private static readonly (string, string, string) Defaults = ("A", "A", "High");
 
-    // Starts the game as a launch does (the manager is made by the loading scene), then fetches once.
+    // Starts the game as a launch does: the loading scene makes the manager and the advert controller,
+    // whose start-up fetches once the backend is up.
     private static (GameTestHost host, Log.LogCapture log) Fetch(ServiceFixture f, Func<Farscope.Engine.Application.ApplicationServices, GameServices>? services = null)
     {
+        var log = Log.Capture();
         var host = f.Host(services).Start();
         Assert.Equal(Farscope.Content.GameSceneList.LoadingScene, host.sceneName);
-        var log = Log.Capture();
-        host.StepUntilDone(RemoteConfigManager.Instance!.FetchRemoteConfigValues());
+        var manager = RemoteConfigManager.Instance!;
+        host.StepUntilDone(() => manager.lastFetch);
         return (host, log);
     }
+
+    private static IEnumerable<LogEntry> RemoteErrors(Log.LogCapture log) =>
+        log.entries.Where(e => e.level == LogLevel.Error && e.message.Contains("Remote Config", StringComparison.Ordinal));
 
     [Theory]
     [InlineData("""{"AdStrategy":"C","InitialFullScreenAdsStrategy":"B","AdFrequency":"Low"}""", "C", "B", "Low")]
@@ -41,7 +46,7 @@ public class RemoteConfigTests
         {
             Assert.Equal((strategy, initial, frequency), Catalogue(host));
             Assert.True(log.Contains("Fetching Remote Config..."));
-            Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
+            Assert.Empty(RemoteErrors(log));
         }
     }
 
@@ -71,7 +76,7 @@ public class RemoteConfigTests
         using (log)
         {
             Assert.Equal(Defaults, Catalogue(host));
-            var error = Assert.Single(log.entries, e => e.level == LogLevel.Error);
+            var error = Assert.Single(RemoteErrors(log));
             Assert.Contains(line, error.message);
             Assert.StartsWith(line.StartsWith("Remote Config fetch failed", StringComparison.Ordinal) ? "Remote Config fetch failed: " : "Error fetching Remote Config: ", error.message);
         }
@@ -85,7 +90,7 @@ public class RemoteConfigTests
         using (log)
         {
             Assert.Equal(Defaults, Catalogue(host));
-            Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
+            Assert.Empty(RemoteErrors(log));
         }
     }
 
@@ -122,8 +127,8 @@ public class RemoteConfigTests
             {
                 Assert.Equal(strategy, host.data.levels.AdStrategy);
                 Assert.Equal(1, web.requests);
-                if (error == null) Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
-                else Assert.Contains(error, Assert.Single(log.entries, e => e.level == LogLevel.Error).message);
+                if (error == null) Assert.Empty(RemoteErrors(log));
+                else Assert.Contains(error, Assert.Single(RemoteErrors(log)).message);
             }
         }
     }

@@ -39,13 +39,13 @@ internal sealed class ServiceFixture : IDisposable
 
 internal static class HostWaits
 {
-    /// <summary>Steps frames until <paramref name="task"/> has ended (work on other threads needs wall time too).</summary>
-    public static void StepUntilDone(this GameTestHost host, Task task, double wallSeconds = 10)
+    /// <summary>Steps frames until the task <paramref name="started"/> gives has ended (work on other threads needs wall time too).</summary>
+    public static void StepUntilDone(this GameTestHost host, Func<Task?> started, double wallSeconds = 10)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted)
+        while (started() is not { IsCompleted: true })
         {
-            if (watch.Elapsed.TotalSeconds > wallSeconds) throw new TimeoutException("The task did not end.");
+            if (watch.Elapsed.TotalSeconds > wallSeconds) throw new TimeoutException("The task did not start or did not end.");
             host.StepFrames();
             Thread.Sleep(1);
         }
