@@ -23,9 +23,11 @@ public class ServicesWindowTests
             Assert.Equal(2, pending.Length); // one a launch, none due yet
             Assert.All(pending, r => Assert.InRange((r.GetProperty("fireTimeUtc").GetDateTimeOffset() - DateTimeOffset.UtcNow).TotalHours, 23.5, 24.01));
 
-            var lines = File.ReadAllLines(Path.Combine(dir, "reports", "attribution.jsonl"));
-            Assert.Equal(2, lines.Length);
-            Assert.All(lines, l => Assert.Equal(0, JsonDocument.Parse(l).RootElement.GetProperty("code").GetInt32()));
+            // One start a launch; the adverts' impressions may follow, depending on how far the run got.
+            var starts = File.ReadAllLines(Path.Combine(dir, "reports", "attribution.jsonl")).Select(l => JsonDocument.Parse(l).RootElement)
+                .Where(r => r.GetProperty("call").GetString() == "initialize").ToArray();
+            Assert.Equal(2, starts.Length);
+            Assert.All(starts, r => Assert.Equal(0, r.GetProperty("code").GetInt32()));
         }
         finally { if (Directory.Exists(dir)) Directory.Delete(dir, true); }
     }
