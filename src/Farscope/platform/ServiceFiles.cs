@@ -28,7 +28,7 @@ public static class ServiceFiles
 
     /// <summary>Files at the top of the data directory (with the temporary name a crash may leave).</summary>
     public static IReadOnlyList<string> files { get; } =
-        [RemoteConfigSettings, Reminders, Reminders + TemporarySuffix];
+        [RemoteConfigSettings, AdsSettings.FileName, Reminders, Reminders + TemporarySuffix];
 
     /// <summary>Folders whose whole content belongs to the stand-ins.</summary>
     public static IReadOnlyList<string> folders { get; } = [ReportsFolder];
