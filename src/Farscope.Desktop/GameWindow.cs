@@ -5,7 +5,6 @@ using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Storage;
 using Farscope.Engine.Timing;
-using Farscope.Presentation;
 using Raylib_cs;
 using GameEngine = Farscope.Engine.Engine;
 
@@ -65,8 +64,7 @@ internal sealed class GameWindow : IDisposable
     public void Draw(GameEngine engine, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        var quality = RenderQuality.current;
-        renderer.Render(engine, width, height, quality.resolutionScale, quality.heatHaze);
+        renderer.Render(engine, width, height);
         canvas.Render(engine);
         if (screenshotPath != null) Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();

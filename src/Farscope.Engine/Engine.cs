@@ -66,6 +66,8 @@ public sealed partial class Engine
     public AudioSystem audio { get; }
     /// <summary>This run's singletons and per-run statics; see <see cref="SingletonTable"/>.</summary>
     public SingletonTable singletons { get; } = new();
+    /// <summary>How the world is drawn: quality and full-screen effects, read by the window each frame.</summary>
+    public Rendering.GraphicsSettings graphics { get; } = new();
     internal CallbackTable callbacks { get; } = new();
 
     /// <summary>Exceptions thrown by callbacks this frame; the host may rethrow them in tests.</summary>

@@ -1,30 +1,20 @@
 using System.Numerics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
-using Farscope.Presentation;
 using Raylib_cs;
 using Camera = Farscope.Engine.Rendering.Camera;
 using EngineMaterial = Farscope.Engine.Rendering.Material;
 
 namespace Farscope.Desktop.Rendering;
 
-/// <summary>The distortion effects the game registers, drawn as heat haze over the world camera's picture.</summary>
+/// <summary>The engine's distortion draws, drawn as heat haze over the world camera's picture.</summary>
 internal sealed unsafe partial class WorldRenderer
 {
     private static readonly EngineMaterial hazeMask = new("Haze mask", Vector4.One) { unlit = true, fog = false };
     private readonly HeatHazePass haze = new();
-    private readonly CommandBuffer hazeDraws = new();
-
-    /// <summary>Fills this frame's distortion draws; false when nothing bends the view.</summary>
-    private bool CollectHaze()
-    {
-        hazeDraws.Clear();
-        DistortionManager.Instance.PopulateCommandBuffer(hazeDraws);
-        return hazeDraws.draws.Count > 0;
-    }
 
     /// <summary>The distortion geometry in white, seen by the world camera (the one drawn first), into the mask.</summary>
-    private void DrawHazeMask(int width, int height)
+    private void DrawHazeMask(EffectDraws distortion, int width, int height)
     {
         haze.BeginMask(width, height);
         var camera = cameras.Count == 0 ? null : cameras.MinBy(c => c.depth);
@@ -36,8 +26,8 @@ internal sealed unsafe partial class WorldRenderer
             drawer.Begin(view, projection);
             drawer.Bind(lit);
             drawer.SetMaterial(hazeMask, Rlgl.GetTextureIdDefault());
-            foreach (var (renderer, _) in hazeDraws.draws)
-                if (renderer is MeshRenderer { mesh: { } mesh } && renderer.sceneObject.activeInHierarchy && Layers.Contains(camera.cullingMask, renderer.layer))
+            foreach (var (renderer, _) in distortion.draws)
+                if (renderer is MeshRenderer { mesh: { } mesh } && Layers.Contains(camera.cullingMask, renderer.layer))
                     drawer.Draw(cache.Get(mesh), renderer.transform.localToWorldMatrix);
             drawer.End();
             End3D();

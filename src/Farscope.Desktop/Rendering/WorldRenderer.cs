@@ -32,21 +32,22 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     internal GpuCache gpu => cache;
 
     /// <summary>
-    /// Draws the world at <paramref name="resolutionScale"/> of the window's pixels, stretched over the window,
-    /// with the game's distortion effects as heat haze when <paramref name="heatHaze"/> is on.
+    /// Draws the world as the engine's graphics settings ask: at their share of the window's pixels,
+    /// stretched over the window, with the distortion effects as heat haze when that pass is on.
     /// </summary>
-    public void Render(Farscope.Engine.Engine engine, int width, int height, float resolutionScale, bool heatHaze)
+    public void Render(Farscope.Engine.Engine engine, int width, int height)
     {
-        bool hazed = heatHaze && CollectHaze();
-        var (w, h) = scaledView.Begin(width, height, resolutionScale, force: hazed);
-        Render(engine, w, h);
+        var graphics = engine.graphics;
+        bool hazed = graphics.distortion.Collect();
+        var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed);
+        DrawCameras(engine, w, h);
         if (!hazed) { scaledView.End(width, height); return; }
         var picture = scaledView.Finish();
-        DrawHazeMask(w, h);
+        DrawHazeMask(graphics.distortion, w, h);
         haze.Composite(picture, width, height, (float)engine.time.unscaledTime);
     }
 
-    public void Render(Farscope.Engine.Engine engine, int width, int height)
+    private void DrawCameras(Farscope.Engine.Engine engine, int width, int height)
     {
         frameStats.Reset();
         cameras.Clear();
@@ -72,8 +73,8 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         var projection = GlSpace.Perspective(camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
         Begin3D(view, projection);
         drawer.Begin(view, projection);
-        // A zoomed camera sees far things large, so it picks detail as if they were nearer.
-        float lodScale = MathF.Tan(camera.fieldOfView * MathF.PI / 360f) / MathF.Tan(30f * MathF.PI / 180f);
+        // Distances are scaled once so every switch to coarser detail follows the zoom and the quality.
+        float lodScale = engine.graphics.DetailDistance(1f, camera.fieldOfView);
         foreach (var shader in new[] { lit, litTextured, instancedLit, instancedLitTextured })
             shader.SetFrame(settings, sunDir, sun, camera.transform.position);
         if (naive) DrawNaive(engine, camera);

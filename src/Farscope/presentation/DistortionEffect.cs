@@ -9,6 +9,8 @@ namespace Farscope.Presentation;
 /// </summary>
 public sealed class DistortionEffect : Behaviour
 {
+    private DistortionManager? registeredWith;
+
     public Renderer? Renderer { get; set; }
     public Material? Material { get; set; }
 
@@ -20,8 +22,10 @@ public sealed class DistortionEffect : Behaviour
             Renderer.enabled = false;
             Material = Renderer.sharedMaterial;
         }
-        DistortionManager.Instance.Register(this);
+        registeredWith = DistortionManager.Of(runningEngine);
+        registeredWith.Register(this);
     }
 
-    public override void OnDisable() => DistortionManager.Instance.Deregister(this);
+    // The manager it joined, so leaving works even while its scene is being torn down.
+    public override void OnDisable() => registeredWith?.Deregister(this);
 }

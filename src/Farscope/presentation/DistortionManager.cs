@@ -1,11 +1,25 @@
+using Farscope.Engine.Rendering;
+using GameEngine = Farscope.Engine.Engine;
+
 namespace Farscope.Presentation;
 
-/// <summary>Every enabled distortion effect, in the order they were enabled, for the pass that draws them all at once.</summary>
+/// <summary>
+/// Every enabled distortion effect of one engine, in the order they were enabled, handed to the engine's
+/// distortion pass each frame so the window draws them all at once.
+/// </summary>
 public sealed class DistortionManager
 {
-    private static DistortionManager? instance;
+    private DistortionManager(GameEngine engine)
+    {
+        var buffer = new CommandBuffer(engine.graphics.distortion);
+        engine.graphics.distortion.collect += _ => PopulateCommandBuffer(buffer);
+    }
 
-    public static DistortionManager Instance => instance ??= new DistortionManager();
+    /// <summary>The manager of the engine running on this thread.</summary>
+    public static DistortionManager Instance => Of(GameEngine.Current);
+
+    /// <summary>The manager of <paramref name="engine"/>, kept in its singleton table and made on first use.</summary>
+    public static DistortionManager Of(GameEngine engine) => engine.singletons.GetOrAdd(() => new DistortionManager(engine));
 
     public readonly List<DistortionEffect> distortionEffects = new();
 

@@ -5,7 +5,7 @@ namespace Farscope.Presentation;
 
 /// <summary>
 /// Chooses the render quality once per run from how much memory the machine has, and brings every
-/// scene that loads afterwards down to that level (coarser meshes and terrain sooner on weak machines).
+/// scene that loads afterwards down to that level (fewer trees, shrubs and rocks on weak machines).
 /// A second manager (from a later scene) destroys itself.
 /// </summary>
 public sealed class QualityManager : Singleton<QualityManager>
@@ -28,7 +28,7 @@ public sealed class QualityManager : Singleton<QualityManager>
         if (!isInstance) return;
         DontDestroyOnLoad(sceneObject);
         qualityLevel = forcedLevel ?? LevelForMemory(runningEngine.application.systemMemorySize());
-        RenderQuality.SetQualityLevel(qualityLevel);
+        RenderQuality.SetQualityLevel(runningEngine, qualityLevel);
         Adjust(runningEngine.scenes.activeScene);
         runningEngine.scenes.sceneLoaded += Adjust;
     }
@@ -47,20 +47,16 @@ public sealed class QualityManager : Singleton<QualityManager>
     };
 
     // Runs once per loaded scene (the first scene is seen both at creation and by the load event).
+    // Coarser detail needs nothing here: the window applies the engine's level-of-detail bias as it draws.
     private void Adjust(Scene scene)
     {
         if (scene == lastAdjusted) return;
         lastAdjusted = scene;
-        var quality = RenderQuality.current;
+        float density = RenderQuality.levels[RenderQuality.LevelOf(runningEngine)].vegetationDensity;
         foreach (var obj in scene.AllObjects().ToArray())
             foreach (var c in obj.components)
-            {
-                if (c is Renderer { isDetail: true } detail && !Keeps(detail.transform.position, quality.vegetationDensity))
+                if (c is Renderer { isDetail: true } detail && !Keeps(detail.transform.position, density))
                     obj.SetActive(false); // the whole object, so no unseen tree stops a bullet
-                if (quality.lodScale == 1f) continue;
-                if (c is MeshRenderer mesh) mesh.lodDistance *= quality.lodScale;
-                else if (c is Terrain terrain) terrain.lodDistances = terrain.lodDistances.Select(d => d * quality.lodScale).ToArray();
-            }
     }
 
     /// <summary>

@@ -1,3 +1,6 @@
+using Farscope.Engine.Rendering;
+using GameEngine = Farscope.Engine.Engine;
+
 namespace Farscope.Presentation;
 
 /// <summary>What one quality level means to the window.</summary>
@@ -6,13 +9,13 @@ namespace Farscope.Presentation;
 /// <param name="vegetationDensity">Fraction of the detail renderers (trees, shrubs, rocks) kept in each
 /// scene; animals, buildings and the ground are always drawn, so no target ever disappears.</param>
 /// <param name="lodScale">Multiplies the distances at which meshes and terrain chunks switch to coarser
-/// versions; applied to every scene as it loads.</param>
+/// versions.</param>
 /// <param name="heatHaze">Whether the distortion effects are drawn as heat haze (a full-screen pass).</param>
 public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale, bool heatHaze);
 
 /// <summary>
-/// The quality table and the level in force for the process. The window reads <see cref="current"/>
-/// every frame; the device profile chooses the level once.
+/// The quality table, and the level in force for an engine: setting a level writes its values into the
+/// engine's <see cref="GraphicsSettings"/>, which is all the window reads.
 /// </summary>
 public static class RenderQuality
 {
@@ -23,20 +26,24 @@ public static class RenderQuality
         new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true),
     };
 
-    private static int index = levels.Count - 1;
+    /// <summary>The level in force on this thread's engine (the highest until one is chosen).</summary>
+    public static int level => LevelOf(GameEngine.Current);
 
-    public static int level => index;
+    public static QualityLevel current => levels[level];
 
-    public static QualityLevel current => levels[index];
+    public static int LevelOf(GameEngine engine) => engine.graphics.qualityLevel is >= 0 and var l && l < levels.Count ? l : levels.Count - 1;
 
-    /// <summary>Raised after the level changes, for a window that caches render targets.</summary>
-    public static event Action<QualityLevel>? changed;
+    public static void SetQualityLevel(int newLevel) => SetQualityLevel(GameEngine.Current, newLevel);
 
-    public static void SetQualityLevel(int newLevel)
+    /// <summary>Puts a level (clamped to the table) in force on <paramref name="engine"/>.</summary>
+    public static void SetQualityLevel(GameEngine engine, int newLevel)
     {
         int clamped = Math.Clamp(newLevel, 0, levels.Count - 1);
-        if (clamped == index) return;
-        index = clamped;
-        changed?.Invoke(current);
+        var q = levels[clamped];
+        var graphics = engine.graphics;
+        graphics.qualityLevel = clamped;
+        graphics.resolutionScale = q.resolutionScale;
+        graphics.lodBias = q.lodScale;
+        graphics.distortion.enabled = q.heatHaze;
     }
 }

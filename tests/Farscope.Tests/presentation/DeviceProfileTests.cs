@@ -51,7 +51,9 @@ public class QualityManagerTests
         host.Load("First").Step();
 
         Assert.Equal(level, QualityManager.instance!.qualityLevel);
-        Assert.Equal(level, RenderQuality.level);
+        Assert.Equal(level, RenderQuality.LevelOf(host.engine));
+        Assert.Equal(RenderQuality.levels[level].resolutionScale, host.engine.graphics.resolutionScale);
+        Assert.Equal(RenderQuality.levels[level].heatHaze, host.engine.graphics.distortion.enabled);
     }
 
     [Fact]
@@ -67,7 +69,7 @@ public class QualityManagerTests
         Assert.Same(first, QualityManager.instance);
         Assert.False(first!.isDestroyed);
         Assert.Null(host.engine.Find("Quality again"));
-        Assert.Equal(2, RenderQuality.level);
+        Assert.Equal(2, RenderQuality.LevelOf(host.engine));
     }
 
     [Fact]
@@ -88,6 +90,7 @@ public class QualityManagerTests
         Assert.Equal((1, 0), (other!.qualityLevel, QualityManager.instance!.qualityLevel));
         earlier.engine.MakeCurrent();
         Assert.Same(other, QualityManager.instance);
+        Assert.Equal((1, 0), (RenderQuality.LevelOf(earlier.engine), RenderQuality.LevelOf(host.engine))); // each game keeps its own level
     }
 
     [Fact]
@@ -104,15 +107,18 @@ public class QualityManagerTests
     [InlineData(1024, 0.5f)]
     [InlineData(3000, 0.75f)]
     [InlineData(8192, 1f)]
-    public void Scenes_loaded_later_switch_to_coarse_detail_sooner_on_weaker_machines(int megabytes, float scale)
+    public void Weaker_machines_switch_to_coarse_detail_sooner_without_touching_the_authored_distances(int megabytes, float bias)
     {
         app.systemMemorySize = () => megabytes;
         host.Load("First").Step();
         host.Load("Detailed").Step();
         host.Load("Detailed").Step();
 
-        Assert.Equal(60 * scale, host.FindFirst<MeshRenderer>()!.lodDistance);
-        Assert.Equal(new[] { 100 * scale, 200 * scale }, host.FindFirst<Terrain>()!.lodDistances);
+        Assert.Equal(bias, host.engine.graphics.lodBias);
+        Assert.Equal(60, host.FindFirst<MeshRenderer>()!.lodDistance);
+        Assert.Equal(new[] { 100f, 200f }, host.FindFirst<Terrain>()!.lodDistances);
+        // Something 30 m away through a 60-degree view is compared with the switch distances as 30 / bias.
+        Assert.Equal(30 / bias, host.engine.graphics.DetailDistance(30, 60), 3);
     }
 
     [Theory]

@@ -68,7 +68,7 @@ public class SurfaceEffectTests
 public class DistortionEffectTests
 {
     [Fact]
-    public void A_distortion_effect_hides_its_renderer_and_registers_once_while_enabled()
+    public void A_distortion_effect_hides_its_renderer_and_hands_the_engine_pass_one_draw_while_enabled()
     {
         var host = new EngineHost();
         DistortionEffect? effect = null;
@@ -80,7 +80,8 @@ public class DistortionEffectTests
             effect = obj.AddComponent<DistortionEffect>();
         });
         host.Step();
-        var manager = DistortionManager.Instance;
+        var manager = DistortionManager.Of(host.engine);
+        var pass = host.engine.graphics.distortion;
         Assert.False(effect!.Renderer!.enabled);
         Assert.Same(haze, effect.Material);
 
@@ -89,14 +90,37 @@ public class DistortionEffectTests
         effect.enabled = false;
         effect.enabled = true;
         Assert.Single(manager.distortionEffects, e => e == effect);
-        var buffer = new CommandBuffer();
-        manager.PopulateCommandBuffer(buffer);
-        Assert.Contains((effect.Renderer, haze), buffer.draws);
+        Assert.True(pass.Collect());
+        Assert.Equal([new EffectDraw(effect.Renderer, haze)], pass.draws);
+
+        // A low quality level turns the pass off; the draws are still collected.
+        pass.enabled = false;
+        Assert.False(pass.Collect());
+        Assert.Single(pass.draws);
+        pass.enabled = true;
 
         effect.enabled = false;
         Assert.DoesNotContain(effect, manager.distortionEffects);
-        buffer.Clear();
-        manager.PopulateCommandBuffer(buffer);
-        Assert.DoesNotContain(buffer.draws, d => d.renderer == effect.Renderer);
+        Assert.False(pass.Collect());
+        Assert.Empty(pass.draws);
+    }
+
+    [Fact]
+    public void Two_games_side_by_side_keep_their_distortion_effects_apart_and_a_destroyed_one_is_never_drawn()
+    {
+        SceneBuilder fire = _ => new SceneObject("Haze").AddComponent<MeshRenderer>(r => r.sharedMaterial = Material.Lit("Haze", 1, 1, 1)).sceneObject.AddComponent<DistortionEffect>();
+        var first = new EngineHost();
+        first.Build("Fire", fire).Step();
+        var second = new EngineHost();
+        second.Build("Empty", _ => { }).Step();
+
+        Assert.True(first.engine.graphics.distortion.Collect());
+        Assert.False(second.engine.graphics.distortion.Collect());
+        Assert.NotSame(DistortionManager.Of(first.engine), DistortionManager.Of(second.engine));
+        Assert.Same(DistortionManager.Of(second.engine), DistortionManager.Instance); // the last made current
+
+        first.engine.Find("Haze")!.Destroy();
+        first.Step();
+        Assert.False(first.engine.graphics.distortion.Collect());
     }
 }
