@@ -51,7 +51,8 @@ internal sealed unsafe class MeshDrawer : IDisposable
         }
     }
 
-    public void Draw(in Raylib_cs.Mesh mesh, in Matrix4x4 world)
+    /// <summary>Draws <paramref name="part"/> of the mesh's indices (all of them when null).</summary>
+    public void Draw(in Raylib_cs.Mesh mesh, in Matrix4x4 world, Farscope.Engine.Rendering.SubMesh? part = null)
     {
         var shader = bound!;
         Rlgl.SetUniformMatrix(shader.mvpLoc, GlSpace.ToRaylib(world * viewProjection));
@@ -60,11 +61,11 @@ internal sealed unsafe class MeshDrawer : IDisposable
         // GLSL wants the inverse transpose; in raylib's transposed layout that is the plain inverse.
         Rlgl.SetUniformMatrix(shader.normalLoc, inverse);
         if (!Rlgl.EnableVertexArray(mesh.VaoId)) return;
-        Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+        Rlgl.DrawVertexArrayElements(part?.indexStart ?? 0, part?.indexCount ?? mesh.TriangleCount * 3, null);
     }
 
     /// <summary>One call for many copies; <paramref name="worlds"/> are System.Numerics matrices (their memory is GL's column order).</summary>
-    public void DrawInstanced(in Raylib_cs.Mesh mesh, Matrix4x4[] worlds, int count)
+    public void DrawInstanced(in Raylib_cs.Mesh mesh, Matrix4x4[] worlds, int count, Farscope.Engine.Rendering.SubMesh? part = null)
     {
         var shader = bound!;
         if (count > instanceCapacity)
@@ -83,7 +84,7 @@ internal sealed unsafe class MeshDrawer : IDisposable
             Rlgl.SetVertexAttribute(loc, 4, GlFloat, false, sizeof(Matrix4x4), (int)(i * sizeof(Vector4)));
             Rlgl.SetVertexAttributeDivisor(loc, 1);
         }
-        Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
+        Rlgl.DrawVertexArrayElementsInstanced(part?.indexStart ?? 0, part?.indexCount ?? mesh.TriangleCount * 3, null, count);
         Rlgl.DisableVertexBuffer();
     }
 

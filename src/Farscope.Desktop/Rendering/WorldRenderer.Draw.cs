@@ -13,8 +13,8 @@ namespace Farscope.Desktop.Rendering;
 internal sealed unsafe partial class WorldRenderer
 {
     private static readonly EngineMaterial fallback = new("Default", Vector4.One);
-    private readonly Dictionary<(EngineMesh, EngineMaterial), List<Matrix4x4>> batches = new();
-    private readonly List<(float distance, EngineMesh mesh, EngineMaterial material, Matrix4x4 world)> transparent = new();
+    private readonly Dictionary<(EngineMesh, int part, EngineMaterial), List<Matrix4x4>> batches = new();
+    private readonly List<(float distance, EngineMesh mesh, int part, EngineMaterial material, Matrix4x4 world)> transparent = new();
     private Matrix4x4[] instanceBuffer = new Matrix4x4[256];
 
     private readonly List<(float distance, TerrainChunk chunk)> visibleChunks = new();
@@ -76,53 +76,61 @@ internal sealed unsafe partial class WorldRenderer
             if (!frustum.Intersects(bounds)) { frameStats.culled++; continue; }
             float distance = Vector3.Distance(bounds.center, frustum.position);
             var mesh = r.MeshAt(distance * lodScale)!;
-            var material = r.sharedMaterial ?? fallback;
-            if (material.color.W < 0.999f) { transparent.Add((distance, mesh, material, world)); continue; }
-            var key = (mesh, material);
-            if (!batches.TryGetValue(key, out var list)) batches[key] = list = new List<Matrix4x4>();
-            list.Add(world);
+            // Each part with its slot's material; a single-part mesh takes the whole index range.
+            for (int part = 0; part < mesh.subMeshCount; part++)
+            {
+                var material = r.GetSharedMaterial(part) ?? fallback;
+                if (material.color.W < 0.999f) { transparent.Add((distance, mesh, part, material, world)); continue; }
+                var key = (mesh, part, material);
+                if (!batches.TryGetValue(key, out var list)) batches[key] = list = new List<Matrix4x4>();
+                list.Add(world);
+            }
         }
-        foreach (var ((mesh, material), worlds) in batches)
-        {
-            bool instanced = worlds.Count >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit;
-            if (!instanced) foreach (var w in worlds) DrawOne(mesh, material, w);
-        }
-        foreach (var ((mesh, material), worlds) in batches)
-            if (worlds.Count >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit) DrawInstanced(mesh, material, worlds);
+        foreach (var ((mesh, part, material), worlds) in batches)
+            if (!Instanced(mesh, worlds)) foreach (var w in worlds) DrawOne(mesh, material, w, part);
+        foreach (var ((mesh, part, material), worlds) in batches)
+            if (Instanced(mesh, worlds)) DrawInstanced(mesh, material, worlds, part);
     }
+
+    private bool Instanced(EngineMesh mesh, List<Matrix4x4> worlds) => worlds.Count >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit;
 
     /// <summary>See-through surfaces after the sky, far to near, so nearer ones blend over farther ones.</summary>
     private void DrawTransparent()
     {
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
-        foreach (var (_, mesh, material, world) in transparent) DrawOne(mesh, material, world);
+        foreach (var (_, mesh, part, material, world) in transparent) DrawOne(mesh, material, world, part);
         transparent.Clear();
     }
 
     private uint TextureOf(EngineMaterial material) => material.mainTexture == null ? Rlgl.GetTextureIdDefault() : cache.Get(material.mainTexture).Id;
 
-    private void DrawOne(EngineMesh mesh, EngineMaterial material, in Matrix4x4 world)
+    private void DrawOne(EngineMesh mesh, EngineMaterial material, in Matrix4x4 world, int part = -1)
     {
         var gpuMesh = cache.Get(mesh);
         drawer.Bind(material.mainTexture == null ? lit : litTextured);
         drawer.SetMaterial(material, TextureOf(material));
-        drawer.Draw(gpuMesh, world);
+        var range = PartOf(mesh, part);
+        drawer.Draw(gpuMesh, world, range);
         frameStats.drawCalls++;
-        frameStats.triangles += mesh.triangleCount;
+        frameStats.triangles += range?.triangleCount ?? mesh.triangleCount;
         frameStats.vertices += mesh.vertexCount;
     }
 
-    private void DrawInstanced(EngineMesh mesh, EngineMaterial material, List<Matrix4x4> worlds)
+    /// <summary>The index range of one part, or null (the whole mesh) for a mesh of one part.</summary>
+    private static SubMesh? PartOf(EngineMesh mesh, int part) => part < 0 || mesh.subMeshCount == 1 ? null : mesh.subMeshes[part];
+
+    private void DrawInstanced(EngineMesh mesh, EngineMaterial material, List<Matrix4x4> worlds, int part)
     {
         if (instanceBuffer.Length < worlds.Count) instanceBuffer = new Matrix4x4[Math.Max(worlds.Count, instanceBuffer.Length * 2)];
         worlds.CopyTo(instanceBuffer);
         var gpuMesh = cache.Get(mesh);
         drawer.Bind(material.mainTexture == null ? instancedLit : instancedLitTextured);
         drawer.SetMaterial(material, TextureOf(material));
-        drawer.DrawInstanced(gpuMesh, instanceBuffer, worlds.Count);
+        var range = PartOf(mesh, part);
+        drawer.DrawInstanced(gpuMesh, instanceBuffer, worlds.Count, range);
         frameStats.drawCalls++;
         frameStats.instancedCalls++;
-        frameStats.triangles += (long)mesh.triangleCount * worlds.Count;
+        frameStats.triangles += (long)(range?.triangleCount ?? mesh.triangleCount) * worlds.Count;
         frameStats.vertices += (long)mesh.vertexCount * worlds.Count;
     }
 }

@@ -30,7 +30,10 @@ internal sealed unsafe partial class WorldRenderer
         foreach (var r in engine.index.Of<MeshRenderer>())
         {
             if (!r.isDrawable || !Layers.Contains(camera.cullingMask, r.layer)) continue;
-            DrawModel(r.mesh!, r.sharedMaterial ?? fallback, r.transform.localToWorldMatrix);
+            if (r.mesh!.subMeshCount == 1) { DrawModel(r.mesh, r.sharedMaterial ?? fallback, r.transform.localToWorldMatrix); continue; }
+            // DrawModel cannot draw part of a mesh's indices; a mesh of several parts goes part by part.
+            for (int part = 0; part < r.mesh.subMeshCount; part++) DrawOne(r.mesh, r.GetSharedMaterial(part) ?? fallback, r.transform.localToWorldMatrix, part);
+            drawer.End(); // DrawModel binds its own program; the drawer must bind again next time
         }
     }
 

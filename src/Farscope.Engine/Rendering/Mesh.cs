@@ -8,7 +8,7 @@ namespace Farscope.Engine.Rendering;
 /// The host uploads a mesh once and re-uploads only when <see cref="version"/> changes, so change the
 /// arrays and call <see cref="MarkChanged"/> rather than building a new mesh every frame.
 /// </summary>
-public sealed class Mesh
+public sealed partial class Mesh
 {
     /// <summary>One uploaded mesh holds at most this many vertices (16-bit indices).</summary>
     public const int MaxVertices = 65_536;

@@ -60,6 +60,24 @@ public sealed class MeshBuilder
     }
 
     /// <summary>
+    /// One mesh from several placed parts that keep their own materials: part i becomes sub-mesh i,
+    /// drawn with material slot i of the renderer (a gun's stock, barrel and scope).
+    /// </summary>
+    public static Mesh CombineParts(string name, params (Mesh mesh, Matrix4x4 transform)[] parts)
+    {
+        var b = new MeshBuilder();
+        var counts = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            b.Append(parts[i].mesh, parts[i].transform);
+            counts[i] = parts[i].mesh.triangleCount;
+        }
+        var mesh = b.Build(name);
+        mesh.SetSubMeshes(counts);
+        return mesh;
+    }
+
+    /// <summary>
     /// The same surface with every triangle owning its corners and a face normal: the faceted
     /// low-poly look for rocks and crowns.
     /// </summary>

@@ -3,16 +3,18 @@ using Farscope.Engine.Scenes;
 namespace Farscope.Engine.Rendering;
 
 /// <summary>
-/// Something the cameras draw. <see cref="sharedMaterial"/> may be shared by many renderers;
-/// <see cref="material"/> gives this renderer its own copy on first use, so changing it changes only
-/// this renderer.
+/// Something the cameras draw, with one material slot per part (sub-mesh) of what it draws; most have
+/// one. <see cref="sharedMaterial"/> is slot 0 and may be shared by many renderers; <see cref="material"/>
+/// and <see cref="materials"/> give this renderer its own copies on first use, so changing them changes
+/// only this renderer. A part beyond the last slot is drawn with the last slot's material.
 /// </summary>
-public abstract class Renderer : Component
+public abstract partial class Renderer : Component
 {
-    private Material? ownMaterial;
+    private Material?[] slots = [null];
+    // The copies this renderer made for itself, slot by slot; a slot set from outside is no longer one.
+    private Material?[] ownCopies = [null];
 
     public bool enabled = true;
-    public Material? sharedMaterial;
     /// <summary>Kept for scene compatibility; the window draws no shadows.</summary>
     public bool castShadows = true;
     public bool receiveShadows = true;
@@ -27,18 +29,17 @@ public abstract class Renderer : Component
     /// </summary>
     public bool isDetail;
 
+    /// <summary>The first slot's material (null draws plain white).</summary>
+    public Material? sharedMaterial
+    {
+        get => slots[0];
+        set => slots[0] = value;
+    }
+
     public Material material
     {
-        get
-        {
-            if (ownMaterial == null || !ReferenceEquals(ownMaterial, sharedMaterial))
-            {
-                ownMaterial = new Material(sharedMaterial ?? new Material("Default", System.Numerics.Vector4.One));
-                sharedMaterial = ownMaterial;
-            }
-            return ownMaterial;
-        }
-        set { sharedMaterial = value; ownMaterial = value; }
+        get => OwnCopy(0);
+        set { slots[0] = value; ownCopies[0] = value; }
     }
 
     /// <summary>True when the renderer should be drawn at all (enabled, object active, has what it needs).</summary>
@@ -49,7 +50,7 @@ public abstract class Renderer : Component
 
     protected internal override void OnCloned(Component original)
     {
-        // A copy keeps pointing at the original's material until it asks for its own.
-        ownMaterial = null;
+        // A copy keeps pointing at the original's materials until it asks for its own.
+        ownCopies = new Material?[slots.Length];
     }
 }

@@ -25,7 +25,8 @@ public sealed class StaticBatcher
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!r.isStatic || r.mesh == null || cellOf.ContainsKey(r)) continue;
+            // A renderer with several material slots is drawn on its own, part by part.
+            if (!r.isStatic || r.mesh == null || r.materialCount > 1 || cellOf.ContainsKey(r)) continue;
             var p = r.transform.position;
             var key = ((int)MathF.Floor(p.X / cellSize), (int)MathF.Floor(p.Z / cellSize), r.layer);
             if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = new StaticCell(r.layer);
