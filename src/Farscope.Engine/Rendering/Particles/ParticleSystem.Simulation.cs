@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Farscope.Engine.Rendering;
+
+public sealed partial class ParticleSystem
+{
+    private Particle[] buffer = [];
+    private int count;
+    private Random random = new(0);
+    private float emitCarry;
+    private int nextBurst;
+    // True until Play, and again once the stop action has run, so it runs once per play.
+    private bool stopped = true;
+
+    public override void Update() => Simulate(time.deltaTime);
+
+    protected internal override void OnCloned(Scenes.Component original)
+    {
+        // A copy starts with no particles of its own; the template's are not its.
+        buffer = [];
+        count = 0;
+    }
+
+    /// <summary>Advances the system by <paramref name="deltaTime"/> seconds (the engine step calls it with game time).</summary>
+    public void Simulate(float deltaTime)
+    {
+        if (!(deltaTime > 0) || !float.IsFinite(deltaTime)) return;
+        Age(deltaTime);
+        if (isEmitting) Emit(Due(deltaTime));
+        if (!isAlive && !stopped)
+        {
+            stopped = true;
+            if (stopAction == ParticleStopAction.Disable) sceneObject.SetActive(false);
+            else if (stopAction == ParticleStopAction.Destroy) Destroy(sceneObject);
+        }
+    }
+
+    /// <summary>Makes <paramref name="amount"/> particles now, as many as <see cref="maxParticles"/> allows.</summary>
+    public void Emit(int amount)
+    {
+        amount = Math.Min(amount, Math.Max(0, maxParticles - count));
+        if (amount <= 0) return;
+        if (buffer.Length < count + amount) Array.Resize(ref buffer, Math.Min(Math.Max(count + amount, buffer.Length * 2), Math.Max(maxParticles, 1)));
+        var origin = transform.position;
+        var rotation = transform.rotation;
+        var axis = direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) : Vector3.UnitY;
+        for (int i = 0; i < amount; i++)
+        {
+            var p = new Particle
+            {
+                position = origin + (shapeRadius > 0 ? Vector3.Transform(InsideSphere() * shapeRadius, rotation) : Vector3.Zero),
+                velocity = Vector3.Transform(InsideCone(axis), rotation) * startSpeed.Pick(random),
+                lifetime = MathF.Max(startLifetime.Pick(random), 1e-3f),
+                startSize = startSize.Pick(random),
+                startColor = startColor,
+            };
+            Shade(ref p);
+            buffer[count++] = p;
+        }
+    }
+
+    private void Age(float dt)
+    {
+        var pull = runningEngine.physics.gravity * gravityModifier * dt;
+        float slow = MathF.Max(0f, 1f - drag * dt);
+        for (int i = 0; i < count; i++)
+        {
+            ref var p = ref buffer[i];
+            p.age += dt;
+            if (p.age >= p.lifetime)
+            {
+                // Order does not matter here; the window sorts what it must.
+                buffer[i--] = buffer[--count];
+                continue;
+            }
+            p.velocity = (p.velocity + pull) * slow;
+            p.position += p.velocity * dt;
+            Shade(ref p);
+        }
+    }
+
+    private void Shade(ref Particle p)
+    {
+        float t = p.normalizedAge;
+        p.size = p.startSize * (sizeOverLifetime?.Evaluate(t) ?? 1f);
+        p.color = p.startColor * (colorOverLifetime?.Evaluate(t) ?? Vector4.One);
+    }
+
+    /// <summary>How many particles this step's share of the cycle makes: the rate, plus the bursts whose time came.</summary>
+    private int Due(float dt)
+    {
+        float length = MathF.Max(duration, 0.01f);
+        int burst = 0;
+        // A long step wraps a looping cycle a few times at most; the particle limit caps the rest.
+        for (int wraps = 0; dt > 0 && isEmitting && wraps < 4;)
+        {
+            float step = MathF.Min(dt, length - cycleTime);
+            float end = cycleTime + step;
+            emitCarry += rateOverTime * step;
+            for (; nextBurst < bursts.Count && bursts[nextBurst].time < end; nextBurst++) burst += bursts[nextBurst].count;
+            cycleTime = end;
+            dt -= step;
+            if (cycleTime < length) continue;
+            if (loop) { cycleTime = 0; nextBurst = 0; wraps++; }
+            else isEmitting = false;
+        }
+        int due = (int)emitCarry;
+        emitCarry -= due;
+        return due + burst;
+    }
+
+    private Vector3 InsideCone(Vector3 axis)
+    {
+        // Uniform over the cap of the cone: cos(theta) evenly between cos(spread) and 1.
+        float cosSpread = MathF.Cos(Math.Clamp(spreadAngle, 0f, 180f) * MathF.PI / 180f);
+        float cos = 1f - (float)random.NextDouble() * (1f - cosSpread);
+        float sin = MathF.Sqrt(MathF.Max(0f, 1f - cos * cos));
+        float turn = (float)random.NextDouble() * MathF.Tau;
+        var side = MathF.Abs(axis.Y) < 0.99f ? Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitY)) : Vector3.UnitX;
+        var up = Vector3.Cross(side, axis);
+        return axis * cos + (side * MathF.Cos(turn) + up * MathF.Sin(turn)) * sin;
+    }
+
+    private Vector3 InsideSphere()
+    {
+        while (true)
+        {
+            var v = new Vector3((float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1);
+            if (v.LengthSquared() <= 1f) return v;
+        }
+    }
+}
