@@ -9,6 +9,7 @@ public struct RenderStats
     public long triangles;
     public long vertices;
     public int culled;
+    public int particles;
 
     public void Reset() => this = default;
 }

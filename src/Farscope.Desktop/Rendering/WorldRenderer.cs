@@ -13,6 +13,8 @@ namespace Farscope.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe partial class WorldRenderer : IDisposable
 {
+    public WorldRenderer() { particles = new ParticlePass(cache); }
+
     private readonly List<Camera> cameras = new();
     private readonly GpuCache cache = new();
     private readonly LitShader lit = new(instanced: false, textured: false);
@@ -23,6 +25,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     private readonly GreyPass grey = new();
     private readonly MeshDrawer drawer = new();
     private readonly ScaledView scaledView = new();
+    private readonly ParticlePass particles;
     private RenderStats frameStats;
 
     /// <summary>Repeated meshes of at most this many triangles are drawn in one instanced call.</summary>
@@ -91,6 +94,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
             Rlgl.EnableBackfaceCulling();
         }
         if (!naive) { DrawTransparent(); drawer.End(); }
+        frameStats.particles += particles.Draw(engine, camera);
         End3D();
         if (camera.greyEffect) grey.EndAndComposite(scaledView.active);
     }
@@ -155,6 +159,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         instancedLit.Dispose();
         instancedLitTextured.Dispose();
         sky.Dispose();
+        particles.Dispose();
         grey.Dispose();
     }
 }

@@ -37,7 +37,46 @@ public static class SandboxCampfire
         // Heat haze: drawn only by the distortion pass, never as a box.
         var hazeObject = Part(fire, "Heat haze", Primitives.Box(new Vector3(1.1f, 2.6f, 1.1f)), Material.Lit("Haze", 1, 1, 1), new Vector3(0, 1.8f, 0), Vector3.One, 0);
         hazeObject.AddComponent<DistortionEffect>();
+        AddSmokeAndSparks(fire);
         return fire;
+    }
+
+    /// <summary>Grey smoke that rises, spreads and fades; orange sparks that shoot up and die quickly.</summary>
+    private static void AddSmokeAndSparks(SceneObject fire)
+    {
+        var smoke = new SceneObject("Smoke", fire.transform);
+        smoke.transform.localPosition = new Vector3(0, 0.8f, 0);
+        smoke.AddComponent<ParticleSystem>(p =>
+        {
+            p.rateOverTime = 14;
+            p.startLifetime = new FloatRange(3f, 4.5f);
+            p.startSpeed = new FloatRange(0.6f, 1.0f);
+            p.spreadAngle = 12;
+            p.shapeRadius = 0.2f;
+            p.gravityModifier = -0.02f;
+            p.drag = 0.15f;
+            p.startSize = new FloatRange(0.4f, 0.6f);
+            p.sizeOverLifetime = LifetimeCurve.Of((0f, 1f), (1f, 4.5f));
+            p.startColor = new Vector4(0.5f, 0.5f, 0.52f, 0.7f);
+            p.colorOverLifetime = LifetimeCurve.Of((0f, new Vector4(1, 1, 1, 0)), (0.1f, Vector4.One), (0.6f, new Vector4(1.15f, 1.15f, 1.15f, 0.6f)), (1f, new Vector4(1.3f, 1.3f, 1.3f, 0)));
+            p.maxParticles = 120;
+        });
+        var sparks = new SceneObject("Sparks", fire.transform);
+        sparks.transform.localPosition = new Vector3(0, 0.4f, 0);
+        sparks.AddComponent<ParticleSystem>(p =>
+        {
+            p.blend = ParticleBlend.Additive;
+            p.rateOverTime = 18;
+            p.startLifetime = new FloatRange(0.5f, 1.1f);
+            p.startSpeed = new FloatRange(1.5f, 3f);
+            p.spreadAngle = 25;
+            p.shapeRadius = 0.15f;
+            p.gravityModifier = 0.25f;
+            p.startSize = new FloatRange(0.06f, 0.1f);
+            p.startColor = new Vector4(1f, 0.75f, 0.35f, 1f);
+            p.colorOverLifetime = LifetimeCurve.Of((0f, Vector4.One), (1f, new Vector4(1f, 0.35f, 0.1f, 0f)));
+            p.maxParticles = 60;
+        });
     }
 
     private static SceneObject Part(SceneObject parent, string name, Mesh mesh, Material material, Vector3 at, Vector3 scale, float tilt, float yaw = 0)
