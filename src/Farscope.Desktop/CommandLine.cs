@@ -16,6 +16,8 @@ public sealed record LaunchOptions
     /// <summary>A file of timed pointer, key and wheel input to play into the window.</summary>
     public string? input { get; init; }
     public bool bench { get; init; }
+    /// <summary>With --bench: this many live particles kept in front of the camera all the way.</summary>
+    public int benchParticles { get; init; }
     /// <summary>A render quality level (0 low, 1 medium, 2 high) instead of the one chosen by memory.</summary>
     public int? quality { get; init; }
     public MaintenanceOperation maintenance { get; init; }
@@ -38,6 +40,7 @@ public static class CommandLine
           --input FILE          play the timed pointer, key and wheel input in FILE
           --quality 0|1|2       render quality (default: chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line
+          --particles N         with --bench: keep N live particles in view
           --delete-data         delete the player's saved progress, then quit (refused in a folder that
                                 holds anything but the game's own files)
           --reset-data          rewrite the snapshot files from the templates, then quit; saved progress is kept
@@ -83,6 +86,12 @@ public static class CommandLine
                 case "--screenshot": if (Value() is not { } file) return Missing(arg, "FILE"); o = o with { screenshot = file }; break;
                 case "--input": if (Value() is not { } script) return Missing(arg, "FILE"); o = o with { input = script }; break;
                 case "--bench": o = o with { bench = true }; break;
+                case "--particles":
+                    if (Value() is not { } count) return Missing(arg, "N");
+                    if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int particles) || particles > 100_000)
+                        return (null, $"--particles wants a whole number from 0 to 100000, not '{count}'.");
+                    o = o with { benchParticles = particles };
+                    break;
                 case "--quality":
                     if (Value() is not { } q) return Missing(arg, "0|1|2");
                     if (q is not ("0" or "1" or "2")) return (null, $"--quality wants 0, 1 or 2, not '{q}'.");

@@ -47,4 +47,17 @@ public class CommandLineTests
         var (o, _) = CommandLine.Parse(["--level", "4:12"]);
         Assert.Equal(("4", 12), o!.level);
     }
+
+    [Theory]
+    [InlineData("500", 500, null)]
+    [InlineData("0", 0, null)]
+    [InlineData("-5", 0, "--particles wants a whole number")]
+    [InlineData("lots", 0, "--particles wants a whole number")]
+    [InlineData("200000", 0, "--particles wants a whole number")]
+    public void The_bench_particle_count_is_a_bounded_whole_number(string value, int expected, string? reason)
+    {
+        var (o, error) = CommandLine.Parse(["--bench", "--particles", value]);
+        if (reason == null) Assert.Equal(expected, o!.benchParticles);
+        else Assert.StartsWith(reason, error);
+    }
 }

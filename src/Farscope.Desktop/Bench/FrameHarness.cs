@@ -36,16 +36,16 @@ internal static class FrameHarness
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
         Raylib.SetTargetFPS(0);
-        var ours = Measure(window, naive: false, frames, options.screenshot);
-        var plain = Measure(window, naive: true, frames, null);
+        var ours = Measure(window, naive: false, frames, options.screenshot, options.benchParticles);
+        var plain = Measure(window, naive: true, frames, null, options.benchParticles);
         var json = string.Create(CultureInfo.InvariantCulture,
-            $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," +
+            $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals},\"particles\":{ours.particles}," +
             $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
         Console.WriteLine(json);
         return Screenshot.anyFailed ? 1 : 0;
     }
 
-    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot)
+    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, int particles)
     {
         var clock = new ManualClock();
         var engine = new GameEngine(clock, new MemoryPrefsStore());
@@ -58,10 +58,11 @@ internal static class FrameHarness
         // The flight path moves the camera, not the pointer.
         var look = camera.GetComponent<DragLook>();
         if (look != null) look.enabled = false;
+        BenchParticles.Add(camera, particles);
         var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException("The sandbox has no terrain."));
         window.renderer.naive = naive;
         var times = new List<double>(frames);
-        long triangles = 0, vertices = 0, calls = 0;
+        long triangles = 0, vertices = 0, calls = 0, drawnParticles = 0;
         var watch = new Stopwatch();
         for (int i = -WarmUp; i < frames; i++)
         {
@@ -78,12 +79,13 @@ internal static class FrameHarness
             triangles += window.renderer.stats.triangles;
             vertices += window.renderer.stats.vertices;
             calls += window.renderer.stats.drawCalls;
+            drawnParticles += window.renderer.stats.particles;
         }
         Log.Info($"{(naive ? "naive" : "ours")}: {times.Count} frames, {triangles / frames} triangles and {calls / frames} draw calls a frame");
-        return new Profile(times, triangles / frames, vertices / frames, calls / frames);
+        return new Profile(times, triangles / frames, vertices / frames, calls / frames, drawnParticles / frames);
     }
 
-    private sealed record Profile(List<double> times, long triangles, long vertices, long drawCalls)
+    private sealed record Profile(List<double> times, long triangles, long vertices, long drawCalls, long particles)
     {
         public double median => Percentile(0.5);
         public double p95 => Percentile(0.95);

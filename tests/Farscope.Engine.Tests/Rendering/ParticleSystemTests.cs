@@ -134,4 +134,18 @@ public class ParticleSystemTests
         Assert.Equal(Run(3), Run(3));
         Assert.NotEqual(Run(3), Run(4));
     }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 10f)]
+    public void Local_particles_move_with_their_emitter_and_world_ones_stay_behind(bool local, float expectedShift)
+    {
+        var (host, system) = Emitter(p => { p.rateOverTime = 0; p.startSpeed = 0f; p.startLifetime = 10f; p.localSpace = local; });
+        system.Emit(3);
+        host.Step();
+        var before = system.particles.ToArray();
+        system.transform.position += new Vector3(10, 0, 0);
+        host.Step();
+        for (int i = 0; i < before.Length; i++) Assert.Equal(before[i].position.X + expectedShift, system.particles[i].position.X, 3);
+    }
 }

@@ -11,6 +11,7 @@ public sealed partial class ParticleSystem
     private int nextBurst;
     // True until Play, and again once the stop action has run, so it runs once per play.
     private bool stopped = true;
+    private Matrix4x4? lastPlace;
 
     public override void Update() => Simulate(time.deltaTime);
 
@@ -19,12 +20,14 @@ public sealed partial class ParticleSystem
         // A copy starts with no particles of its own; the template's are not its.
         buffer = [];
         count = 0;
+        lastPlace = null;
     }
 
     /// <summary>Advances the system by <paramref name="deltaTime"/> seconds (the engine step calls it with game time).</summary>
     public void Simulate(float deltaTime)
     {
         if (!(deltaTime > 0) || !float.IsFinite(deltaTime)) return;
+        if (localSpace) FollowEmitter();
         Age(deltaTime);
         if (isEmitting) Emit(Due(deltaTime));
         if (!isAlive && !stopped)
@@ -77,6 +80,22 @@ public sealed partial class ParticleSystem
             p.position += p.velocity * dt;
             Shade(ref p);
         }
+    }
+
+    /// <summary>Carries the live particles along with the emitter's move since the last step.</summary>
+    private void FollowEmitter()
+    {
+        var place = transform.localToWorldMatrix;
+        if (lastPlace is { } last && last != place && Matrix4x4.Invert(last, out var back))
+        {
+            var move = back * place;
+            for (int i = 0; i < count; i++)
+            {
+                buffer[i].position = Vector3.Transform(buffer[i].position, move);
+                buffer[i].velocity = Vector3.TransformNormal(buffer[i].velocity, move);
+            }
+        }
+        lastPlace = place;
     }
 
     private void Shade(ref Particle p)

@@ -6,7 +6,7 @@ namespace Farscope.Engine.Rendering;
 /// <summary>
 /// Emits particles from its object and moves them in the engine's step (game time, so a paused game
 /// freezes them); the window draws them as camera-facing quads on the object's layer. Particles live in
-/// world space: moving the emitter leaves the ones already out where they are.
+/// world space: moving the emitter leaves the ones already out where they are, unless <see cref="localSpace"/>.
 ///
 /// Things to be aware of:
 /// - Each system has its own random numbers, seeded from the engine's when it wakes, so a run with the
@@ -46,6 +46,11 @@ public sealed partial class ParticleSystem : Behaviour
     public LifetimeCurve<float>? sizeOverLifetime;
     public LifetimeCurve<Vector4>? colorOverLifetime;
     public ParticleBlend blend = ParticleBlend.Alpha;
+    /// <summary>
+    /// Live particles move and turn with the object (a muzzle flash on a swinging gun) instead of
+    /// staying where they were born.
+    /// </summary>
+    public bool localSpace;
     /// <summary>The picture on each quad (null: a soft round spot).</summary>
     public Texture? texture;
 
