@@ -10,7 +10,7 @@ namespace Farscope.Desktop.Rendering;
 /// Engine meshes and textures on the GPU: each uploaded the first time it is drawn and again only when
 /// its version changes. Entries for meshes nobody holds any more are freed with the cache.
 /// </summary>
-internal sealed unsafe class GpuCache : IDisposable
+internal sealed unsafe partial class GpuCache : IDisposable
 {
     private readonly Dictionary<EngineMesh, (Raylib_cs.Mesh gpu, int version)> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<EngineTexture, (Texture2D gpu, int version)> textures = new(ReferenceEqualityComparer.Instance);
@@ -27,6 +27,7 @@ internal sealed unsafe class GpuCache : IDisposable
     public void EndFrame()
     {
         if (++frame % 120 != 0) return;
+        FreeUnheldTargets();
         foreach (var (key, used) in lastUsed.ToArray())
         {
             if (frame - used < keepFrames) continue;
@@ -107,6 +108,7 @@ internal sealed unsafe class GpuCache : IDisposable
 
     public void Dispose()
     {
+        DisposeTargets();
         foreach (var (gpu, _) in meshes.Values) Raylib.UnloadMesh(gpu);
         foreach (var (gpu, _) in textures.Values) Raylib.UnloadTexture(gpu);
         meshes.Clear();

@@ -102,7 +102,7 @@ internal sealed unsafe partial class WorldRenderer
         transparent.Clear();
     }
 
-    private uint TextureOf(EngineMaterial material) => material.mainTexture == null ? Rlgl.GetTextureIdDefault() : cache.Get(material.mainTexture).Id;
+    private uint TextureOf(EngineMaterial material) => material.mainTexture == null ? Rlgl.GetTextureIdDefault() : cache.Picture(material.mainTexture).Id;
 
     private void DrawOne(EngineMesh mesh, EngineMaterial material, in Matrix4x4 world, int part = -1)
     {

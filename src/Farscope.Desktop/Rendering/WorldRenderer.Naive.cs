@@ -46,7 +46,7 @@ internal sealed unsafe partial class WorldRenderer
         }
         var shader = material.mainTexture == null ? lit : litTextured;
         model.Materials[0].Shader = shader.shader;
-        shader.Use(material, material.mainTexture == null ? null : cache.Get(material.mainTexture));
+        shader.Use(material, material.mainTexture == null ? null : cache.Picture(material.mainTexture));
         model.Materials[0].Maps[(int)MaterialMapIndex.Diffuse].Color = LitShader.ToColor(material.color);
         model.Transform = GlSpace.ToRaylib(world);
         Raylib.DrawModel(model, Vector3.Zero, 1f, Color.White);

@@ -40,6 +40,9 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     /// </summary>
     public void Render(Farscope.Engine.Engine engine, int width, int height)
     {
+        frameStats.Reset();
+        // Pictures first: render textures cannot be drawn into while the screen's picture is open.
+        DrawIntoTextures(engine);
         var graphics = engine.graphics;
         bool hazed = graphics.distortion.Collect();
         var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed);
@@ -52,18 +55,18 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
 
     private void DrawCameras(Farscope.Engine.Engine engine, int width, int height)
     {
-        frameStats.Reset();
         cameras.Clear();
         foreach (var c in engine.index.Of<Camera>())
-            if (c.isActiveAndEnabled) cameras.Add(c);
+            if (c.isActiveAndEnabled && c.targetTexture == null) cameras.Add(c);
         // Stable: cameras of equal depth keep their creation order.
         var ordered = cameras.OrderBy(c => c.depth).ToArray();
         if (ordered.Length == 0) Raylib.ClearBackground(Color.Black);
-        foreach (var camera in ordered) DrawCamera(engine, camera, width, height);
+        foreach (var camera in ordered) DrawCamera(engine, camera, width, height, scaledView.active);
         cache.EndFrame();
     }
 
-    private void DrawCamera(Farscope.Engine.Engine engine, Camera camera, int width, int height)
+    /// <param name="surface">The render texture being drawn into, if any (the grey pass returns to it).</param>
+    private void DrawCamera(Farscope.Engine.Engine engine, Camera camera, int width, int height, RenderTexture2D? surface)
     {
         frameStats.cameras++;
         var settings = RenderSettings.Of(camera.sceneObject.scene ?? engine.scenes.activeScene);
@@ -96,7 +99,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         if (!naive) { DrawTransparent(); drawer.End(); }
         frameStats.particles += particles.Draw(engine, camera);
         End3D();
-        if (camera.greyEffect) grey.EndAndComposite(scaledView.active);
+        if (camera.greyEffect) grey.EndAndComposite(surface);
     }
 
     private void Clear(Camera camera, RenderSettings settings, Vector3 sunDir, Vector3 sun, int width, int height)

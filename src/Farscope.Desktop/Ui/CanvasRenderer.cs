@@ -17,8 +17,13 @@ internal sealed partial class CanvasRenderer : IDisposable
     private readonly List<UiDrawItem> items = new();
     private readonly FontLibrary fonts = new();
     private readonly SpriteTextures sprites;
+    private readonly GpuCache cache;
 
-    public CanvasRenderer(GpuCache cache) { sprites = new SpriteTextures(cache); }
+    public CanvasRenderer(GpuCache cache)
+    {
+        this.cache = cache;
+        sprites = new SpriteTextures(cache);
+    }
 
     public int drawn { get; private set; }
 
@@ -43,6 +48,7 @@ internal sealed partial class CanvasRenderer : IDisposable
             {
                 case Text text: DrawText(text, item, scale, color); break;
                 case UiImage image: DrawImage(image, item, scale, color); break;
+                case RawImage raw: DrawRaw(raw, item, scale, color); break;
             }
             drawn++;
         }
@@ -76,6 +82,20 @@ internal sealed partial class CanvasRenderer : IDisposable
             Raylib.DrawRectangleRounded(new Rectangle(part.x, part.y, part.width, part.height), roundness, 8, tint);
         }
         else DrawRotated(part, item, scale, rotation, (dst, origin) => Raylib.DrawRectanglePro(dst, origin, rotation, tint));
+    }
+
+    private void DrawRaw(RawImage raw, UiDrawItem item, float scale, UiColor color)
+    {
+        if (raw.texture == null) return;
+        var t = cache.Picture(raw.texture);
+        var uv = raw.uvRect;
+        var src = new Rectangle(uv.x * t.Width, uv.y * t.Height, uv.width * t.Width, uv.height * t.Height);
+        // A render texture is stored upside down: read it from the bottom with a negative height.
+        if (raw.texture is Farscope.Engine.Rendering.RenderTexture) src = new Rectangle(src.X, t.Height - src.Y - src.Height, src.Width, -src.Height);
+        var box = Scale(item.rect, scale);
+        var tint = ToRaylib(color);
+        float rotation = item.frame.rotation;
+        DrawRotated(box, item, scale, rotation, (dst, origin) => Raylib.DrawTexturePro(t, src, dst, origin, rotation, tint));
     }
 
     /// <summary>Turns about the element's pivot, as the layout does.</summary>

@@ -7,7 +7,7 @@ namespace Farscope.Engine.Rendering;
 /// <summary>
 /// A view into the world. Enabled cameras draw in <see cref="depth"/> order, each drawing the renderers
 /// whose layer is in its <see cref="cullingMask"/>. Screen points are pixels from the top-left corner
-/// of the window (size from the application services).
+/// of the window (size from the application services), or of the target texture when it has one.
 /// </summary>
 public sealed class Camera : Behaviour
 {
@@ -21,6 +21,23 @@ public sealed class Camera : Behaviour
     public Vector4 backgroundColor = new(0.2f, 0.3f, 0.45f, 1f);
     /// <summary>Draws this camera's picture desaturated (the infrared and "no connection" looks).</summary>
     public bool greyEffect;
+    /// <summary>
+    /// Draws into this texture instead of the screen, before the screen's cameras, with the texture's
+    /// aspect. Null: the screen.
+    /// </summary>
+    public RenderTexture? targetTexture;
+    /// <summary>Set by <see cref="Render"/>; the window draws the camera once and clears it.</summary>
+    public bool renderRequested;
+
+    /// <summary>
+    /// Draws this camera into its <see cref="targetTexture"/> once at the next frame, even while it is
+    /// disabled: a picture baked for a menu card. Fails without a target texture.
+    /// </summary>
+    public void Render()
+    {
+        if (targetTexture == null) throw new InvalidOperationException($"{this} has no target texture to draw into.");
+        renderRequested = true;
+    }
     /// <summary>The main camera is the one tagged "MainCamera".</summary>
     public static Camera? main => Engine.CurrentOrNull?.FindObjectsByType<Camera>().FirstOrDefault(c => c.CompareTag("MainCamera") && c.enabled);
 
@@ -28,12 +45,14 @@ public sealed class Camera : Behaviour
     {
         get
         {
+            if (targetTexture != null) return targetTexture.aspect;
             var app = engine?.application;
             return app == null || app.screenHeight == 0 ? 16f / 9f : app.screenWidth / (float)app.screenHeight;
         }
     }
 
-    private Vector2 screenSize => engine?.application is { } app ? new Vector2(app.screenWidth, app.screenHeight) : new Vector2(1920, 1080);
+    private Vector2 screenSize => targetTexture != null ? new Vector2(targetTexture.width, targetTexture.height)
+        : engine?.application is { } app ? new Vector2(app.screenWidth, app.screenHeight) : new Vector2(1920, 1080);
 
     /// <summary>The ray from the camera through a screen point.</summary>
     public Ray ScreenPointToRay(Vector2 screenPoint)

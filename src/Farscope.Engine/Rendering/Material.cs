@@ -28,7 +28,8 @@ public sealed class Material
     public string name { get; set; }
     /// <summary>RGBA 0..1, multiplied with the texture and the mesh's vertex colours.</summary>
     public Vector4 color;
-    public Texture? mainTexture;
+    /// <summary>A painted picture, or a camera's render texture (a live screen in the world).</summary>
+    public TextureAsset? mainTexture;
     /// <summary>Added to the texture coordinates (scrolling water, skins).</summary>
     public Vector2 mainTextureOffset;
     public Vector2 mainTextureScale = Vector2.One;

@@ -1,27 +1,17 @@
 namespace Farscope.Engine.Rendering;
 
-public enum TextureFilter { Point, Bilinear }
-
 /// <summary>
 /// A picture in memory: RGBA bytes, row by row from the top. Procedural content paints into
 /// <see cref="pixels"/> and calls <see cref="Apply"/>; the host uploads it again only then.
 /// </summary>
-public sealed class Texture
+public sealed class Texture : TextureAsset
 {
-    public Texture(int width, int height, string name = "Texture")
+    public Texture(int width, int height, string name = "Texture") : base(width, height, name)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}.");
-        this.width = width;
-        this.height = height;
-        this.name = name;
         pixels = new byte[width * height * 4];
     }
 
-    public string name { get; }
-    public int width { get; }
-    public int height { get; }
     public byte[] pixels { get; }
-    public TextureFilter filterMode = TextureFilter.Bilinear;
     /// <summary>Changes on every <see cref="Apply"/>.</summary>
     public int version { get; private set; }
 

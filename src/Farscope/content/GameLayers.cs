@@ -15,6 +15,8 @@ public static class GameLayers
     public const int Infrared = 11;
     public const int Player = 12;
     public const int Obstacle = 13;
+    /// <summary>Models posed for a picture baked into a texture (menu cards); only the camera baking it sees them.</summary>
+    public const int Studio = 14;
 
     private static readonly (int layer, string name)[] table =
     [
@@ -24,6 +26,7 @@ public static class GameLayers
         (Infrared, "Infrared"),
         (Player, "Player"),
         (Obstacle, "Obstacle"),
+        (Studio, "Studio"),
     ];
 
     public static void Register()

@@ -75,7 +75,7 @@ public static partial class SandboxScene
         var camera = player.AddComponent<Camera>();
         camera.fieldOfView = 55f;
         camera.farClipPlane = 900f;
-        camera.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Gun);
+        camera.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Gun) & ~(1 << GameLayers.Studio);
         var gun = BuildGun(player);
         player.AddComponent<AudioListener>();
         var zoom = player.AddComponent<ScopeZoom>(z => { z.view = camera; z.wideFieldOfView = camera.fieldOfView; });

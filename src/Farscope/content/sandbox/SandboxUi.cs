@@ -82,6 +82,7 @@ public static class SandboxUi
             t => { t.fontSize = 26; t.color = new Color(1, 1, 1, 0.85f); t.outlineWidth = 2f; t.alignment = TextAnchor.LowerRight; });
         var probe = canvas.sceneObject.AddComponent<AimProbe>(p => p.view = view);
         canvas.sceneObject.AddComponent<SandboxPicker>(p => { p.probe = probe; p.label = picked; });
+        SandboxCard.Build(canvas);
     }
 
     private static void BuildScope(Canvas canvas, ScopeZoom zoom, SceneObject gun)
