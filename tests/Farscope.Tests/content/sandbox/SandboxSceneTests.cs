@@ -93,4 +93,23 @@ public class SandboxSceneTests
         Assert.True(Camera.main!.fieldOfView < 55f);
         Assert.True(scope.activeSelf);
     }
+
+    [Fact]
+    public void The_campfire_smokes_and_the_card_asks_once_for_a_picture_of_a_studio_the_player_cannot_see()
+    {
+        var host = Load();
+        host.StepSeconds(2);
+        var fire = host.engine.index.Of<ParticleSystem>();
+        Assert.Equal(2, fire.Count);
+        Assert.All(fire, p => Assert.True(p.particleCount > 5, $"{p.name} is live"));
+        Assert.Contains(fire, p => p.blend == ParticleBlend.Additive);
+
+        var studio = host.Find("Studio Camera")!.GetComponent<Camera>()!;
+        Assert.NotNull(studio.targetTexture);
+        Assert.True(studio.renderRequested, "the window has not drawn it yet");
+        Assert.False(studio.enabled);
+        Assert.Equal(1 << SandboxCard.StudioLayer, studio.cullingMask);
+        Assert.False(Farscope.Engine.Scenes.Layers.Contains(Camera.main!.cullingMask, SandboxCard.StudioLayer));
+        Assert.Same(studio.targetTexture, host.FindFirst<RawImage>()!.texture);
+    }
 }
