@@ -22,9 +22,9 @@ public class EffectWindowTests
                     // Just above the flame, where grass and trees are green: grey smoke drifts up through it.
                     Assert.True(Share(image, 280, 340, 380, 440, c => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < 22 && c.G is > 95 and < 215) > 0.08,
                         $"grey smoke above the campfire at quality {quality}");
-                    // The card's picture (top right): the dusky blue backdrop, with the orange animal on it.
-                    Assert.True(Share(image, 1075, 32, 1245, 150, c => Math.Abs(c.R - 41) < 14 && Math.Abs(c.G - 51) < 14 && Math.Abs(c.B - 87) < 16) > 0.5, $"the card's backdrop at quality {quality}");
-                    Assert.True(Share(image, 1110, 60, 1210, 140, c => c.R > c.G + 50 && c.R > c.B + 90) > 0.1, $"the animal on the card at quality {quality}");
+                    // The card's picture (left, under the panel): the dusky blue backdrop, with the orange animal on it.
+                    Assert.True(Share(image, 40, 246, 200, 355, c => Math.Abs(c.R - 41) < 14 && Math.Abs(c.G - 51) < 14 && Math.Abs(c.B - 87) < 16) > 0.5, $"the card's backdrop at quality {quality}");
+                    Assert.True(Share(image, 75, 275, 175, 350, c => c.R > c.G + 50 && c.R > c.B + 90) > 0.1, $"the animal on the card at quality {quality}");
                 }
                 finally { Raylib.UnloadImage(image); }
             }

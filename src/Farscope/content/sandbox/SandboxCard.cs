@@ -7,7 +7,7 @@ using Color = Farscope.Engine.UI.Color;
 namespace Farscope.Content.Sandbox;
 
 /// <summary>
-/// A menu card in the corner showing a picture of the sandbox animal, baked once by a camera that draws
+/// A menu card under the sandbox panel showing a picture of the sandbox animal, baked once by a camera that draws
 /// a copy of the animal, standing in a studio far below the ground, into a texture.
 /// </summary>
 public static class SandboxCard
@@ -36,7 +36,7 @@ public static class SandboxCard
         });
         camera.Render();
 
-        var card = UiFactory.Panel("Animal Card", canvas, r => r.Place(new Vector2(1, 0), new Vector2(300, 250), new Vector2(-30, 30)),
+        var card = UiFactory.Panel("Animal Card", canvas, r => r.Place(Vector2.Zero, new Vector2(300, 250), new Vector2(30, 345)),
             p => { p.color = new Color(0.08f, 0.1f, 0.12f, 0.62f); p.cornerRadius = 14f; });
         UiFactory.Add<RawImage>("Picture", card, r => r.Place(Vector2.Zero, new Vector2(256, 176), new Vector2(22, 18)), i => { i.texture = picture; i.raycastTarget = false; });
         UiFactory.Text("Caption", card, "Baked picture", r => r.Place(Vector2.Zero, new Vector2(256, 40), new Vector2(22, 200)),
