@@ -5,12 +5,19 @@ namespace Farscope.Desktop.Tests;
 /// <summary>How much of a screenshot's rectangle passes a colour test, for checks of what a window drew.</summary>
 internal static class ImageShare
 {
-    public static double Share(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test)
+    /// <summary>How many pixels of the box from (x0, y0) to (x1, y1), exclusive, pass the test.</summary>
+    public static int Count(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test)
     {
         int n = 0;
         for (int y = y0; y < y1; y++)
             for (int x = x0; x < x1; x++)
                 if (test(Raylib.GetImageColor(image, x, y))) n++;
-        return n / (double)((x1 - x0) * (y1 - y0));
+        return n;
     }
+
+    public static double Share(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test) =>
+        Count(image, x0, y0, x1, y1, test) / (double)((x1 - x0) * (y1 - y0));
+
+    /// <summary>Grey: no channel far from the others.</summary>
+    public static bool Colourless(Color c, int spread) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < spread;
 }

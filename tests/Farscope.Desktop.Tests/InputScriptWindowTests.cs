@@ -22,7 +22,7 @@ public class InputScriptWindowTests
         try
         {
             // The whole world view (away from the panel and the rifle) has lost its colour.
-            Assert.True(Share(grey, 400, 0, grey.Width, grey.Height / 2, c => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < 12) > 0.95, "the view is grey");
+            Assert.True(Share(grey, 400, 0, grey.Width, grey.Height / 2, c => Colourless(c, 12)) > 0.95, "the view is grey");
         }
         finally { Raylib.UnloadImage(grey); }
     }
@@ -43,22 +43,9 @@ public class InputScriptWindowTests
 
     private static Image Shot(string script, int frames)
     {
-        var id = Guid.NewGuid().ToString("N");
-        var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-input-{id}.txt");
-        var shot = Path.Combine(Path.GetTempPath(), $"farscope-input-{id}.png");
-        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{id}");
+        var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-input-{Guid.NewGuid():N}.txt");
         File.WriteAllText(scriptFile, script);
-        try
-        {
-            var run = GameProcess.Run("--input", scriptFile, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", dataDir);
-            Assert.True(run.exitCode == 0, run.errors);
-            return Raylib.LoadImage(shot);
-        }
-        finally
-        {
-            File.Delete(scriptFile);
-            File.Delete(shot);
-            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
-        }
+        try { return WindowShot.Take("--input", scriptFile, "--frames", frames.ToString()); }
+        finally { File.Delete(scriptFile); }
     }
 }

@@ -1,4 +1,6 @@
 using Raylib_cs;
+using static Farscope.Desktop.Tests.ImageShare;
+using static Farscope.Desktop.Tests.WindowShot;
 
 namespace Farscope.Desktop.Tests;
 
@@ -55,31 +57,19 @@ public class WindowTests
 
     private static void CheckSandboxShot(params string[] extra)
     {
-        var shot = Path.Combine(Path.GetTempPath(), $"farscope-sandbox-{Guid.NewGuid():N}.png");
-        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
+        var image = Take(["--scene", "EngineSandbox", "--frames", "120", .. extra]);
         try
         {
-            var run = GameProcess.Run(["--scene", "EngineSandbox", "--frames", "120", "--screenshot", shot, "--data-dir", dataDir, .. extra]);
-            Assert.True(run.exitCode == 0, run.errors);
-            var image = Raylib.LoadImage(shot);
-            try
-            {
-                Assert.Equal((1280, 720), (image.Width, image.Height));
-                // Top tenth: sky, blue above everything else.
-                Assert.True(Share(image, 0, 0, image.Width, image.Height / 10, c => c.B > c.R + 30 && c.B > c.G) > 0.9, "sky in the top band");
-                // Bottom tenth, left of the rifle in the corner: the ground, green.
-                Assert.True(Share(image, 0, image.Height * 9 / 10, image.Width * 3 / 5, image.Height, c => c.G > c.R && c.G > c.B + 20) > 0.8, "terrain in the bottom band");
-                // The middle: the animal's orange-brown coat, which nothing else in the sandbox has.
-                int w = image.Width, h = image.Height;
-                Assert.True(Count(image, w / 3, h / 3, 2 * w / 3, 2 * h / 3, c => c.R > c.G + 50 && c.R > c.B + 90) > 40, "the animal near the centre");
-            }
-            finally { Raylib.UnloadImage(image); }
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            // Top tenth: sky, blue above everything else.
+            Assert.True(Share(image, 0, 0, image.Width, image.Height / 10, c => c.B > c.R + 30 && c.B > c.G) > 0.9, "sky in the top band");
+            // Bottom tenth, left of the rifle in the corner: the ground, green.
+            Assert.True(Share(image, 0, image.Height * 9 / 10, image.Width * 3 / 5, image.Height, c => c.G > c.R && c.G > c.B + 20) > 0.8, "terrain in the bottom band");
+            // The middle: the animal's orange-brown coat, which nothing else in the sandbox has.
+            int w = image.Width, h = image.Height;
+            Assert.True(Count(image, w / 3, h / 3, 2 * w / 3, 2 * h / 3, c => c.R > c.G + 50 && c.R > c.B + 90) > 40, "the animal near the centre");
         }
-        finally
-        {
-            File.Delete(shot);
-            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
-        }
+        finally { Raylib.UnloadImage(image); }
     }
 
     [Fact]
@@ -90,17 +80,5 @@ public class WindowTests
         Assert.Contains("Unknown option '--no-such-flag'", run.errors);
         Assert.Contains("Usage: Farscope", run.errors);
         Assert.Contains("--screenshot FILE", run.errors);
-    }
-
-    private static double Share(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test) =>
-        Count(image, x0, y0, x1, y1, test) / (double)((x1 - x0) * (y1 - y0));
-
-    private static int Count(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (test(Raylib.GetImageColor(image, x, y))) n++;
-        return n;
     }
 }

@@ -1,0 +1,26 @@
+using Raylib_cs;
+
+namespace Farscope.Desktop.Tests;
+
+/// <summary>Runs the real window to a screenshot (measure it with <see cref="ImageShare"/>).</summary>
+internal static class WindowShot
+{
+    /// <summary>The last frame of a run with these options and a fresh data folder; the caller unloads it.</summary>
+    public static Image Take(params string[] args)
+    {
+        var id = Guid.NewGuid().ToString("N");
+        var shot = Path.Combine(Path.GetTempPath(), $"farscope-shot-{id}.png");
+        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{id}");
+        try
+        {
+            var run = GameProcess.Run([.. args, "--screenshot", shot, "--data-dir", dataDir]);
+            Assert.True(run.exitCode == 0, run.errors);
+            return Raylib.LoadImage(shot);
+        }
+        finally
+        {
+            File.Delete(shot);
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
+        }
+    }
+}
