@@ -7,7 +7,7 @@ namespace Farscope.Engine.Rendering;
 /// Groups static mesh renderers into square cells of the ground plan. Seen from far enough that every
 /// member of a cell would use its coarse mesh, the cell is drawn as one merged mesh per material;
 /// nearer, its members are drawn one by one with their own detail. A cell whose members changed
-/// (moved, hidden, shown, another mesh) is merged again the next time it is drawn merged.
+/// (moved, hidden, shown, another material) is merged again the next time it is drawn merged.
 /// </summary>
 public sealed class StaticBatcher
 {
@@ -45,7 +45,7 @@ public sealed class StaticBatcher
 public sealed class StaticCell
 {
     private readonly List<MeshRenderer> members = new();
-    private readonly List<(MeshRenderer renderer, int version, bool drawable)> signature = new();
+    private readonly List<(MeshRenderer renderer, int version, bool drawable, Material? material, int slots)> signature = new();
     private List<(Material material, Mesh mesh)>? merged;
 
     internal StaticCell(int layer) { this.layer = layer; }
@@ -93,7 +93,7 @@ public sealed class StaticCell
         {
             var r = members[i];
             var s = signature[i];
-            if (s.version != r.transform.version || s.drawable != r.isDrawable) return true;
+            if (s.version != r.transform.version || s.drawable != r.isDrawable || !ReferenceEquals(s.material, r.sharedMaterial) || s.slots != r.materialCount) return true;
         }
         return false;
     }
@@ -107,8 +107,10 @@ public sealed class StaticCell
         foreach (var r in members)
         {
             bool drawable = r.isDrawable;
-            signature.Add((r, r.transform.version, drawable));
+            signature.Add((r, r.transform.version, drawable, r.sharedMaterial, r.materialCount));
             if (!drawable) continue;
+            // Given more material slots since it joined: it has to be drawn part by part, so the cell never merges.
+            if (r.materialCount > 1) { distance = float.PositiveInfinity; continue; }
             var world = r.transform.localToWorldMatrix;
             var b = r.mesh!.bounds.Transformed(world);
             if (box is { } existing) { existing.Encapsulate(b); box = existing; } else box = b;

@@ -83,4 +83,24 @@ public class StaticBatcherTests
         cell.Refresh();
         Assert.Equal(float.PositiveInfinity, cell.mergeDistance);
     }
+
+    [Fact]
+    public void A_member_given_another_material_or_more_slots_changes_the_merge()
+    {
+        var (_, trees) = Forest((1, 1, 40), (10, 5, 40));
+        var batcher = new StaticBatcher(48f);
+        batcher.Update(trees);
+        var cell = batcher.CellOf(trees[0])!;
+        Assert.Single(cell.Merged());
+
+        var heat = new Material("Heat", Vector4.One);
+        var swap = MaterialSwap.Apply(trees[1].sceneObject, heat);
+        Assert.Equal([bark, heat], cell.Merged().Select(m => m.material).OrderBy(m => m.name == "Heat"));
+        swap.Restore();
+        Assert.Same(bark, Assert.Single(cell.Merged()).material);
+
+        trees[0].sharedMaterials = [bark, heat];
+        cell.Refresh();
+        Assert.Equal(float.PositiveInfinity, cell.mergeDistance); // drawn part by part, never merged
+    }
 }
