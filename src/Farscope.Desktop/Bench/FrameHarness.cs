@@ -7,6 +7,7 @@ using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Storage;
 using Farscope.Engine.Timing;
+using Farscope.Presentation;
 using Farscope.Weapon;
 using Raylib_cs;
 using GameEngine = Farscope.Engine.Engine;
@@ -36,8 +37,8 @@ internal static class FrameHarness
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
         Raylib.SetTargetFPS(0);
-        var ours = Measure(window, naive: false, frames, options.screenshot, options.benchParticles);
-        var plain = Measure(window, naive: true, frames, null, options.benchParticles);
+        var ours = Measure(window, naive: false, frames, options.screenshot, options);
+        var plain = Measure(window, naive: true, frames, null, options);
         var json = string.Create(CultureInfo.InvariantCulture,
             $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals},\"particles\":{ours.particles}," +
             $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
@@ -45,11 +46,13 @@ internal static class FrameHarness
         return Screenshot.anyFailed ? 1 : 0;
     }
 
-    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, int particles)
+    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options)
     {
         var clock = new ManualClock();
         var engine = new GameEngine(clock, new MemoryPrefsStore());
         engine.MakeCurrent();
+        // Without --quality the engine's own defaults: full resolution, no full-screen pass.
+        if (options.quality is { } level) RenderQuality.SetQualityLevel(engine, level);
         engine.scenes.registry.Add(SandboxScene.Name, e => SandboxScene.Build(e, SandboxOptions.Bench));
         engine.application.screenWidth = window.width;
         engine.application.screenHeight = window.height;
@@ -58,7 +61,7 @@ internal static class FrameHarness
         // The flight path moves the camera, not the pointer.
         var look = camera.GetComponent<DragLook>();
         if (look != null) look.enabled = false;
-        BenchParticles.Add(camera, particles);
+        BenchParticles.Add(camera, options.benchParticles);
         var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException("The sandbox has no terrain."));
         window.renderer.naive = naive;
         var times = new List<double>(frames);

@@ -1,7 +1,7 @@
 namespace Farscope.Desktop.Rendering;
 
 /// <summary>GLSL for the world: one lit, fogged surface shader (plain and instanced), the sky and the grey effect.</summary>
-internal static class ShaderCode
+internal static partial class ShaderCode
 {
     // Light and fog are worked out per vertex: the world is low-poly and flat-shaded, and on a software
     // renderer the pixels, not the vertices, are what a frame pays for.
@@ -131,23 +131,6 @@ internal static class ShaderCode
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             float grey = dot(c.rgb, vec3(0.299, 0.587, 0.114));
             finalColor = vec4(vec3(grey), c.a);
-        }
-        """;
-
-    /// <summary>Heat haze: where the mask is bright, the picture behind wobbles.</summary>
-    public const string HazeFragment = "#version 330\n" + """
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform sampler2D mask;
-        uniform float time;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
-        void main() {
-            float m = texture(mask, fragTexCoord).r;
-            vec2 wobble = vec2(sin(fragTexCoord.y * 160.0 + time * 7.0), cos(fragTexCoord.x * 110.0 + time * 5.0));
-            vec2 uv = fragTexCoord + wobble * m * 0.0045;
-            finalColor = texture(texture0, uv) * colDiffuse * fragColor;
         }
         """;
 }

@@ -11,12 +11,12 @@ namespace Farscope.Desktop.Rendering;
 internal sealed unsafe partial class WorldRenderer
 {
     private static readonly EngineMaterial hazeMask = new("Haze mask", Vector4.One) { unlit = true, fog = false };
-    private readonly HeatHazePass haze = new();
+    private readonly PostPass post = new();
 
     /// <summary>The distortion geometry in white, seen by the world camera (the one drawn first), into the mask.</summary>
     private void DrawHazeMask(EffectDraws distortion, int width, int height)
     {
-        haze.BeginMask(width, height);
+        post.BeginMask(width, height);
         var camera = cameras.Count == 0 ? null : cameras.MinBy(c => c.depth);
         if (camera != null)
         {
@@ -32,6 +32,6 @@ internal sealed unsafe partial class WorldRenderer
             drawer.End();
             End3D();
         }
-        HeatHazePass.EndMask();
+        PostPass.EndMask();
     }
 }

@@ -36,7 +36,8 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
 
     /// <summary>
     /// Draws the world as the engine's graphics settings ask: at their share of the window's pixels,
-    /// stretched over the window, with the distortion effects as heat haze when that pass is on.
+    /// stretched over the window, with the distortion effects as heat haze when that pass is on and
+    /// smoothed edges when anti-aliasing is.
     /// </summary>
     public void Render(Farscope.Engine.Engine engine, int width, int height)
     {
@@ -45,12 +46,13 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         DrawIntoTextures(engine);
         var graphics = engine.graphics;
         bool hazed = graphics.distortion.Collect();
-        var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed);
+        bool smooth = graphics.antiAliasing;
+        var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed || smooth);
         DrawCameras(engine, w, h);
-        if (!hazed) { scaledView.End(width, height); return; }
+        if (!hazed && !smooth) { scaledView.End(width, height); return; }
         var picture = scaledView.Finish();
-        DrawHazeMask(graphics.distortion, w, h);
-        haze.Composite(picture, width, height, (float)engine.time.unscaledTime);
+        if (hazed) DrawHazeMask(graphics.distortion, w, h);
+        post.Composite(picture, width, height, (float)engine.time.unscaledTime, hazed, smooth);
     }
 
     private void DrawCameras(Farscope.Engine.Engine engine, int width, int height)
@@ -155,7 +157,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         DisposeNaive();
         drawer.Dispose();
         scaledView.Dispose();
-        haze.Dispose();
+        post.Dispose();
         cache.Dispose();
         lit.Dispose();
         litTextured.Dispose();

@@ -11,7 +11,8 @@ namespace Farscope.Presentation;
 /// <param name="lodScale">Multiplies the distances at which meshes and terrain chunks switch to coarser
 /// versions.</param>
 /// <param name="heatHaze">Whether the distortion effects are drawn as heat haze (a full-screen pass).</param>
-public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale, bool heatHaze);
+/// <param name="antiAliasing">Whether edges are smoothed (a full-screen pass, shared with the haze).</param>
+public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale, bool heatHaze, bool antiAliasing);
 
 /// <summary>
 /// The quality table, and the level in force for an engine: setting a level writes its values into the
@@ -21,9 +22,9 @@ public static class RenderQuality
 {
     public static readonly IReadOnlyList<QualityLevel> levels = new[]
     {
-        new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f, heatHaze: false),
-        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f, heatHaze: false),
-        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true),
+        new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f, heatHaze: false, antiAliasing: false),
+        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f, heatHaze: false, antiAliasing: false),
+        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true, antiAliasing: true),
     };
 
     /// <summary>The level in force on this thread's engine (the highest until one is chosen).</summary>
@@ -45,5 +46,6 @@ public static class RenderQuality
         graphics.resolutionScale = q.resolutionScale;
         graphics.lodBias = q.lodScale;
         graphics.distortion.enabled = q.heatHaze;
+        graphics.antiAliasing = q.antiAliasing;
     }
 }

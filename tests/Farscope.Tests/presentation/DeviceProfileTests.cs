@@ -54,6 +54,7 @@ public class QualityManagerTests
         Assert.Equal(level, RenderQuality.LevelOf(host.engine));
         Assert.Equal(RenderQuality.levels[level].resolutionScale, host.engine.graphics.resolutionScale);
         Assert.Equal(RenderQuality.levels[level].heatHaze, host.engine.graphics.distortion.enabled);
+        Assert.Equal(RenderQuality.levels[level].antiAliasing, host.engine.graphics.antiAliasing);
     }
 
     [Fact]

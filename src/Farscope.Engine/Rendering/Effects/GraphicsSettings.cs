@@ -32,6 +32,9 @@ public sealed class GraphicsSettings
         set => bias = float.IsFinite(value) && value > 0 ? value : 1f;
     }
 
+    /// <summary>Smooths the stair-stepped edges of the world's picture with one full-screen pass.</summary>
+    public bool antiAliasing;
+
     /// <summary>Geometry that bends the picture behind it (heat haze), drawn by one full-screen pass.</summary>
     public EffectDraws distortion { get; } = new();
 
