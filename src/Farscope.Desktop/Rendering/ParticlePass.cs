@@ -57,11 +57,15 @@ internal sealed class ParticlePass : IDisposable
         Rlgl.DisableDepthMask();
         Blend(GlSrcAlpha, GlOne, GlZero, GlOne);
         uint texture = 0;
+        Rlgl.Begin(DrawMode.Quads);
         foreach (var (system, i) in additive) Quad(system, i, right, up, ref texture);
+        Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         texture = 0; // the flush forgot the picture
         Blend(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha);
+        Rlgl.Begin(DrawMode.Quads);
         foreach (var (_, system, i) in alpha) Quad(system, i, right, up, ref texture);
+        Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -86,20 +90,20 @@ internal sealed class ParticlePass : IDisposable
         if (id != texture)
         {
             // A change of picture closes the batch's current run; raylib starts the next one itself.
+            Rlgl.End();
             Rlgl.SetTexture(id);
+            Rlgl.Begin(DrawMode.Quads);
             texture = id;
         }
         ref readonly var p = ref system.particles[index];
         var c = LitShader.ToColor(p.color);
         var r = right * (p.size * 0.5f);
         var u = up * (p.size * 0.5f);
-        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Corner(p.position - r - u, 0, 1);
         Corner(p.position + r - u, 1, 1);
         Corner(p.position + r + u, 1, 0);
         Corner(p.position - r + u, 0, 0);
-        Rlgl.End();
     }
 
     private static void Corner(Vector3 at, float u, float v)
