@@ -98,7 +98,7 @@ public static partial class SandboxScene
         var gun = new SceneObject("Rifle", gunView.transform) { layer = GameLayers.Gun };
         gun.transform.localPosition = new Vector3(0.3f, -0.22f, 0.8f);
         gun.transform.localEulerAngles = new Vector3(-1, -5, 0);
-        MeshRenderer.AddTo(gun, SandboxModels.Rifle(), new Material("Rifle", Vector4.One));
+        MeshRenderer.AddTo(gun, SandboxModels.Rifle(), new Material("Rifle", Vector4.One)).sharedMaterials = SandboxModels.RifleMaterials();
         return gunView;
     }
 }
