@@ -6,14 +6,18 @@ namespace Farscope.Desktop.Rendering;
 internal sealed class GreyPass : IDisposable
 {
     private readonly Shader shader = Raylib.LoadShaderFromMemory(null, ShaderCode.GreyFragment);
+    // One per size: a greyed camera drawing into a picture and another on the screen would otherwise
+    // remake the texture twice a frame.
+    private readonly Dictionary<(int, int), RenderTexture2D> targets = new();
     private RenderTexture2D target;
 
     public void Begin(int width, int height)
     {
-        if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
+        if (!targets.TryGetValue((width, height), out target))
         {
-            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            if (targets.Count >= 4) DisposeTargets(); // resizing by dragging leaves many sizes behind
             target = Raylib.LoadRenderTexture(width, height);
+            targets[(width, height)] = target;
         }
         Raylib.BeginTextureMode(target);
     }
@@ -30,9 +34,15 @@ internal sealed class GreyPass : IDisposable
         Raylib.EndShaderMode();
     }
 
+    private void DisposeTargets()
+    {
+        foreach (var t in targets.Values) Raylib.UnloadRenderTexture(t);
+        targets.Clear();
+    }
+
     public void Dispose()
     {
-        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        DisposeTargets();
         Raylib.UnloadShader(shader);
     }
 }
