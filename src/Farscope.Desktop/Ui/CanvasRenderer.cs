@@ -84,20 +84,6 @@ internal sealed partial class CanvasRenderer : IDisposable
         else DrawRotated(part, item, scale, rotation, (dst, origin) => Raylib.DrawRectanglePro(dst, origin, rotation, tint));
     }
 
-    private void DrawRaw(RawImage raw, UiDrawItem item, float scale, UiColor color)
-    {
-        if (raw.texture == null) return;
-        var t = cache.Picture(raw.texture);
-        var uv = raw.uvRect;
-        var src = new Rectangle(uv.x * t.Width, uv.y * t.Height, uv.width * t.Width, uv.height * t.Height);
-        // A render texture is stored upside down: read it from the bottom with a negative height.
-        if (raw.texture is Farscope.Engine.Rendering.RenderTexture) src = new Rectangle(src.X, t.Height - src.Y - src.Height, src.Width, -src.Height);
-        var box = Scale(item.rect, scale);
-        var tint = ToRaylib(color);
-        float rotation = item.frame.rotation;
-        DrawRotated(box, item, scale, rotation, (dst, origin) => Raylib.DrawTexturePro(t, src, dst, origin, rotation, tint));
-    }
-
     /// <summary>Turns about the element's pivot, as the layout does.</summary>
     private static void DrawRotated(Rect part, UiDrawItem item, float scale, float rotation, Action<Rectangle, Vector2> draw)
     {
