@@ -3,15 +3,14 @@ namespace Farscope.Desktop.Rendering;
 internal static partial class ShaderCode
 {
     /// <summary>
-    /// The world's picture laid on the screen: with heat haze, where the mask is bright the picture behind
-    /// wobbles; with edge smoothing, each pixel on a contrasty edge is blended along the edge (the usual
+    /// The world's picture laid on the screen: with heat haze, where the picture's alpha was cleared (the
+    /// distortion geometry) the picture wobbles; with edge smoothing, each pixel on a contrasty edge is blended along the edge (the usual
     /// fast approximate anti-aliasing). The picture is opaque.
     /// </summary>
     public const string PostFragment = "#version 330\n" + """
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform sampler2D mask;
         uniform float time;
         uniform vec2 texel;
         uniform vec2 effects; // x: haze, y: edge smoothing
@@ -21,7 +20,11 @@ internal static partial class ShaderCode
         void main() {
             vec2 uv = fragTexCoord;
             if (effects.x > 0.5) {
-                float m = texture(mask, uv).r;
+                // Averaged over a few pixels around, so the shimmer fades in at the outline instead of a seam.
+                vec2 d = texel * 5.0;
+                float a = texture(texture0, uv).a + texture(texture0, uv + vec2(d.x, 0.0)).a + texture(texture0, uv - vec2(d.x, 0.0)).a
+                    + texture(texture0, uv + vec2(0.0, d.y)).a + texture(texture0, uv - vec2(0.0, d.y)).a;
+                float m = 1.0 - a / 5.0;
                 vec2 wobble = vec2(sin(uv.y * 160.0 + time * 7.0), cos(uv.x * 110.0 + time * 5.0));
                 uv += wobble * m * 0.0045;
             }

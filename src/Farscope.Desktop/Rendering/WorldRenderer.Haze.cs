@@ -7,31 +7,42 @@ using EngineMaterial = Farscope.Engine.Rendering.Material;
 
 namespace Farscope.Desktop.Rendering;
 
-/// <summary>The engine's distortion draws, drawn as heat haze over the world camera's picture.</summary>
-internal sealed unsafe partial class WorldRenderer
+/// <summary>
+/// The engine's distortion draws as heat haze. Right after the world camera (the first drawn) the
+/// distortion geometry is marked in the picture's alpha, tested against that camera's depth, so the
+/// world in front of a fire and everything later cameras draw (the gun) stay still; the post pass
+/// then shimmers the marked pixels.
+/// </summary>
+internal sealed partial class WorldRenderer
 {
-    private static readonly EngineMaterial hazeMask = new("Haze mask", Vector4.One) { unlit = true, fog = false };
+    private static readonly EngineMaterial hazeMark = new("Haze mark", Vector4.Zero) { unlit = true, fog = false };
     private readonly PostPass post = new();
 
-    /// <summary>The distortion geometry in white, seen by the world camera (the one drawn first), into the mask.</summary>
-    private void DrawHazeMask(EffectDraws distortion, int width, int height)
+    private void MarkHaze(EffectDraws distortion, Camera camera, int width, int height)
     {
-        post.BeginMask(width, height);
-        var camera = cameras.Count == 0 ? null : cameras.MinBy(c => c.depth);
-        if (camera != null)
-        {
-            var view = GlSpace.View(camera);
-            var projection = GlSpace.Perspective(camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
-            Begin3D(view, projection);
-            drawer.Begin(view, projection);
-            drawer.Bind(lit);
-            drawer.SetMaterial(hazeMask, Rlgl.GetTextureIdDefault());
-            foreach (var (renderer, _) in distortion.draws)
-                if (renderer is MeshRenderer { mesh: { } mesh } && Layers.Contains(camera.cullingMask, renderer.layer))
-                    drawer.Draw(cache.Get(mesh), renderer.transform.localToWorldMatrix);
-            drawer.End();
-            End3D();
-        }
-        PostPass.EndMask();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, true);
+        // Alpha 1 everywhere: still...
+        Raylib.DrawRectangle(0, 0, width, height, Color.Black);
+        Rlgl.DrawRenderBatchActive();
+        // ...and 0 where a distortion's surface is the nearest thing, written as it is, not blended.
+        Rlgl.DisableColorBlend();
+        var view = GlSpace.View(camera);
+        var projection = GlSpace.Perspective(camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
+        Begin3D(view, projection);
+        // A greyed camera drew into its own texture, so its depth is not here: mark the geometry whole.
+        if (camera.greyEffect) Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        drawer.Begin(view, projection);
+        drawer.Bind(lit);
+        drawer.SetMaterial(hazeMark, Rlgl.GetTextureIdDefault());
+        foreach (var (renderer, _) in distortion.draws)
+            if (renderer is MeshRenderer { mesh: { } mesh } && Layers.Contains(camera.cullingMask, renderer.layer))
+                drawer.Draw(cache.Get(mesh), renderer.transform.localToWorldMatrix);
+        drawer.End();
+        End3D();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.ColorMask(true, true, true, true);
     }
 }

@@ -48,14 +48,14 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         bool hazed = graphics.distortion.Collect();
         bool smooth = graphics.antiAliasing;
         var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed || smooth);
-        DrawCameras(engine, w, h);
+        DrawCameras(engine, w, h, hazed ? graphics.distortion : null);
         if (!hazed && !smooth) { scaledView.End(width, height); return; }
         var picture = scaledView.Finish();
-        if (hazed) DrawHazeMask(graphics.distortion, w, h);
         post.Composite(picture, width, height, (float)engine.time.unscaledTime, hazed, smooth);
     }
 
-    private void DrawCameras(Farscope.Engine.Engine engine, int width, int height)
+    /// <param name="haze">The distortion draws to mark after the first camera, if the haze is on.</param>
+    private void DrawCameras(Farscope.Engine.Engine engine, int width, int height, EffectDraws? haze)
     {
         cameras.Clear();
         foreach (var c in engine.index.Of<Camera>())
@@ -63,7 +63,11 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         // Stable: cameras of equal depth keep their creation order.
         var ordered = cameras.OrderBy(c => c.depth).ToArray();
         if (ordered.Length == 0) Raylib.ClearBackground(Color.Black);
-        foreach (var camera in ordered) DrawCamera(engine, camera, width, height, scaledView.active);
+        for (int i = 0; i < ordered.Length; i++)
+        {
+            DrawCamera(engine, ordered[i], width, height, scaledView.active);
+            if (i == 0 && haze != null) MarkHaze(haze, ordered[i], width, height);
+        }
         cache.EndFrame();
     }
 
@@ -97,6 +101,8 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
             Rlgl.DisableBackfaceCulling();
             sky.Draw(camera, settings, sunDir, sun, width, height);
             Rlgl.EnableBackfaceCulling();
+            // The sky pass leaves the depth test off; what follows must still hide behind the world.
+            Rlgl.EnableDepthTest();
         }
         if (!naive) { DrawTransparent(); drawer.End(); }
         frameStats.particles += particles.Draw(engine, camera);
