@@ -4,11 +4,11 @@ using static Farscope.Desktop.Tests.WindowShot;
 
 namespace Farscope.Desktop.Tests;
 
-/// <summary>The engine's effects as the window draws them in the sandbox: particles over the campfire, a baked picture on a card, a model with a material per part.</summary>
+/// <summary>The engine's effects as the window draws them in the sandbox: particles over the campfire, a baked picture and a live replacement-material view on cards, a model with a material per part.</summary>
 public class EffectWindowTests
 {
     [DisplayFact]
-    public void The_campfire_smokes_the_card_shows_the_baked_animal_and_the_rifle_has_its_two_materials_at_every_quality()
+    public void The_campfire_smokes_the_cards_show_the_baked_and_the_heat_animal_and_the_rifle_has_its_two_materials_at_every_quality()
     {
         foreach (var quality in new[] { "0", "2" })
         {
@@ -20,6 +20,9 @@ public class EffectWindowTests
                 // The card's picture (left, under the panel): the dusky blue backdrop, with the orange animal on it.
                 Assert.True(Share(image, 40, 246, 200, 355, c => Math.Abs(c.R - 41) < 14 && Math.Abs(c.G - 51) < 14 && Math.Abs(c.B - 87) < 16) > 0.5, $"the card's backdrop at quality {quality}");
                 Assert.True(Share(image, 75, 275, 175, 350, c => c.R > c.G + 50 && c.R > c.B + 90) > 0.1, $"the animal on the card at quality {quality}");
+                // Below it the live heat view: the animal drawn all in one pale yellow on near black.
+                Assert.True(Share(image, 40, 426, 200, 535, c => Math.Max(c.R, Math.Max(c.G, c.B)) < 30) > 0.5, $"the heat card's backdrop at quality {quality}");
+                Assert.True(Share(image, 75, 450, 175, 530, c => c.R > 220 && c.G > 200 && c.B is > 90 and < 170) > 0.1, $"the animal in heat colour at quality {quality}");
                 // The rifle is one mesh of two parts with a material slot each: a wooden stock, steel above it.
                 Func<Color, bool> wood = c => c.R > c.G + 30 && c.G > c.B + 20 && c.R is > 70 and < 170, steel = c => Math.Max(c.R, Math.Max(c.G, c.B)) < 45;
                 Assert.True(Share(image, 980, 590, 1120, 660, wood) > 0.4, $"the stock in wood at quality {quality}");

@@ -37,7 +37,7 @@ internal sealed unsafe partial class WorldRenderer
             if (bounds.size == Vector3.Zero) continue;
             if (!frustum.Intersects(bounds)) { frameStats.culled++; continue; }
             if (frustum.DistanceTo(bounds) * lodScale <= cell.mergeDistance) { nearCells.Add(cell); continue; }
-            foreach (var (material, mesh) in cell.Merged()) DrawOne(mesh, material, Matrix4x4.Identity);
+            foreach (var (material, mesh) in cell.Merged()) DrawOne(mesh, SurfaceOf(camera, material), Matrix4x4.Identity);
         }
     }
 
@@ -47,7 +47,7 @@ internal sealed unsafe partial class WorldRenderer
         {
             if (!terrain.isDrawable || !Layers.Contains(camera.cullingMask, terrain.layer)) continue;
             var origin = Matrix4x4.CreateTranslation(terrain.transform.position);
-            var material = terrain.sharedMaterial ?? fallback;
+            var material = SurfaceOf(camera, terrain.sharedMaterial);
             visibleChunks.Clear();
             foreach (var chunk in terrain.GetChunks())
             {
@@ -79,7 +79,7 @@ internal sealed unsafe partial class WorldRenderer
             // Each part with its slot's material; a single-part mesh takes the whole index range.
             for (int part = 0; part < mesh.subMeshCount; part++)
             {
-                var material = r.GetSharedMaterial(part) ?? fallback;
+                var material = SurfaceOf(camera, r.GetSharedMaterial(part));
                 if (material.color.W < 0.999f) { transparent.Add((distance, mesh, part, material, world)); continue; }
                 var key = (mesh, part, material);
                 if (!batches.TryGetValue(key, out var list)) batches[key] = list = new List<Matrix4x4>();
@@ -101,6 +101,9 @@ internal sealed unsafe partial class WorldRenderer
         foreach (var (_, mesh, part, material, world) in transparent) DrawOne(mesh, material, world, part);
         transparent.Clear();
     }
+
+    /// <summary>What a surface is drawn with through this camera: its replacement, else the surface's own.</summary>
+    private static EngineMaterial SurfaceOf(Camera camera, EngineMaterial? own) => camera.replacementMaterial ?? own ?? fallback;
 
     private uint TextureOf(EngineMaterial material) => material.mainTexture == null ? Rlgl.GetTextureIdDefault() : cache.Picture(material.mainTexture).Id;
 

@@ -25,14 +25,14 @@ internal sealed unsafe partial class WorldRenderer
             if (!terrain.isDrawable || !Layers.Contains(camera.cullingMask, terrain.layer)) continue;
             var origin = Matrix4x4.CreateTranslation(terrain.transform.position);
             foreach (var chunk in terrain.GetChunks())
-                DrawModel(chunk.GetMesh(0), terrain.sharedMaterial ?? fallback, origin);
+                DrawModel(chunk.GetMesh(0), SurfaceOf(camera, terrain.sharedMaterial), origin);
         }
         foreach (var r in engine.index.Of<MeshRenderer>())
         {
             if (!r.isDrawable || !Layers.Contains(camera.cullingMask, r.layer)) continue;
-            if (r.mesh!.subMeshCount == 1) { DrawModel(r.mesh, r.sharedMaterial ?? fallback, r.transform.localToWorldMatrix); continue; }
+            if (r.mesh!.subMeshCount == 1) { DrawModel(r.mesh, SurfaceOf(camera, r.sharedMaterial), r.transform.localToWorldMatrix); continue; }
             // DrawModel cannot draw part of a mesh's indices; a mesh of several parts goes part by part.
-            for (int part = 0; part < r.mesh.subMeshCount; part++) DrawOne(r.mesh, r.GetSharedMaterial(part) ?? fallback, r.transform.localToWorldMatrix, part);
+            for (int part = 0; part < r.mesh.subMeshCount; part++) DrawOne(r.mesh, SurfaceOf(camera, r.GetSharedMaterial(part)), r.transform.localToWorldMatrix, part);
             drawer.End(); // DrawModel binds its own program; the drawer must bind again next time
         }
     }

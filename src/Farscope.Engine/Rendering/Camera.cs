@@ -26,6 +26,11 @@ public sealed class Camera : Behaviour
     /// aspect. Null: the screen.
     /// </summary>
     public RenderTexture? targetTexture;
+    /// <summary>
+    /// Draws everything this camera sees with this one material instead of the renderers' own (the
+    /// infrared view's heat colour); meshes' vertex colours still tint it. Null: their own.
+    /// </summary>
+    public Material? replacementMaterial;
     /// <summary>Set by <see cref="Render"/>; the window draws the camera once and clears it.</summary>
     public bool renderRequested;
 

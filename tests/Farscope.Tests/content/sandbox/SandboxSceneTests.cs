@@ -95,7 +95,7 @@ public class SandboxSceneTests
     }
 
     [Fact]
-    public void The_campfire_smokes_and_the_card_asks_once_for_a_picture_of_a_studio_the_player_cannot_see()
+    public void The_campfire_smokes_and_the_cards_show_a_studio_the_player_cannot_see_baked_once_and_live_in_heat_colour()
     {
         var host = Load();
         host.StepSeconds(2);
@@ -111,5 +111,8 @@ public class SandboxSceneTests
         Assert.Equal(1 << SandboxCard.StudioLayer, studio.cullingMask);
         Assert.False(Farscope.Engine.Scenes.Layers.Contains(Camera.main!.cullingMask, SandboxCard.StudioLayer));
         Assert.Same(studio.targetTexture, host.FindFirst<RawImage>()!.texture);
+        var heat = host.Find("Heat Camera")!.GetComponent<Camera>()!;
+        Assert.True(heat.isActiveAndEnabled, "the heat view is live");
+        Assert.Equal(SandboxCard.HeatColour, heat.replacementMaterial!.color);
     }
 }
