@@ -8,7 +8,6 @@ using Farscope.Progress;
 
 namespace Farscope.Tests.Presentation;
 
-[Collection(ProcessWideRenderState.Name)]
 public class QualityManagerTests
 {
     private readonly ApplicationServices app = new();

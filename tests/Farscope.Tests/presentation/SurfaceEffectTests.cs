@@ -64,7 +64,6 @@ public class SurfaceEffectTests
     }
 }
 
-[Collection(ProcessWideRenderState.Name)]
 public class DistortionEffectTests
 {
     [Fact]

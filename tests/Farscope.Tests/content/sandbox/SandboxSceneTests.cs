@@ -10,7 +10,6 @@ using Farscope.Engine.UI;
 namespace Farscope.Tests.Content.Sandbox;
 
 /// <summary>The sandbox scene run headless: the animal walks its loop, the button sounds and fills, picking names parts.</summary>
-[Collection(ProcessWideRenderState.Name)]
 public class SandboxSceneTests
 {
     private static EngineHost Load(SandboxOptions? options = null)
