@@ -1,3 +1,4 @@
+using Farscope.Content.Creatures;
 using Farscope.Content.Sandbox;
 using Farscope.Content.Scenes;
 using Farscope.Content.SoundGallery;
@@ -44,6 +45,7 @@ public static class GameSceneList
         new(SandboxScene.Name, o => e => SandboxScene.Build(e, o.sandbox ?? SandboxOptions.Default), SandboxUi.soundNames, developer: true),
         new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
         new(AdGallery.AdGalleryScene.Name, o => AdGallery.AdGalleryScene.For(o.data), [], developer: true),
+        new(BestiaryScene.Name, _ => BestiaryScene.Build, [], developer: true),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);

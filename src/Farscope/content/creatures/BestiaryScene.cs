@@ -1,0 +1,75 @@
+using System.Numerics;
+using Farscope.Content.Scenes;
+using Farscope.Engine.Physics;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+
+namespace Farscope.Content.Creatures;
+
+/// <summary>
+/// "Bestiary": every kind on a turntable in a row with its name. Left and Right walk the camera along
+/// the row, Up and Down come closer or step back, 1-7 play Idle, Idle2, Walk, Run, Attack, Die, Roar
+/// on every animal, I switches the infrared look, T stops or starts the turntables.
+/// </summary>
+public static class BestiaryScene
+{
+    public const string Name = "Bestiary";
+    private const float Gap = 1.6f;
+
+    public static void Build(Farscope.Engine.Engine engine)
+    {
+        GameLayers.Register();
+        var settings = RenderSettings.Of(engine.scenes.activeScene);
+        settings.skyTopColor = new Vector3(0.3f, 0.48f, 0.78f);
+        settings.skyHorizonColor = new Vector3(0.78f, 0.84f, 0.9f);
+        settings.fogColor = settings.skyHorizonColor;
+        settings.fogStartDistance = 150f;
+        settings.fogEndDistance = 800f;
+        var sun = new SceneObject("Sun");
+        sun.transform.rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(-0.4f, -0.7f, 0.55f)), Vector3.UnitY);
+        sun.AddComponent<Light>(l => { l.color = new Vector3(1f, 0.95f, 0.85f); l.intensity = 1.05f; });
+
+        var ground = new SceneObject("Ground") { layer = GameLayers.Ground };
+        ground.transform.position = new Vector3(60, -0.5f, 0);
+        MeshRenderer.AddTo(ground, Primitives.Box(new Vector3(400, 1, 200)), new Material("Grass", new Vector4(0.42f, 0.52f, 0.3f, 1)));
+        ground.AddComponent<BoxCollider>(b => b.size = new Vector3(400, 1, 200));
+
+        var canvas = UiFactory.Canvas("Labels");
+        var stops = new List<(Vector3 at, float size)>();
+        var tables = new List<Transform>();
+        var models = new List<CreatureModel>();
+        float x = 0f, previous = 0f;
+        foreach (var kind in Bestiary.all)
+        {
+            float half = Extent(kind) * 0.5f;
+            x += previous + half + Gap;
+            previous = half;
+            var table = new SceneObject("Turntable " + kind.name);
+            table.transform.position = new Vector3(x, kind.flies && kind.plan != BodyPlan.Dragon ? 1.2f : 0f, 0);
+            var animal = CreatureFactory.Build(kind, table.transform.position, 0f);
+            animal.transform.SetParent(table.transform, true);
+            tables.Add(table.transform);
+            models.Add(animal.GetComponent<CreatureModel>()!);
+            stops.Add((new Vector3(x, 0, 0), Math.Max(half * 2f, kind.height)));
+            var label = UiFactory.Text("Label " + kind.name, canvas, kind.name, r => r.Place(Vector2.Zero, new Vector2(360, 50)),
+                t => { t.fontSize = 30; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(1f, 1f, 0.95f); });
+            label.sceneObject.AddComponent<WorldAnchor>(a => { a.target = table.transform; a.offset = new Vector3(0, -0.05f, -half - 0.4f); });
+        }
+
+        var eye = new SceneObject("Camera") { tag = "MainCamera", layer = GameLayers.Player };
+        var camera = eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
+        eye.AddComponent<Farscope.Engine.Audio.AudioListener>();
+        eye.AddComponent<BestiaryControls>(b =>
+        {
+            b.stops = stops.ToArray();
+            b.turntables = tables.ToArray();
+            b.models = models.ToArray();
+            b.view = camera;
+        });
+    }
+
+    /// <summary>How much of the row a kind takes: its length with head and tail, or its wingspan.</summary>
+    public static float Extent(CreatureBlueprint kind) =>
+        Math.Max(Math.Max(kind.length + kind.tail * 0.8f + kind.neckLength, kind.wingspan), kind.girth * 2f);
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Farscope.Engine.Animation.Pose;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Creatures;
+
+/// <summary>Two-legged dinosaurs: a trunk balanced over the hips by a long tail, a big head forward, small arms.</summary>
+public static class BipedBuilder
+{
+    public static void Build(ModelParts m)
+    {
+        var k = m.kind;
+        float g = m.g, L = m.L;
+        var kit = m.kit;
+        var body = m.Bone(m.root.transform, BoneNames.Body, new Vector3(0, k.bodyHeight, 0));
+        kit.Blob(body, new Vector3(g * 0.85f, g, L * 0.5f), new Vector3(0, g * 0.1f, L * 0.05f), Tile.Coat, new Vector3(-8, 0, 0));
+        kit.Blob(body, new Vector3(g * 0.65f, g * 0.6f, L * 0.4f), new Vector3(0, -g * 0.35f, L * 0.1f), Tile.Belly, new Vector3(-8, 0, 0));
+        m.trunk = (new Vector3(0, g * 0.1f, L * 0.05f), g * 0.85f, L + g * 0.6f);
+        m.ChestOrgans(new Vector3(0, g * 0.1f, L * 0.25f), g);
+        foreach (int side in new[] { -1, 1 })
+        {
+            // The arms hang from the chest and reach forward; a raptor's end in long claws.
+            var shoulder = new Vector3(side * g * 0.55f, -g * 0.15f, L * 0.42f);
+            var arm = Shape.Curve(shoulder, Vector3.Normalize(new Vector3(side * 0.2f, -0.7f, 0.6f)), new Vector3(0, 0.3f, 0.3f), g * k.arms, 4);
+            kit.Add(body, Shape.Tube(arm, Shape.Taper(g * 0.13f, g * 0.05f, 4)), Matrix4x4.Identity, Tile.Coat);
+            kit.Add(body, Shape.Spike(g * 0.04f, g * 0.22f), PartKit.Rotation(new Vector3(110, 0, 0)) * Matrix4x4.CreateTranslation(arm[^1]), Tile.Horn);
+        }
+        var neck = m.Bone(body, BoneNames.Neck, new Vector3(0, g * 0.45f, L * 0.48f));
+        float rise = k.neckRise * MathF.PI / 180f;
+        var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
+        float nr = g * k.neckThickness;
+        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * nr * 0.6f, dir, Vector3.Zero, k.neckLength + nr * 0.6f, 4), Shape.Taper(nr * 1.2f, nr * 0.85f, 4)), Matrix4x4.Identity, Tile.Coat);
+        m.limbs.Add((neck, dir * k.neckLength * 0.5f, nr, k.neckLength + nr, 1));
+        var head = m.Bone(neck, BoneNames.Head, dir * k.neckLength);
+        HeadBuilder.Reptile(m, head);
+        float legRadius = g * k.leg;
+        foreach (var (name, side) in new[] { (BoneNames.LegL, -1), (BoneNames.LegR, 1) })
+        {
+            var hip = m.Bone(body, name, new Vector3(side * g * 0.6f, -g * 0.2f, -L * 0.05f));
+            Leg(m, hip, k.bodyHeight - g * 0.2f, legRadius);
+        }
+        var tail = m.Bone(body, BoneNames.Tail, new Vector3(0, g * 0.25f, -L * 0.42f));
+        QuadrupedBuilder.Tail(m, tail);
+    }
+
+    /// <summary>A bird-like leg: a heavy thigh, a shin sloping back, a long foot forward with claws.</summary>
+    private static void Leg(ModelParts m, Transform hip, float length, float r)
+    {
+        var kit = m.kit;
+        kit.Blob(hip, new Vector3(r * 1.5f, length * 0.32f, r * 2.1f), new Vector3(0, -length * 0.2f, r * 0.3f), Tile.Coat);
+        var knee = new Vector3(0, -length * 0.45f, r * 0.6f);
+        var ankle = new Vector3(0, -length + r * 0.8f, -r * 1.2f);
+        kit.Add(hip, Shape.Tube([knee, (knee + ankle) * 0.5f, ankle], [r * 0.85f, r * 0.6f, r * 0.45f]), Matrix4x4.Identity, Tile.Coat);
+        kit.Blob(hip, new Vector3(r * 0.7f, r * 0.4f, r * 1.6f), new Vector3(0, -length + r * 0.4f, r * 0.4f), Tile.Dark);
+        m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.2f, length, 1));
+    }
+}

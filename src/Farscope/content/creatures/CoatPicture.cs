@@ -1,0 +1,105 @@
+using System.Numerics;
+using Farscope.Content.Sandbox;
+using Farscope.Engine.Rendering;
+
+namespace Farscope.Content.Creatures;
+
+/// <summary>
+/// Paints a kind's coat picture: the coat square carries the pattern (a tiger's stripes, a cheetah's
+/// spots, a snow leopard's rosettes), the other squares the belly, hooves, horn, mane and eyes. The
+/// coat square is stretched over a trunk from chest (top) to rump (bottom) and once round it.
+/// </summary>
+public static class CoatPicture
+{
+    private static readonly Dictionary<string, Texture> cache = new();
+
+    public static Texture For(CreatureBlueprint kind)
+    {
+        lock (cache)
+        {
+            if (cache.TryGetValue(kind.name, out var done)) return done;
+            var texture = new Texture(TileAtlas.Width, TileAtlas.Height, kind.name + " coat");
+            var noise = new ValueNoise(kind.name.Aggregate(7, (h, ch) => h * 31 + ch) & 0xffff);
+            var c = kind.colours;
+            foreach (Tile tile in Enum.GetValues<Tile>())
+            {
+                Func<float, float, Vector3> paint = tile switch
+                {
+                    Tile.Coat => (u, v) => Pattern(kind.coat, c.coat, c.marks, u, v, noise),
+                    Tile.Belly => (u, v) => Grain(c.belly, u, v, noise, 0.06f),
+                    Tile.Dark => (u, v) => Grain(c.dark, u, v, noise, 0.05f),
+                    Tile.Horn => (u, v) => Vector3.Lerp(c.horn, c.horn * 0.6f, v),
+                    Tile.Mane => (u, v) => Streaks(c.accent, u, v, noise),
+                    Tile.Accent => (u, v) => Grain(c.accent, u, v, noise, 0.05f),
+                    Tile.Eye => (_, _) => new Vector3(0.03f, 0.02f, 0.02f),
+                    _ => (u, v) => Grain(c.marks, u, v, noise, 0.05f),
+                };
+                Fill(texture, tile, paint);
+            }
+            texture.Apply();
+            return cache[kind.name] = texture;
+        }
+    }
+
+    private static void Fill(Texture texture, Tile tile, Func<float, float, Vector3> paint)
+    {
+        int t = (int)tile, x0 = t % TileAtlas.Columns * TileAtlas.Size, y0 = t / TileAtlas.Columns * TileAtlas.Size;
+        for (int y = 0; y < TileAtlas.Size; y++)
+            for (int x = 0; x < TileAtlas.Size; x++)
+            {
+                var rgb = Vector3.Clamp(paint(x / (TileAtlas.Size - 1f), y / (TileAtlas.Size - 1f)), Vector3.Zero, Vector3.One) * 255f;
+                texture.SetPixel(x0 + x, y0 + y, (byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z);
+            }
+    }
+
+    private static Vector3 Grain(Vector3 colour, float u, float v, ValueNoise noise, float amount) =>
+        colour * (1f + amount * noise.At(u * 9f, v * 9f));
+
+    private static Vector3 Streaks(Vector3 colour, float u, float v, ValueNoise noise) =>
+        colour * (0.8f + 0.35f * noise.At(u * 30f, v * 3f));
+
+    private static Vector3 Pattern(CoatPattern pattern, Vector3 coat, Vector3 marks, float u, float v, ValueNoise noise)
+    {
+        var baseColour = Grain(coat, u, v, noise, 0.08f);
+        float mark = pattern switch
+        {
+            // Bands round the trunk, wavering and forking as a tiger's do.
+            CoatPattern.Stripes => Band(MathF.Sin(v * 13f * MathF.Tau / 2f + 1.6f * noise.At(u * 4f, v * 3f)), 0.55f),
+            CoatPattern.Spots => Dots(u, v, 9f, 0.32f, 0f),
+            CoatPattern.Rosettes => Dots(u, v, 6f, 0.42f, 0.2f),
+            CoatPattern.Scales => 0.35f * Band(MathF.Sin(u * 40f) * MathF.Sin(v * 40f), 0.3f),
+            CoatPattern.Feathers => 0.5f * Band(MathF.Sin(v * 30f + MathF.Sin(u * 50f) * 0.8f), 0.5f),
+            CoatPattern.Shaggy => 0.5f * Math.Clamp(noise.At(u * 40f, v * 6f), 0f, 1f),
+            _ => 0f,
+        };
+        return Vector3.Lerp(baseColour, marks, Math.Clamp(mark, 0f, 1f));
+    }
+
+    private static float Band(float wave, float threshold) => MotionSmooth((wave - threshold) / (1f - threshold));
+
+    private static float MotionSmooth(float t) { t = Math.Clamp(t * 3f, 0f, 1f); return t * t * (3f - 2f * t); }
+
+    /// <summary>Round marks jittered in a grid; with a hollow above zero they are rings (rosettes).</summary>
+    private static float Dots(float u, float v, float cells, float radius, float hollow)
+    {
+        float x = u * cells * 2f, y = v * cells;
+        float best = 9f;
+        for (int dy = -1; dy <= 1; dy++)
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                int cx = (int)MathF.Floor(x) + dx, cy = (int)MathF.Floor(y) + dy;
+                float jx = Hash(cx, cy), jy = Hash(cy + 17, cx - 5);
+                float d = Vector2.Distance(new Vector2(x, y), new Vector2(cx + 0.2f + 0.6f * jx, cy + 0.2f + 0.6f * jy));
+                best = MathF.Min(best, d);
+            }
+        if (best > radius) return 0f;
+        return hollow > 0f && best < radius * hollow * 1.6f ? 0.25f : 1f;
+    }
+
+    private static float Hash(int x, int y)
+    {
+        uint h = (uint)(x * 374761393 + y * 668265263);
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return (h ^ (h >> 16)) / (float)uint.MaxValue;
+    }
+}

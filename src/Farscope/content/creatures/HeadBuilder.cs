@@ -1,0 +1,43 @@
+using System.Numerics;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Creatures;
+
+/// <summary>Heads for the four-legged and two-legged plans: skull, muzzle, eyes, ears, and the kind's headgear.</summary>
+public static partial class HeadBuilder
+{
+    public static void Mammal(ModelParts m, Transform head)
+    {
+        var k = m.kind;
+        float r = m.g * k.head;
+        var kit = m.kit;
+        kit.Blob(head, new Vector3(r * 0.9f, r * 0.85f, r), Vector3.Zero, k.headTile);
+        float muzzle = r * k.snout;
+        var muzzleAt = new Vector3(0, -r * 0.28f, r * 0.55f + muzzle * 0.5f);
+        kit.Blob(head, new Vector3(r * 0.55f, r * 0.5f, muzzle * 0.62f + r * 0.2f), muzzleAt, k.headTile);
+        kit.Blob(head, new Vector3(r * 0.24f, r * 0.18f, r * 0.14f), muzzleAt + new Vector3(0, r * 0.22f, muzzle * 0.6f + r * 0.12f), Tile.Dark);
+        foreach (int side in new[] { -1, 1 })
+        {
+            kit.Add(head, Shape.Bead, Matrix4x4.CreateScale(r * 0.13f) * Matrix4x4.CreateTranslation(side * r * 0.52f, r * 0.25f, r * 0.62f), Tile.Eye);
+            Ear(m, head, side, r);
+        }
+        m.Brain(r);
+        Headgear(m, head, r, muzzleAt);
+        if (k.features.HasFlag(Feature.Mane) && !k.features.HasFlag(Feature.Hooves))
+            kit.Blob(head, new Vector3(r * 1.55f, r * 1.6f, r * 1.0f), new Vector3(0, -r * 0.15f, -r * 0.45f), Tile.Mane);
+        if (k.features.HasFlag(Feature.Beard))
+            kit.Blob(head, new Vector3(r * 0.2f, r * 0.55f, r * 0.3f), muzzleAt + new Vector3(0, -r * 0.6f, -r * 0.1f), Tile.Mane, new Vector3(20, 0, 0));
+    }
+
+    private static void Ear(ModelParts m, Transform head, int side, float r)
+    {
+        var k = m.kind;
+        float size = r * k.ear / 0.3f;
+        if (k.features.HasFlag(Feature.LongEars))
+            m.kit.Blob(head, new Vector3(size * 0.22f, size * 1.3f, size * 0.12f), new Vector3(side * r * 0.35f, r * 0.6f + size * 1.1f, -r * 0.35f), Tile.Coat, new Vector3(-15, 0, side * 10));
+        else if (k.features.HasFlag(Feature.RoundEars))
+            m.kit.Blob(head, new Vector3(size * 0.3f, size * 0.28f, size * 0.12f), new Vector3(side * r * 0.62f, r * 0.72f, -r * 0.2f), Tile.Coat);
+        else
+            m.kit.Add(head, Shape.Spike(size * 0.24f, size * 0.7f), PartKit.Rotation(new Vector3(-10, 0, -side * 25)) * Matrix4x4.CreateTranslation(side * r * 0.5f, r * 0.6f, -r * 0.2f), Tile.Coat);
+    }
+}

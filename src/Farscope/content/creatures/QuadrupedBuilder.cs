@@ -1,0 +1,77 @@
+using System.Numerics;
+using Farscope.Engine.Animation.Pose;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Creatures;
+
+/// <summary>Four-legged animals: the cats, dogs, bears, hoofed prey, the armoured dinosaurs and the dragon's frame.</summary>
+public static class QuadrupedBuilder
+{
+    public static void Build(ModelParts m)
+    {
+        var k = m.kind;
+        float g = m.g, L = m.L;
+        // A front higher than the back (a bear, a bison) lifts the chest and the forelegs' hips.
+        float raise = (k.shoulder - 1f) * g;
+        var body = m.Bone(m.root.transform, BoneNames.Body, new Vector3(0, k.bodyHeight, 0));
+        var kit = m.kit;
+        kit.Blob(body, new Vector3(g * 0.95f, g + raise * 0.3f, L * 0.34f), new Vector3(0, raise * 0.6f, L * 0.18f), Tile.Coat);
+        kit.Blob(body, new Vector3(g * 0.88f, g * 0.9f, L * 0.33f), new Vector3(0, -raise * 0.3f, -L * 0.19f), Tile.Coat);
+        kit.Blob(body, new Vector3(g * 0.72f, g * 0.62f, L * 0.36f), new Vector3(0, -g * 0.38f, 0), Tile.Belly);
+        m.trunk = (new Vector3(0, 0, 0), g * 0.92f, L + g * 1.2f);
+        m.ChestOrgans(new Vector3(0, raise * 0.3f, L * 0.22f), g);
+        QuadrupedFeatures.Back(m, body, raise);
+
+        var neckRoot = new Vector3(0, g * 0.35f + raise * 0.8f, L * 0.44f);
+        var neck = m.Bone(body, BoneNames.Neck, neckRoot);
+        float rise = k.neckRise * MathF.PI / 180f;
+        var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
+        float nl = k.neckLength, nr = g * k.neckThickness;
+        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * nr * 0.5f, dir, Vector3.Zero, nl + nr * 0.5f, 4), Shape.Taper(nr * 1.15f, nr * 0.8f, 4)), Matrix4x4.Identity, Tile.Coat);
+        m.limbs.Add((neck, dir * nl * 0.5f, nr, nl + nr, 1));
+        var head = m.Bone(neck, BoneNames.Head, dir * nl);
+        HeadBuilder.Mammal(m, head);
+        QuadrupedFeatures.Neck(m, neck, dir, nl);
+
+        float legRadius = g * k.leg;
+        foreach (var (name, side, front) in new[] { (BoneNames.LegFL, -1, true), (BoneNames.LegFR, 1, true), (BoneNames.LegBL, -1, false), (BoneNames.LegBR, 1, false) })
+        {
+            var hipAt = new Vector3(side * g * 0.52f, -g * 0.35f + (front ? raise * 0.5f : -raise * 0.2f), (front ? 1 : -1) * L * 0.36f);
+            var hip = m.Bone(body, name, hipAt);
+            Leg(m, hip, k.bodyHeight + hipAt.Y, legRadius * (front ? 1f : 1.05f), front);
+        }
+        var tail = m.Bone(body, BoneNames.Tail, new Vector3(0, g * 0.3f - raise * 0.3f, -L * 0.5f));
+        Tail(m, tail);
+    }
+
+    /// <summary>A leg hanging from its hip to the ground: a thick thigh, a tapering shank, a hoof or a paw.</summary>
+    public static void Leg(ModelParts m, Transform hip, float length, float r, bool front)
+    {
+        var kit = m.kit;
+        bool hooves = m.kind.features.HasFlag(Feature.Hooves);
+        kit.Blob(hip, new Vector3(r * 1.5f, length * 0.3f, r * 1.9f), new Vector3(0, -length * 0.15f, front ? 0.1f * r : -0.2f * r), Tile.Coat);
+        float foot = hooves ? r * 0.8f : r * 0.7f;
+        kit.Add(hip, Shape.Limb(r, r * 0.7f, length - foot - r * 0.7f - length * 0.1f), Matrix4x4.CreateTranslation(0, -length * 0.1f, 0), Tile.Coat);
+        if (hooves) kit.Blob(hip, new Vector3(r * 0.85f, foot, r * 1.0f), new Vector3(0, -length + foot, r * 0.15f), Tile.Dark);
+        else kit.Blob(hip, new Vector3(r * 1.15f, foot, r * 1.6f), new Vector3(0, -length + foot, r * 0.6f), Tile.Coat);
+        m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.1f, length, 1));
+    }
+
+    public static void Tail(ModelParts m, Transform tail)
+    {
+        var k = m.kind;
+        float droop = k.tailDroop * MathF.PI / 180f;
+        var dir = new Vector3(0, -MathF.Sin(droop), -MathF.Cos(droop));
+        float r = m.g * k.tailThickness;
+        var path = Shape.Curve(Vector3.Zero, dir, new Vector3(0, 0.15f, -0.1f), k.tail, 6);
+        if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * 0.25f, 6)), Matrix4x4.Identity, Tile.Coat);
+        var tip = path[^1];
+        if (k.features.HasFlag(Feature.TailTuft)) m.kit.Blob(tail, new Vector3(r * 2.2f), tip, Tile.Mane);
+        if (k.features.HasFlag(Feature.Puff)) m.kit.Blob(tail, new Vector3(m.g * 0.35f), new Vector3(0, 0, -m.g * 0.1f), Tile.Belly);
+        if (k.features.HasFlag(Feature.ClubTail)) m.kit.Blob(tail, new Vector3(r * 2.4f, r * 1.4f, r * 2.2f), tip, Tile.Horn);
+        if (k.features.HasFlag(Feature.Thagomizer))
+            foreach (var (sx, sy) in new[] { (-1f, 1f), (1f, 1f), (-1f, 0.2f), (1f, 0.2f) })
+                m.kit.Add(tail, Shape.Spike(r * 0.45f, m.g * 0.9f), PartKit.Rotation(new Vector3(-20f * sy, 0, -sx * 60f)) * Matrix4x4.CreateTranslation(path[4] + new Vector3(0, 0, -sy * 0.1f * k.tail)), Tile.Horn);
+        if (k.tail > 0.05f) m.limbs.Add((tail, path[2], r * 1.1f, k.tail * 0.8f, 2));
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Farscope.Engine.Rendering;
+
+namespace Farscope.Content.Creatures;
+
+/// <summary>A smooth primitive in a near and a far version; made only when a kind's meshes are first built.</summary>
+public sealed class Shape(Func<bool, Mesh> make)
+{
+    public Mesh Make(bool detailed) => make(detailed);
+
+    /// <summary>A unit sphere, scaled into ellipsoids by the placement.</summary>
+    public static readonly Shape Blob = new(d => d ? Primitives.Sphere(1f, 12, 8) : Primitives.Sphere(1f, 6, 4));
+    /// <summary>A small unit sphere for eyes, noses and tufts: few triangles even near.</summary>
+    public static readonly Shape Bead = new(d => d ? Primitives.Sphere(1f, 6, 4) : Primitives.Sphere(1f, 3, 2));
+
+    /// <summary>A limb hanging from y = 0 down to y = -length, thicker at the top.</summary>
+    public static Shape Limb(float top, float bottom, float length) =>
+        new(d => d ? Primitives.TaperedCapsule(top, bottom, length, 8, 2) : Primitives.TaperedCapsule(top, bottom, length, 4, 1));
+
+    /// <summary>A cone on its base at y = 0, pointing up.</summary>
+    public static Shape Spike(float radius, float length) =>
+        new(d => Primitives.Cone(radius, length, d ? 6 : 3));
+
+    /// <summary>A bent tube through the points with a radius at each: horns, tines, tails, necks.</summary>
+    public static Shape Tube(Vector3[] path, float[] radii) =>
+        new(d => d ? Primitives.Sweep(path, radii, 7) : Primitives.Sweep(Thin(path), Thin(radii), 3));
+
+    // Far away a bend needs only half its rings (the ends are kept).
+    private static T[] Thin<T>(T[] a) => a.Length <= 3 ? a : a.Where((_, i) => i % 2 == 0 || i == a.Length - 1).ToArray();
+
+    /// <summary>Points along a curve from <paramref name="from"/> bending by <paramref name="bend"/> towards its end.</summary>
+    public static Vector3[] Curve(Vector3 from, Vector3 direction, Vector3 bend, float length, int points)
+    {
+        var path = new Vector3[points];
+        for (int i = 0; i < points; i++)
+        {
+            float t = i / (float)(points - 1);
+            path[i] = from + direction * (length * t) + bend * (length * t * t);
+        }
+        return path;
+    }
+
+    public static float[] Taper(float root, float tip, int points) =>
+        Enumerable.Range(0, points).Select(i => root + (tip - root) * i / (points - 1f)).ToArray();
+}

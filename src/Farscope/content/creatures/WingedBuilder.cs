@@ -1,0 +1,75 @@
+using System.Numerics;
+using Farscope.Engine.Animation.Pose;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Creatures;
+
+/// <summary>Flyers: birds, the bat and the pteranodon, and the wings the dragon wears. Rest pose is wings spread.</summary>
+public static class WingedBuilder
+{
+    public static void Build(ModelParts m)
+    {
+        var k = m.kind;
+        float g = m.g, L = m.L;
+        var kit = m.kit;
+        var body = m.Bone(m.root.transform, BoneNames.Body, new Vector3(0, k.bodyHeight, 0));
+        kit.Blob(body, new Vector3(g * 0.85f, g * 0.9f, L * 0.5f), Vector3.Zero, Tile.Coat);
+        kit.Blob(body, new Vector3(g * 0.7f, g * 0.7f, L * 0.4f), new Vector3(0, -g * 0.28f, L * 0.05f), Tile.Belly);
+        m.trunk = (Vector3.Zero, g * 0.85f, L + g * 0.3f);
+        m.ChestOrgans(new Vector3(0, 0, L * 0.15f), g);
+        var neck = m.Bone(body, BoneNames.Neck, new Vector3(0, g * 0.45f, L * 0.38f));
+        float rise = k.neckRise * MathF.PI / 180f;
+        var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
+        float nr = g * k.neckThickness;
+        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * nr, dir, Vector3.Zero, k.neckLength + nr, 3), Shape.Taper(nr * 1.1f, nr * 0.85f, 3)), Matrix4x4.Identity, k.features.HasFlag(Feature.BaldHead) ? Tile.Accent : Tile.Coat);
+        if (k.features.HasFlag(Feature.BaldHead)) kit.Blob(neck, new Vector3(g * 0.7f, g * 0.45f, g * 0.6f), -dir * nr * 0.6f, Tile.Belly);
+        var head = m.Bone(neck, BoneNames.Head, dir * k.neckLength);
+        HeadBuilder.Bird(m, head);
+        Wings(m, body, new Vector3(g * 0.6f, g * 0.35f, L * 0.12f));
+        var tail = m.Bone(body, BoneNames.Tail, new Vector3(0, g * 0.15f, -L * 0.45f));
+        if (k.features.HasFlag(Feature.Membrane)) QuadrupedBuilder.Tail(m, tail);
+        else kit.Blob(tail, new Vector3(g * 0.55f, g * 0.07f, L * 0.3f), new Vector3(0, 0, -L * 0.22f), Tile.Marks, new Vector3(-8, 0, 0));
+        foreach (var (name, side) in new[] { (BoneNames.LegL, -1), (BoneNames.LegR, 1) })
+        {
+            var hip = m.Bone(body, name, new Vector3(side * g * 0.35f, -g * 0.6f, -L * 0.05f));
+            float length = k.bodyHeight - g * 0.6f, r = g * k.leg;
+            kit.Add(hip, Shape.Limb(r * 1.3f, r * 0.6f, length - r), Matrix4x4.Identity, Tile.Coat);
+            kit.Blob(hip, new Vector3(r * 1.4f, r * 0.5f, r * 1.8f), new Vector3(0, -length + r * 0.5f, r * 0.6f), Tile.Accent);
+            m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.4f, length, 1));
+        }
+    }
+
+    /// <summary>
+    /// Two wings rooted at the shoulders, spread along ±X. Feathered wings are an arm and a darker
+    /// hand of primaries; membranes (bat, pteranodon, dragon) are lobes between finger bones.
+    /// </summary>
+    public static void Wings(ModelParts m, Transform body, Vector3 shoulder)
+    {
+        var k = m.kind;
+        float half = k.wingspan * 0.5f, chord = k.wingspan * k.chord, thick = Math.Max(m.g * 0.06f, 0.01f);
+        foreach (var (name, side) in new[] { (BoneNames.WingL, -1), (BoneNames.WingR, 1) })
+        {
+            var wing = m.Bone(body, name, new Vector3(side * shoulder.X, shoulder.Y, shoulder.Z));
+            if (!k.features.HasFlag(Feature.Membrane))
+            {
+                m.kit.Blob(wing, new Vector3(half * 0.32f, thick * 1.6f, chord * 0.5f), new Vector3(side * half * 0.3f, 0, 0), Tile.Coat);
+                m.kit.Blob(wing, new Vector3(half * 0.4f, thick, chord * 0.42f), new Vector3(side * half * 0.62f, 0, -chord * 0.1f), Tile.Marks, new Vector3(0, side * 8f, 0));
+                continue;
+            }
+            // Arm bone out to the wrist, then three fingers fanning back; skin lobes between them.
+            var wrist = new Vector3(side * half * 0.42f, thick * 2f, chord * 0.15f);
+            m.kit.Add(wing, Shape.Tube([Vector3.Zero, wrist], [thick * 2.2f, thick * 1.4f]), Matrix4x4.Identity, Tile.Dark);
+            for (int f = 0; f < 3; f++)
+            {
+                float a = (15f + 35f * f) * MathF.PI / 180f;
+                var tip = wrist + new Vector3(side * half * 0.58f * MathF.Cos(a), 0, -half * 0.58f * MathF.Sin(a) * 0.9f);
+                m.kit.Add(wing, Shape.Tube([wrist, tip], [thick * 1.2f, thick * 0.4f]), Matrix4x4.Identity, Tile.Dark);
+                var mid = (wrist + tip) * 0.5f + new Vector3(0, 0, -chord * 0.18f);
+                float lobe = Vector3.Distance(wrist, tip) * 0.5f;
+                float yaw = MathF.Atan2(-(tip - wrist).Z, MathF.Abs((tip - wrist).X)) * 180f / MathF.PI;
+                m.kit.Blob(wing, new Vector3(lobe, thick * 0.6f, chord * 0.32f), mid, Tile.Accent, new Vector3(0, side * yaw, 0));
+            }
+            m.kit.Blob(wing, new Vector3(half * 0.3f, thick * 0.6f, chord * 0.45f), new Vector3(side * half * 0.25f, 0, -chord * 0.3f), Tile.Accent);
+        }
+    }
+}
