@@ -17,10 +17,10 @@ public class GameSceneListTests
         var registry = host.engine.scenes.registry;
         Assert.Equal(
             ["SplashScene", "LoadingScene", "MenuScene", "FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene",
-             "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery"],
+             "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery", "Bestiary"],
             registry.names);
         Assert.Equal("LoadingScene", registry.NameOf(1));
-        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery"], GameSceneList.developerScenes);
+        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary"], GameSceneList.developerScenes);
     }
 
     public static TheoryData<string> Placeholders => new(

@@ -16,12 +16,12 @@ public static partial class Bestiary
     private static readonly CreatureBlueprint[] table =
     [
         new(nameof(Predator_Type.coyote), BodyPlan.Quadruped, 0.85f, 0.6f, 0.17f, P(C(0.62f, 0.5f, 0.36f), C(0.36f, 0.3f, 0.24f), C(0.86f, 0.8f, 0.7f), C(0.42f, 0.34f, 0.26f)), CoatPattern.Shaggy)
-            { head = 0.75f, snout = 1.6f, neckLength = 0.2f, neckRise = 30, leg = 0.2f, tail = 0.38f, tailThickness = 0.4f, tailDroop = 60, ear = 0.45f, stride = 0.9f, howls = true },
-        new(nameof(Predator_Type.brownBear), BodyPlan.Quadruped, 1.6f, 1.05f, 0.5f, P(C(0.36f, 0.23f, 0.13f), C(0.24f, 0.15f, 0.08f), C(0.3f, 0.2f, 0.12f), C(0.28f, 0.18f, 0.1f)), CoatPattern.Shaggy, Feature.Hump | Feature.RoundEars)
+            { head = 0.7f, snout = 1.3f, neckLength = 0.2f, neckRise = 30, leg = 0.2f, tail = 0.38f, tailThickness = 0.4f, tailDroop = 60, ear = 0.45f, stride = 0.9f, howls = true },
+        new(nameof(Predator_Type.brownBear), BodyPlan.Quadruped, 1.6f, 1.05f, 0.4f, P(C(0.36f, 0.23f, 0.13f), C(0.24f, 0.15f, 0.08f), C(0.3f, 0.2f, 0.12f), C(0.28f, 0.18f, 0.1f)), CoatPattern.Shaggy, Feature.Hump | Feature.RoundEars)
             { shoulder = 1.12f, head = 0.6f, snout = 0.8f, neckLength = 0.3f, neckRise = 5, neckThickness = 0.65f, leg = 0.3f, tail = 0.08f, ear = 0.25f, stride = 1.4f, run = RunStyle.Lumber, rears = true },
-        new(nameof(Predator_Type.polarBear), BodyPlan.Quadruped, 1.8f, 1.2f, 0.52f, P(C(0.93f, 0.91f, 0.83f), C(0.84f, 0.81f, 0.7f), C(0.88f, 0.86f, 0.78f), C(0.86f, 0.84f, 0.74f), C(0.05f, 0.05f, 0.05f)), CoatPattern.Shaggy, Feature.RoundEars)
+        new(nameof(Predator_Type.polarBear), BodyPlan.Quadruped, 1.8f, 1.2f, 0.42f, P(C(0.93f, 0.91f, 0.83f), C(0.84f, 0.81f, 0.7f), C(0.88f, 0.86f, 0.78f), C(0.86f, 0.84f, 0.74f), C(0.05f, 0.05f, 0.05f)), CoatPattern.Shaggy, Feature.RoundEars)
             { head = 0.48f, snout = 1.15f, neckLength = 0.55f, neckRise = 15, neckThickness = 0.6f, leg = 0.3f, tail = 0.08f, ear = 0.2f, stride = 1.5f, run = RunStyle.Lumber, rears = true },
-        new(nameof(Predator_Type.lion), BodyPlan.Quadruped, 1.55f, 1.1f, 0.36f, P(C(0.8f, 0.62f, 0.36f), C(0.6f, 0.45f, 0.25f), C(0.92f, 0.82f, 0.62f), C(0.42f, 0.25f, 0.1f)), CoatPattern.Solid, Feature.Mane | Feature.TailTuft | Feature.RoundEars)
+        new(nameof(Predator_Type.lion), BodyPlan.Quadruped, 1.55f, 1.1f, 0.3f, P(C(0.8f, 0.62f, 0.36f), C(0.6f, 0.45f, 0.25f), C(0.92f, 0.82f, 0.62f), C(0.42f, 0.25f, 0.1f)), CoatPattern.Solid, Feature.Mane | Feature.TailTuft | Feature.RoundEars)
             { head = 0.62f, snout = 0.75f, neckLength = 0.3f, neckRise = 25, leg = 0.25f, tail = 0.85f, tailThickness = 0.1f, tailDroop = 70, ear = 0.2f },
         new(nameof(Predator_Type.snowLeapord), BodyPlan.Quadruped, 1.05f, 0.6f, 0.23f, P(C(0.82f, 0.81f, 0.76f), C(0.22f, 0.22f, 0.22f), C(0.96f, 0.95f, 0.92f), C(0.6f, 0.6f, 0.58f)), CoatPattern.Rosettes, Feature.RoundEars)
             { head = 0.55f, snout = 0.6f, neckLength = 0.22f, neckRise = 20, leg = 0.28f, tail = 0.95f, tailThickness = 0.38f, tailDroop = 35, ear = 0.2f },
@@ -45,7 +45,7 @@ public static partial class Bestiary
             { head = 0.45f, snout = 0.6f, neckLength = 0.3f, neckRise = 0, neckThickness = 0.5f, leg = 0.3f, tail = 2.5f, tailThickness = 0.3f, tailDroop = 8, ear = 0.01f, stride = 1.5f, run = RunStyle.Trot },
         new(nameof(Predator_Type.raptor), BodyPlan.Dinosaur, 1.3f, 0.9f, 0.28f, P(C(0.56f, 0.43f, 0.28f), C(0.3f, 0.18f, 0.1f), C(0.86f, 0.78f, 0.62f), C(0.72f, 0.2f, 0.14f)), CoatPattern.Stripes, Feature.Crest)
             { head = 0.7f, snout = 1.4f, neckLength = 0.4f, neckRise = 40, neckThickness = 0.4f, leg = 0.3f, tail = 1.6f, tailThickness = 0.4f, tailDroop = 5, arms = 1.6f, stride = 0.8f, run = RunStyle.Stride },
-        new(nameof(Predator_Type.tiger), BodyPlan.Quadruped, 1.75f, 1.0f, 0.36f, P(C(0.92f, 0.5f, 0.12f), C(0.07f, 0.05f, 0.04f), C(0.95f, 0.92f, 0.85f), C(0.6f, 0.35f, 0.1f)), CoatPattern.Stripes, Feature.RoundEars)
+        new(nameof(Predator_Type.tiger), BodyPlan.Quadruped, 1.75f, 1.0f, 0.3f, P(C(0.92f, 0.5f, 0.12f), C(0.07f, 0.05f, 0.04f), C(0.95f, 0.92f, 0.85f), C(0.6f, 0.35f, 0.1f)), CoatPattern.Stripes, Feature.RoundEars)
             { head = 0.58f, snout = 0.7f, neckLength = 0.3f, neckRise = 22, leg = 0.25f, tail = 0.9f, tailThickness = 0.1f, tailDroop = 60, ear = 0.2f },
         new(nameof(Predator_Type.panther), BodyPlan.Quadruped, 1.3f, 0.7f, 0.26f, P(C(0.06f, 0.06f, 0.07f), C(0.13f, 0.12f, 0.11f), C(0.09f, 0.09f, 0.1f), C(0.1f, 0.1f, 0.1f), C(0.02f, 0.02f, 0.02f)), CoatPattern.Rosettes, Feature.RoundEars)
             { head = 0.55f, snout = 0.65f, neckLength = 0.25f, neckRise = 20, leg = 0.24f, tail = 0.85f, tailThickness = 0.12f, tailDroop = 50, ear = 0.2f },
@@ -58,9 +58,9 @@ public static partial class Bestiary
             { horns = HornStyle.Goat, head = 0.48f, snout = 1.1f, neckLength = 0.3f, neckRise = 45, neckThickness = 0.45f, leg = 0.16f, tail = 0.12f, tailThickness = 0.15f, tailDroop = -30, ear = 0.35f, stride = 0.9f },
         new(nameof(Prey_Animal_Type.deer), BodyPlan.Quadruped, 1.25f, 1.05f, 0.28f, P(C(0.62f, 0.42f, 0.25f), C(0.5f, 0.33f, 0.2f), C(0.95f, 0.9f, 0.82f), C(0.55f, 0.38f, 0.22f), horn: C(0.75f, 0.65f, 0.5f)), CoatPattern.Solid, Feature.Antlers | Feature.Hooves)
             { head = 0.45f, snout = 1.3f, neckLength = 0.55f, neckRise = 55, neckThickness = 0.42f, leg = 0.13f, tail = 0.15f, tailThickness = 0.22f, tailDroop = 20, ear = 0.42f, run = RunStyle.Bound },
-        new(nameof(Prey_Animal_Type.buffalo), BodyPlan.Quadruped, 2.3f, 1.8f, 0.75f, P(C(0.36f, 0.25f, 0.15f), C(0.22f, 0.15f, 0.09f), C(0.3f, 0.2f, 0.12f), C(0.2f, 0.13f, 0.08f), horn: C(0.15f, 0.13f, 0.12f)), CoatPattern.Shaggy, Feature.Hump | Feature.Mane | Feature.Beard | Feature.Hooves)
+        new(nameof(Prey_Animal_Type.buffalo), BodyPlan.Quadruped, 2.3f, 1.8f, 0.6f, P(C(0.36f, 0.25f, 0.15f), C(0.22f, 0.15f, 0.09f), C(0.3f, 0.2f, 0.12f), C(0.2f, 0.13f, 0.08f), horn: C(0.15f, 0.13f, 0.12f)), CoatPattern.Shaggy, Feature.Hump | Feature.Mane | Feature.Beard | Feature.Hooves)
             { horns = HornStyle.Bison, shoulder = 1.25f, head = 0.55f, snout = 0.6f, neckLength = 0.25f, neckRise = -15, neckThickness = 0.7f, leg = 0.2f, tail = 0.5f, tailThickness = 0.06f, tailDroop = 80, ear = 0.2f, stride = 1.5f, run = RunStyle.Lumber },
-        new(nameof(Prey_Animal_Type.moose), BodyPlan.Quadruped, 2.1f, 1.9f, 0.55f, P(C(0.25f, 0.17f, 0.12f), C(0.18f, 0.12f, 0.08f), C(0.3f, 0.22f, 0.15f), C(0.2f, 0.14f, 0.1f), horn: C(0.65f, 0.55f, 0.42f)), CoatPattern.Solid, Feature.Palmate | Feature.Dewlap | Feature.Hooves | Feature.Hump)
+        new(nameof(Prey_Animal_Type.moose), BodyPlan.Quadruped, 2.1f, 1.9f, 0.45f, P(C(0.25f, 0.17f, 0.12f), C(0.18f, 0.12f, 0.08f), C(0.3f, 0.22f, 0.15f), C(0.2f, 0.14f, 0.1f), horn: C(0.65f, 0.55f, 0.42f)), CoatPattern.Solid, Feature.Palmate | Feature.Dewlap | Feature.Hooves | Feature.Hump)
             { shoulder = 1.15f, head = 0.55f, snout = 1.6f, neckLength = 0.55f, neckRise = 30, neckThickness = 0.5f, leg = 0.15f, tail = 0.1f, tailThickness = 0.1f, ear = 0.35f, stride = 1.5f, run = RunStyle.Trot },
         new(nameof(Prey_Animal_Type.rabbit), BodyPlan.Quadruped, 0.28f, 0.22f, 0.1f, P(C(0.56f, 0.46f, 0.35f), C(0.45f, 0.36f, 0.27f), C(0.92f, 0.9f, 0.86f), C(0.5f, 0.4f, 0.3f)), CoatPattern.Solid, Feature.LongEars | Feature.Puff)
             { head = 0.75f, snout = 0.6f, neckLength = 0.05f, neckRise = 40, leg = 0.3f, tail = 0f, ear = 0.6f, stride = 0.5f, run = RunStyle.Hop },

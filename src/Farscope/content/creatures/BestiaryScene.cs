@@ -54,7 +54,7 @@ public static class BestiaryScene
             stops.Add((new Vector3(x, 0, 0), Math.Max(half * 2f, kind.height)));
             var label = UiFactory.Text("Label " + kind.name, canvas, kind.name, r => r.Place(Vector2.Zero, new Vector2(360, 50)),
                 t => { t.fontSize = 30; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(1f, 1f, 0.95f); });
-            label.sceneObject.AddComponent<WorldAnchor>(a => { a.target = table.transform; a.offset = new Vector3(0, -0.05f, -half - 0.4f); });
+            label.sceneObject.AddComponent<WorldAnchor>(a => { a.target = table.transform; a.offset = new Vector3(0, -0.2f, 0); });
         }
 
         var eye = new SceneObject("Camera") { tag = "MainCamera", layer = GameLayers.Player };

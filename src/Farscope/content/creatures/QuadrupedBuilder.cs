@@ -49,7 +49,7 @@ public static class QuadrupedBuilder
     {
         var kit = m.kit;
         bool hooves = m.kind.features.HasFlag(Feature.Hooves);
-        kit.Blob(hip, new Vector3(r * 1.5f, length * 0.3f, r * 1.9f), new Vector3(0, -length * 0.15f, front ? 0.1f * r : -0.2f * r), Tile.Coat);
+        kit.Blob(hip, new Vector3(r * 1.35f, Math.Min(length * 0.28f, r * 3f), r * 1.6f), new Vector3(0, -Math.Min(length * 0.12f, r * 1.2f), front ? 0.1f * r : -0.2f * r), Tile.Coat);
         float foot = hooves ? r * 0.8f : r * 0.7f;
         kit.Add(hip, Shape.Limb(r, r * 0.7f, length - foot - r * 0.7f - length * 0.1f), Matrix4x4.CreateTranslation(0, -length * 0.1f, 0), Tile.Coat);
         if (hooves) kit.Blob(hip, new Vector3(r * 0.85f, foot, r * 1.0f), new Vector3(0, -length + foot, r * 0.15f), Tile.Dark);
