@@ -25,7 +25,7 @@ public static class QuadrupedFeatures
                 float size = MathF.Sin(MathF.PI * (0.15f + 0.8f * t));
                 float z = L * (0.45f - 0.95f * t);
                 float h = g * (0.25f + 0.55f * size) * (k.plan == BodyPlan.Dragon ? 0.45f : 1f);
-                kit.Blob(body, new Vector3(g * 0.05f, h, g * (0.15f + 0.2f * size)), new Vector3((i % 2 == 0 ? -1 : 1) * g * 0.1f, g * 0.85f + h * 0.6f, z), Tile.Accent);
+                kit.Add(body, Shape.Bead, Matrix4x4.CreateScale(g * 0.05f, h, g * (0.15f + 0.2f * size)) * Matrix4x4.CreateTranslation((i % 2 == 0 ? -1 : 1) * g * 0.1f, g * 0.85f + h * 0.6f, z), Tile.Accent);
             }
         }
         if (k.features.HasFlag(Feature.Spikes))

@@ -67,7 +67,7 @@ public static class WingedBuilder
                 var mid = (wrist + tip) * 0.5f + new Vector3(0, 0, -chord * 0.18f);
                 float lobe = Vector3.Distance(wrist, tip) * 0.5f;
                 float yaw = MathF.Atan2(-(tip - wrist).Z, MathF.Abs((tip - wrist).X)) * 180f / MathF.PI;
-                m.kit.Blob(wing, new Vector3(lobe, thick * 0.6f, chord * 0.32f), mid, Tile.Accent, new Vector3(0, side * yaw, 0));
+                m.kit.Add(wing, Shape.Bead, Matrix4x4.CreateScale(lobe, thick * 0.6f, chord * 0.32f) * PartKit.Rotation(new Vector3(0, side * yaw, 0)) * Matrix4x4.CreateTranslation(mid), Tile.Accent);
             }
             m.kit.Blob(wing, new Vector3(half * 0.3f, thick * 0.6f, chord * 0.45f), new Vector3(side * half * 0.25f, 0, -chord * 0.3f), Tile.Accent);
         }
