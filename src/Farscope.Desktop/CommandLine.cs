@@ -18,6 +18,8 @@ public sealed record LaunchOptions
     public bool bench { get; init; }
     /// <summary>With --bench: this many live particles kept in front of the camera all the way.</summary>
     public int benchParticles { get; init; }
+    /// <summary>With --bench: the sandbox's animals are the bestiary's kinds, mixed.</summary>
+    public bool creatures { get; init; }
     /// <summary>A render quality level (0 low, 1 medium, 2 high) instead of the one chosen by memory.</summary>
     public int? quality { get; init; }
     public MaintenanceOperation maintenance { get; init; }
@@ -41,6 +43,7 @@ public static class CommandLine
           --quality 0|1|2       render quality (default: chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line
           --particles N         with --bench: keep N live particles in view
+          --creatures           with --bench: thirty animals of the bestiary's kinds instead of the block animal
           --delete-data         delete the player's saved progress, then quit (refused in a folder that
                                 holds anything but the game's own files)
           --reset-data          rewrite the snapshot files from the templates, then quit; saved progress is kept
@@ -92,6 +95,7 @@ public static class CommandLine
                         return (null, $"--particles wants a whole number from 0 to 100000, not '{count}'.");
                     o = o with { benchParticles = particles };
                     break;
+                case "--creatures": o = o with { creatures = true }; break;
                 case "--quality":
                     if (Value() is not { } q) return Missing(arg, "0|1|2");
                     if (q is not ("0" or "1" or "2")) return (null, $"--quality wants 0, 1 or 2, not '{q}'.");

@@ -40,7 +40,7 @@ internal static class FrameHarness
         var ours = Measure(window, naive: false, frames, options.screenshot, options);
         var plain = Measure(window, naive: true, frames, null, options);
         var json = string.Create(CultureInfo.InvariantCulture,
-            $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals},\"particles\":{ours.particles}," +
+            $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals},\"particles\":{ours.particles},\"creatures\":{(options.creatures ? "true" : "false")}," +
             $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
         Console.WriteLine(json);
         return Screenshot.anyFailed ? 1 : 0;
@@ -53,7 +53,7 @@ internal static class FrameHarness
         engine.MakeCurrent();
         // Without --quality the engine's own defaults: full resolution, no full-screen pass.
         if (options.quality is { } level) RenderQuality.SetQualityLevel(engine, level);
-        engine.scenes.registry.Add(SandboxScene.Name, e => SandboxScene.Build(e, SandboxOptions.Bench));
+        engine.scenes.registry.Add(SandboxScene.Name, e => SandboxScene.Build(e, SandboxOptions.Bench with { creatures = options.creatures }));
         engine.application.screenWidth = window.width;
         engine.application.screenHeight = window.height;
         engine.scenes.LoadNow(SandboxScene.Name);

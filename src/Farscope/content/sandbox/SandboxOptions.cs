@@ -1,7 +1,7 @@
 namespace Farscope.Content.Sandbox;
 
 /// <summary>How much the sandbox holds: the default view, or the frame-time harness's busy version.</summary>
-public sealed record SandboxOptions(int trees = 420, int rocks = 90, int animals = 1, int bushes = 70, int seed = 7, bool campfire = true)
+public sealed record SandboxOptions(int trees = 420, int rocks = 90, int animals = 1, int bushes = 70, int seed = 7, bool campfire = true, bool creatures = false)
 {
     public static SandboxOptions Default { get; } = new();
     /// <summary>

@@ -48,7 +48,7 @@ public static partial class SandboxScene
     }
 
     /// <summary>Places the animals; returns the first, the one in the middle of the view (null when there are none).</summary>
-    private static SceneObject? BuildAnimals(Terrain terrain, Random random, int count)
+    private static SceneObject? BuildAnimals(Terrain terrain, Random random, int count, bool creatures = false)
     {
         SceneObject? first = null;
         for (int i = 0; i < count; i++)
@@ -67,7 +67,10 @@ public static partial class SandboxScene
                 yaw = (float)random.NextDouble() * 360f;
             }
             p.Y = terrain.SampleHeight(p);
-            var animal = SandboxAnimal.Build(i == 0 ? "Animal" : $"Animal {i}", p, yaw);
+            // The bench can fill the field with the bestiary's kinds, mixed, instead of the block animal.
+            var animal = creatures
+                ? Creatures.CreatureFactory.Build(Creatures.Bestiary.all[i % Creatures.Bestiary.all.Count], p, yaw)
+                : SandboxAnimal.Build(i == 0 ? "Animal" : $"Animal {i}", p, yaw);
             animal.AddComponent<NavAgent>(a => { a.angularSpeed = 240f; a.acceleration = 6f; a.stoppingDistance = 0.3f; });
             animal.AddComponent<SandboxWalker>(w => w.waypoints = Loop(terrain, p, i == 0 ? 7f : 5f + (float)random.NextDouble() * 8f, i));
             first ??= animal;

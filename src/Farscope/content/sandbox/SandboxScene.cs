@@ -32,7 +32,7 @@ public static partial class SandboxScene
         SandboxPond.Build(terrain);
         if (options.campfire) SandboxCampfire.Build(terrain);
         Scatter(terrain, random, options);
-        var animal = BuildAnimals(terrain, random, options.animals);
+        var animal = BuildAnimals(terrain, random, options.animals, options.creatures);
         BuildPlayer(terrain);
         // After the player's panel, so its buttons come first.
         if (animal != null) SandboxToolbar.Build(SandboxHealthBar.Build(animal));
