@@ -54,6 +54,7 @@ public static class BestiaryScene
             stops.Add((new Vector3(x, 0, 0), Math.Max(half * 2f, kind.height)));
             var label = UiFactory.Text("Label " + kind.name, canvas, kind.name, r => r.Place(Vector2.Zero, new Vector2(360, 50)),
                 t => { t.fontSize = 30; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(1f, 1f, 0.95f); });
+            label.rectTransform!.pivot = new Vector2(0.5f, 0f);
             label.sceneObject.AddComponent<WorldAnchor>(a => { a.target = table.transform; a.offset = new Vector3(0, -0.2f, 0); });
         }
 

@@ -6,7 +6,8 @@ namespace Farscope.Content.Creatures;
 
 /// <summary>
 /// A soft dark disc on the ground under an animal so it never looks pasted on: black in the middle
-/// fading to nothing at the rim, drawn see-through just above the ground under the root.
+/// fading to nothing at the rim, drawn see-through just above the ground under the root. A flyer's
+/// shadow stays on the ground below it.
 /// </summary>
 public static class ContactShadow
 {
@@ -23,6 +24,7 @@ public static class ContactShadow
         shadow.transform.localScale = new Vector3(across, 1f, along);
         var r = MeshRenderer.AddTo(shadow, disc, material);
         r.castShadows = false;
+        if (kind.flies) shadow.AddComponent<GroundShadow>(g => g.size = shadow.transform.localScale);
         return shadow;
     }
 

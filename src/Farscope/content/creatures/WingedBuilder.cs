@@ -56,6 +56,14 @@ public static class WingedBuilder
                 m.kit.Blob(wing, new Vector3(half * 0.4f, thick, chord * 0.42f), new Vector3(side * half * 0.62f, 0, -chord * 0.1f), Tile.Marks, new Vector3(0, side * 8f, 0));
                 continue;
             }
+            if (k.plan == BodyPlan.Bird)
+            {
+                // A pteranodon: one long finger carries the leading edge; the skin is a narrow triangle behind it.
+                var tipAt = new Vector3(side * half, thick, -chord * 0.3f);
+                m.kit.Add(wing, Shape.Tube([Vector3.Zero, new Vector3(side * half * 0.4f, thick * 2f, chord * 0.15f), tipAt], [thick * 2f, thick * 1.4f, thick * 0.3f]), Matrix4x4.Identity, Tile.Dark);
+                m.kit.Blob(wing, new Vector3(half * 0.5f, thick * 0.6f, chord * 0.5f), new Vector3(side * half * 0.45f, 0, -chord * 0.2f), Tile.Accent, new Vector3(0, side * 6f, 0));
+                continue;
+            }
             // Arm bone out to the wrist, then three fingers fanning back; skin lobes between them.
             var wrist = new Vector3(side * half * 0.42f, thick * 2f, chord * 0.15f);
             m.kit.Add(wing, Shape.Tube([Vector3.Zero, wrist], [thick * 2.2f, thick * 1.4f]), Matrix4x4.Identity, Tile.Dark);
