@@ -28,6 +28,8 @@ public sealed class BestiaryControls : Behaviour
         if (input.GetKeyDown("Up")) distance = Math.Max(distance / 1.5f, 0.6f);
         if (input.GetKeyDown("Down")) distance = Math.Min(distance * 2f, 40f);
         if (input.GetKeyDown("t")) spinning = !spinning;
+        // H empties the turntables (labels stay), for comparing a view with and without its animals.
+        if (input.GetKeyDown("h")) foreach (var m in models) m.sceneObject.SetActive(!m.sceneObject.activeSelf);
         if (input.pointerIsHeld) yaw += input.pointerDelta.X * 0.3f;
         if (input.GetKeyDown("i"))
         {
@@ -55,7 +57,7 @@ public sealed class BestiaryControls : Behaviour
     {
         if (stops.Length == 0) return;
         var (at, size) = stops[current];
-        float back = Math.Max(size, 0.6f) * distance + 1.5f;
+        float back = Math.Max(size, 0.6f) * distance + 0.5f;
         var look = at + new Vector3(0, size * 0.35f + 0.3f, 0);
         var dir = MathUtil.Euler(new Vector3(0, yaw, 0));
         var from = look + Vector3.Transform(new Vector3(0, 0, -back), dir) + new Vector3(0, back * 0.25f, 0);

@@ -10,7 +10,8 @@ namespace Farscope.Content.Creatures;
 /// <summary>
 /// "Bestiary": every kind on a turntable in a row with its name. Left and Right walk the camera along
 /// the row, Up and Down come closer or step back, 1-7 play Idle, Idle2, Walk, Run, Attack, Die, Roar
-/// on every animal, I switches the infrared look, T stops or starts the turntables.
+/// on every animal, I switches the infrared look, T stops or starts the turntables, H hides the
+/// animals (the labels stay) to compare a view with an empty one.
 /// </summary>
 public static class BestiaryScene
 {
@@ -51,7 +52,7 @@ public static class BestiaryScene
             animal.transform.SetParent(table.transform, true);
             tables.Add(table.transform);
             models.Add(animal.GetComponent<CreatureModel>()!);
-            stops.Add((new Vector3(x, 0, 0), Math.Max(half * 2f, kind.height)));
+            stops.Add((table.transform.position, Math.Max(half * 2f, kind.height)));
             var label = UiFactory.Text("Label " + kind.name, canvas, kind.name, r => r.Place(Vector2.Zero, new Vector2(360, 50)),
                 t => { t.fontSize = 30; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(1f, 1f, 0.95f); });
             label.rectTransform!.pivot = new Vector2(0.5f, 0f);
