@@ -29,7 +29,7 @@ public static partial class HeadBuilder
         {
             var at = k.features.HasFlag(Feature.FaceDisc) ? new Vector3(side * r * 0.35f, r * 0.15f, r * 0.95f) : new Vector3(side * r * 0.6f, r * 0.2f, r * 0.55f);
             if (k.features.HasFlag(Feature.FaceDisc)) kit.Add(head, Shape.Bead, Matrix4x4.CreateScale(eye * 1.35f) * Matrix4x4.CreateTranslation(at - new Vector3(0, 0, eye * 0.3f)), Tile.Accent);
-            kit.Add(head, Shape.Bead, Matrix4x4.CreateScale(eye) * Matrix4x4.CreateTranslation(at), Tile.Eye);
+            kit.Add(head, Shape.Eye, Matrix4x4.CreateScale(eye) * Matrix4x4.CreateTranslation(at), Tile.Eye);
             if (k.features.HasFlag(Feature.RoundEars)) kit.Add(head, Shape.Spike(r * 0.15f, r * 0.45f), Matrix4x4.CreateTranslation(side * r * 0.45f, r * 0.7f, 0), k.headTile);
         }
         m.Brain(r);

@@ -13,7 +13,7 @@ public static partial class HeadBuilder
         {
             var horn = k.horns switch
             {
-                HornStyle.Bison => (from: new Vector3(side * r * 0.7f, r * 0.45f, r * 0.1f), dir: new Vector3(side, 0.1f, 0.1f), bend: new Vector3(-side * 0.4f, 1.1f, 0.2f), length: r * 1.2f, root: r * 0.2f),
+                HornStyle.Bison => (from: new Vector3(side * r * 0.7f, r * 0.45f, r * 0.1f), dir: new Vector3(side, 0.1f, 0.1f), bend: new Vector3(-side * 0.3f, 0.75f, 0.25f), length: r * 1.1f, root: r * 0.2f),
                 HornStyle.Goat => (from: new Vector3(side * r * 0.3f, r * 0.75f, r * 0.1f), dir: new Vector3(side * 0.15f, 0.8f, -0.4f), bend: new Vector3(side * 0.2f, -0.9f, -0.6f), length: r * 2.0f, root: r * 0.17f),
                 HornStyle.Brow => (from: new Vector3(side * r * 0.38f, r * 0.55f, r * 0.35f), dir: new Vector3(side * 0.1f, 0.45f, 0.9f), bend: new Vector3(0, -0.15f, 0.1f), length: r * 2.2f, root: r * 0.2f),
                 HornStyle.Swept => (from: new Vector3(side * r * 0.4f, r * 0.6f, -r * 0.3f), dir: new Vector3(side * 0.25f, 0.35f, -0.9f), bend: new Vector3(0, 0.5f, 0), length: r * 1.9f, root: r * 0.18f),

@@ -19,7 +19,7 @@ public static partial class HeadBuilder
                 kit.Add(head, Shape.Spike(r * 0.05f, r * 0.18f), PartKit.Rotation(new Vector3(180, 0, 0)) * Matrix4x4.CreateTranslation(side * r * 0.5f, -r * 0.2f, snout * (0.15f + 0.22f * i) + r * 0.2f), Tile.Horn);
         foreach (int side in new[] { -1, 1 })
         {
-            kit.Add(head, Shape.Bead, Matrix4x4.CreateScale(r * 0.12f) * Matrix4x4.CreateTranslation(side * r * 0.6f, r * 0.35f, r * 0.25f), Tile.Eye);
+            kit.Add(head, Shape.Eye, Matrix4x4.CreateScale(r * 0.12f) * Matrix4x4.CreateTranslation(side * r * 0.6f, r * 0.35f, r * 0.25f), Tile.Eye);
             kit.Blob(head, new Vector3(r * 0.18f, r * 0.1f, r * 0.3f), new Vector3(side * r * 0.5f, r * 0.55f, r * 0.25f), k.headTile);
         }
         if (k.features.HasFlag(Feature.Crest))

@@ -15,10 +15,10 @@ public static partial class HeadBuilder
         float muzzle = r * k.snout;
         var muzzleAt = new Vector3(0, -r * 0.28f, r * 0.55f + muzzle * 0.5f);
         kit.Blob(head, new Vector3(r * 0.55f, r * 0.5f, muzzle * 0.62f + r * 0.2f), muzzleAt, k.headTile);
-        kit.Blob(head, new Vector3(r * 0.24f, r * 0.18f, r * 0.14f), muzzleAt + new Vector3(0, r * 0.22f, muzzle * 0.6f + r * 0.12f), Tile.Dark);
+        kit.Blob(head, new Vector3(r * 0.24f, r * 0.18f, r * 0.14f), muzzleAt + new Vector3(0, r * 0.22f, muzzle * 0.6f + r * 0.12f), Tile.Dark, shape: Shape.Bead);
         foreach (int side in new[] { -1, 1 })
         {
-            kit.Add(head, Shape.Bead, Matrix4x4.CreateScale(r * 0.13f) * Matrix4x4.CreateTranslation(side * r * 0.52f, r * 0.25f, r * 0.62f), Tile.Eye);
+            kit.Add(head, Shape.Eye, Matrix4x4.CreateScale(r * 0.13f) * Matrix4x4.CreateTranslation(side * r * 0.52f, r * 0.25f, r * 0.62f), Tile.Eye);
             Ear(m, head, side, r);
         }
         m.Brain(r);

@@ -22,9 +22,9 @@ public sealed class PartKit(string kind)
         entry.pieces.Add(new Piece(shape, place, tile));
     }
 
-    /// <summary>Shorthand for a blob scaled to its radii and placed at a point, turned by Euler degrees.</summary>
-    public void Blob(Transform bone, Vector3 radii, Vector3 at, Tile tile, Vector3 euler = default) =>
-        Add(bone, Shape.Blob, Matrix4x4.CreateScale(radii) * Rotation(euler) * Matrix4x4.CreateTranslation(at), tile);
+    /// <summary>Shorthand for a blob scaled to its radii and placed at a point, turned by Euler degrees; small parts pass the coarser bead.</summary>
+    public void Blob(Transform bone, Vector3 radii, Vector3 at, Tile tile, Vector3 euler = default, Shape? shape = null) =>
+        Add(bone, shape ?? Shape.Blob, Matrix4x4.CreateScale(radii) * Rotation(euler) * Matrix4x4.CreateTranslation(at), tile);
 
     public static Matrix4x4 Rotation(Vector3 euler) => Matrix4x4.CreateFromQuaternion(MathUtil.Euler(euler));
 

@@ -52,8 +52,8 @@ public static class QuadrupedBuilder
         kit.Blob(hip, new Vector3(r * 1.35f, Math.Min(length * 0.28f, r * 3f), r * 1.6f), new Vector3(0, -Math.Min(length * 0.12f, r * 1.2f), front ? 0.1f * r : -0.2f * r), Tile.Coat);
         float foot = hooves ? r * 0.8f : r * 0.7f;
         kit.Add(hip, Shape.Limb(r, r * 0.7f, length - foot - r * 0.7f - length * 0.1f), Matrix4x4.CreateTranslation(0, -length * 0.1f, 0), Tile.Coat);
-        if (hooves) kit.Blob(hip, new Vector3(r * 0.85f, foot, r * 1.0f), new Vector3(0, -length + foot, r * 0.15f), Tile.Dark);
-        else kit.Blob(hip, new Vector3(r * 1.15f, foot, r * 1.6f), new Vector3(0, -length + foot, r * 0.6f), Tile.Coat);
+        if (hooves) kit.Blob(hip, new Vector3(r * 0.85f, foot, r * 1.0f), new Vector3(0, -length + foot, r * 0.15f), Tile.Dark, shape: Shape.Bead);
+        else kit.Blob(hip, new Vector3(r * 1.15f, foot, r * 1.6f), new Vector3(0, -length + foot, r * 0.6f), Tile.Coat, shape: Shape.Bead);
         m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.1f, length, 1));
     }
 
@@ -63,10 +63,11 @@ public static class QuadrupedBuilder
         float droop = k.tailDroop * MathF.PI / 180f;
         var dir = new Vector3(0, -MathF.Sin(droop), -MathF.Cos(droop));
         float r = m.g * k.tailThickness;
-        var path = Shape.Curve(Vector3.Zero, dir, new Vector3(0, 0.15f, -0.1f), k.tail, 6);
+        // The root starts inside the rump, so no open ring shows where the tail joins.
+        var path = Shape.Curve(-dir * m.g * 0.4f, dir, new Vector3(0, 0.15f, -0.1f), k.tail + m.g * 0.4f, 6);
         if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * 0.25f, 6)), Matrix4x4.Identity, Tile.Coat);
         var tip = path[^1];
-        if (k.features.HasFlag(Feature.TailTuft)) m.kit.Blob(tail, new Vector3(r * 2.2f), tip, Tile.Mane);
+        if (k.features.HasFlag(Feature.TailTuft)) m.kit.Blob(tail, new Vector3(r * 2.2f), tip, Tile.Mane, shape: Shape.Bead);
         if (k.features.HasFlag(Feature.Puff)) m.kit.Blob(tail, new Vector3(m.g * 0.35f), new Vector3(0, 0, -m.g * 0.1f), Tile.Belly);
         if (k.features.HasFlag(Feature.ClubTail)) m.kit.Blob(tail, new Vector3(r * 2.4f, r * 1.4f, r * 2.2f), tip, Tile.Horn);
         if (k.features.HasFlag(Feature.Thagomizer))

@@ -13,6 +13,9 @@ public sealed class Shape(Func<bool, Mesh> make)
     /// <summary>A small unit sphere for eyes, noses and tufts: few triangles even near.</summary>
     public static readonly Shape Bead = new(d => d ? Primitives.Sphere(1f, 5, 3) : Primitives.Sphere(1f, 3, 2));
 
+    /// <summary>An eye: small but round even close up.</summary>
+    public static readonly Shape Eye = new(d => d ? Primitives.Sphere(1f, 7, 5) : Primitives.Sphere(1f, 3, 2));
+
     /// <summary>A limb hanging from y = 0 down to y = -length, thicker at the top.</summary>
     public static Shape Limb(float top, float bottom, float length) =>
         new(d => d ? Primitives.TaperedCapsule(top, bottom, length, 6, 2) : Primitives.TaperedCapsule(top, bottom, length, 3, 1));
@@ -23,7 +26,7 @@ public sealed class Shape(Func<bool, Mesh> make)
 
     /// <summary>A bent tube through the points with a radius at each: horns, tines, tails, necks.</summary>
     public static Shape Tube(Vector3[] path, float[] radii) =>
-        new(d => d ? Primitives.Sweep(path, radii, 5) : Primitives.Sweep(Thin(path), Thin(radii), 3));
+        new(d => d ? Primitives.Sweep(path, radii, 6) : Primitives.Sweep(Thin(path), Thin(radii), 3));
 
     // Far away a bend needs only half its rings (the ends are kept).
     private static T[] Thin<T>(T[] a) => a.Length <= 3 ? a : a.Where((_, i) => i % 2 == 0 || i == a.Length - 1).ToArray();

@@ -38,8 +38,8 @@ public class BestiaryModelTests
         int near = model.bodyRenderers.Sum(r => r.mesh!.triangleCount), far = model.bodyRenderers.Sum(r => r.lodMesh!.triangleCount);
         // About 1,500 near and 300 far; the dragon, with wings and a long tail, may take more.
         int allowance = kind == "dragon" ? 2 : 1;
-        Assert.InRange(near, 300, 2100 * allowance);
-        Assert.InRange(far, 60, 560 * allowance);
+        Assert.InRange(near, 300, 1900 * allowance);
+        Assert.InRange(far, 60, 480 * allowance);
         Assert.InRange(model.bodyRenderers.Length, 5, 12);
         Assert.All(model.bodyRenderers, r => Assert.Same(model.originalMaterial, r.sharedMaterial));
         Assert.All(animal.GetComponentsInChildren<Transform>(), t => Assert.Equal("Untagged", t.sceneObject.tag));
