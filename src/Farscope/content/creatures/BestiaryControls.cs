@@ -12,6 +12,9 @@ public sealed class BestiaryControls : Behaviour
     public Transform[] turntables = [];
     public CreatureModel[] models = [];
     public Camera? view;
+    public CreatureBlueprint[] kinds = [];
+    /// <summary>Shows the baked picture of the kind in view.</summary>
+    public Farscope.Engine.UI.RawImage? card;
     public int current;
     /// <summary>How far back from the framed kind, in its sizes; Up and Down change it.</summary>
     public float distance = 1.6f;
@@ -40,6 +43,7 @@ public sealed class BestiaryControls : Behaviour
             if (input.GetKeyDown(keys[i])) Play(CreatureControllers.States[i]);
         if (spinning) foreach (var t in turntables) t.localEulerAngles = new Vector3(0, t.localEulerAngles.Y + 20f * runningEngine.time.deltaTime, 0);
         Frame();
+        if (card != null && current < kinds.Length) card.texture = CreaturePictures.Of(kinds[current]);
     }
 
     /// <summary>Sets one state's bool and clears the others on every animal, as the behaviours do.</summary>

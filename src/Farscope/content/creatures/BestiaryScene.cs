@@ -60,7 +60,7 @@ public static class BestiaryScene
         }
 
         var eye = new SceneObject("Camera") { tag = "MainCamera", layer = GameLayers.Player };
-        var camera = eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
+        var camera = eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; c.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Studio); });
         eye.AddComponent<Farscope.Engine.Audio.AudioListener>();
         eye.AddComponent<BestiaryControls>(b =>
         {
@@ -68,7 +68,17 @@ public static class BestiaryScene
             b.turntables = tables.ToArray();
             b.models = models.ToArray();
             b.view = camera;
+            b.kinds = Bestiary.all.ToArray();
+            b.card = Card(canvas);
         });
+    }
+
+    /// <summary>The baked picture of the kind in view, as the menus will show it.</summary>
+    private static RawImage Card(Canvas canvas)
+    {
+        var card = UiFactory.Panel("Picture Card", canvas, r => r.Place(Vector2.Zero, new Vector2(CreaturePictures.Width + 24, CreaturePictures.Height + 24), new Vector2(24, 24)),
+            p => { p.color = new Color(0.08f, 0.1f, 0.12f, 0.7f); p.cornerRadius = 12f; });
+        return UiFactory.Add<RawImage>("Picture", card, r => r.Place(Vector2.Zero, new Vector2(CreaturePictures.Width, CreaturePictures.Height), new Vector2(12, 12)), i => i.raycastTarget = false);
     }
 
     /// <summary>How much of the row a kind takes: its length with head and tail, or its wingspan.</summary>

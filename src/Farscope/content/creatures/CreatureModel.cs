@@ -14,12 +14,27 @@ public sealed class CreatureModel : Behaviour
     public MeshRenderer[] organRenderers = [];
     public Material? originalMaterial, infraredMaterial;
 
+    private readonly List<(Renderer renderer, int slot, Material? original)> swapped = new();
+
     public bool isInfrared { get; private set; }
 
+    /// <summary>Every material slot of the body takes the heat material (the originals are kept); off puts them back.</summary>
     public void ShowInfrared(bool on)
     {
+        if (on == isInfrared) return;
         isInfrared = on;
-        foreach (var r in bodyRenderers) r.sharedMaterial = on ? infraredMaterial : originalMaterial;
+        if (on)
+            foreach (var r in bodyRenderers)
+                for (int slot = 0; slot < r.materialCount; slot++)
+                {
+                    swapped.Add((r, slot, r.GetSharedMaterial(slot)));
+                    r.SetSharedMaterial(slot, infraredMaterial);
+                }
+        else
+        {
+            foreach (var (r, slot, original) in swapped) r.SetSharedMaterial(slot, original);
+            swapped.Clear();
+        }
         foreach (var r in organRenderers) r.enabled = on;
     }
 }

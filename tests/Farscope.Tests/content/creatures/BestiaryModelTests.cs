@@ -103,6 +103,23 @@ public class BestiaryModelTests
         Assert.All(model.organRenderers, r => Assert.False(r.enabled));
     }
 
+    [Fact]
+    public void A_picture_is_baked_once_per_kind_by_a_studio_camera_the_player_never_sees()
+    {
+        var host = new EngineHost().Build("Pictures", _ => { });
+        var first = CreaturePictures.Of(Bestiary.Of(Predator_Type.tiger));
+        Assert.Same(first, CreaturePictures.Of(Bestiary.Of(Predator_Type.tiger)));
+        var studio = host.engine.FindObjectsByType<Camera>().Single(c => c.targetTexture == first);
+        Assert.True(studio.renderRequested);
+        Assert.False(studio.enabled);
+        Assert.Equal(1 << Farscope.Content.GameLayers.Studio, studio.cullingMask);
+        var model = host.engine.FindObjectsByType<CreatureModel>().Single();
+        Assert.All(model.bodyRenderers, r => Assert.Equal(Farscope.Content.GameLayers.Studio, r.layer));
+        Assert.Equal(15, CreaturePictures.KillPanelPictures().Length);
+        Assert.Equal(14, CreaturePictures.KillPanelIndex(Predator_Type.tiger));
+        Assert.Equal(0, CreaturePictures.KillPanelIndex(Predator_Type.dragon));
+    }
+
     internal static Transform? FindDeep(Transform parent, string name)
     {
         foreach (var child in parent.children)
