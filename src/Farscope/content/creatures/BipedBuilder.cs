@@ -25,12 +25,7 @@ public static class BipedBuilder
             kit.Add(body, Shape.Tube(arm, Shape.Taper(g * 0.13f, g * 0.05f, 4)), Matrix4x4.Identity, Tile.Coat);
             kit.Add(body, Shape.Spike(g * 0.04f, g * 0.22f), PartKit.Rotation(new Vector3(110, 0, 0)) * Matrix4x4.CreateTranslation(arm[^1]), Tile.Horn);
         }
-        var neck = m.Bone(body, BoneNames.Neck, new Vector3(0, g * 0.45f, L * 0.48f));
-        float rise = k.neckRise * MathF.PI / 180f;
-        var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
-        float nr = g * k.neckThickness;
-        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * nr * 0.6f, dir, Vector3.Zero, k.neckLength + nr * 0.6f, 4), Shape.Taper(nr * 1.2f, nr * 0.85f, 4)), Matrix4x4.Identity, Tile.Coat);
-        m.limbs.Add((neck, dir * k.neckLength * 0.5f, nr, k.neckLength + nr, 1));
+        var (neck, dir) = m.Neck(body, new Vector3(0, g * 0.45f, L * 0.48f), 0.6f, 1.2f);
         var head = m.Bone(neck, BoneNames.Head, dir * k.neckLength);
         HeadBuilder.Reptile(m, head);
         float legRadius = g * k.leg;

@@ -37,6 +37,21 @@ public sealed class ModelParts(CreatureBlueprint kind, SceneObject root)
         return bone.transform;
     }
 
+    /// <summary>
+    /// The neck: a bone at its root and a tube rising at the kind's angle, sunk <paramref name="sink"/>
+    /// radii into the trunk so no seam shows. Returns the bone and the direction the neck points.
+    /// </summary>
+    public (Transform neck, Vector3 dir) Neck(Transform body, Vector3 at, float sink, float thicken, Tile tile = Tile.Coat)
+    {
+        var neck = Bone(body, BoneNames.Neck, at);
+        float rise = kind.neckRise * MathF.PI / 180f;
+        var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
+        float length = kind.neckLength, r = g * kind.neckThickness;
+        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * r * sink, dir, Vector3.Zero, length + r * sink, 4), Shape.Taper(r * thicken, r * 0.82f, 4)), Matrix4x4.Identity, tile);
+        limbs.Add((neck, dir * length * 0.5f, r, length + r, 1));
+        return (neck, dir);
+    }
+
     /// <summary>Heart low in the chest behind the forelegs, lungs above and behind it, as in the real animals.</summary>
     public void ChestOrgans(Vector3 chest, float size)
     {

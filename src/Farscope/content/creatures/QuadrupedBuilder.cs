@@ -23,15 +23,10 @@ public static class QuadrupedBuilder
         QuadrupedFeatures.Back(m, body, raise);
 
         var neckRoot = new Vector3(0, g * 0.35f + raise * 0.8f, L * 0.44f);
-        var neck = m.Bone(body, BoneNames.Neck, neckRoot);
-        float rise = k.neckRise * MathF.PI / 180f;
-        var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
-        float nl = k.neckLength, nr = g * k.neckThickness;
-        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * nr * 0.5f, dir, Vector3.Zero, nl + nr * 0.5f, 4), Shape.Taper(nr * 1.15f, nr * 0.8f, 4)), Matrix4x4.Identity, Tile.Coat);
-        m.limbs.Add((neck, dir * nl * 0.5f, nr, nl + nr, 1));
-        var head = m.Bone(neck, BoneNames.Head, dir * nl);
+        var (neck, dir) = m.Neck(body, neckRoot, 0.5f, 1.15f);
+        var head = m.Bone(neck, BoneNames.Head, dir * k.neckLength);
         HeadBuilder.Mammal(m, head);
-        QuadrupedFeatures.Neck(m, neck, dir, nl);
+        QuadrupedFeatures.Neck(m, neck, dir, k.neckLength);
 
         float legRadius = g * k.leg;
         foreach (var (name, side, front) in new[] { (BoneNames.LegFL, -1, true), (BoneNames.LegFR, 1, true), (BoneNames.LegBL, -1, false), (BoneNames.LegBR, 1, false) })
@@ -65,7 +60,7 @@ public static class QuadrupedBuilder
         float r = m.g * k.tailThickness;
         // The root starts inside the rump, so no open ring shows where the tail joins.
         var path = Shape.Curve(-dir * m.g * 0.4f, dir, new Vector3(0, 0.15f, -0.1f), k.tail + m.g * 0.4f, 6);
-        if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * 0.25f, 6)), Matrix4x4.Identity, Tile.Coat);
+        if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * 0.08f, 6)), Matrix4x4.Identity, Tile.Coat);
         var tip = path[^1];
         if (k.features.HasFlag(Feature.TailTuft)) m.kit.Blob(tail, new Vector3(r * 2.2f), tip, Tile.Mane, shape: Shape.Bead);
         if (k.features.HasFlag(Feature.Puff)) m.kit.Blob(tail, new Vector3(m.g * 0.35f), new Vector3(0, 0, -m.g * 0.1f), Tile.Belly);

@@ -17,12 +17,9 @@ public static class WingedBuilder
         kit.Blob(body, new Vector3(g * 0.7f, g * 0.7f, L * 0.4f), new Vector3(0, -g * 0.28f, L * 0.05f), Tile.Belly);
         m.trunk = (Vector3.Zero, g * 0.85f, L + g * 0.3f);
         m.ChestOrgans(new Vector3(0, 0, L * 0.15f), g);
-        var neck = m.Bone(body, BoneNames.Neck, new Vector3(0, g * 0.45f, L * 0.38f));
-        float rise = k.neckRise * MathF.PI / 180f;
-        var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
-        float nr = g * k.neckThickness;
-        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * nr, dir, Vector3.Zero, k.neckLength + nr, 3), Shape.Taper(nr * 1.1f, nr * 0.85f, 3)), Matrix4x4.Identity, k.features.HasFlag(Feature.BaldHead) ? Tile.Accent : Tile.Coat);
-        if (k.features.HasFlag(Feature.BaldHead)) kit.Blob(neck, new Vector3(g * 0.7f, g * 0.45f, g * 0.6f), -dir * nr * 0.6f, Tile.Belly);
+        var (neck, dir) = m.Neck(body, new Vector3(0, g * 0.45f, L * 0.38f), 1f, 1.1f, k.features.HasFlag(Feature.BaldHead) ? Tile.Accent : Tile.Coat);
+        // A vulture's pale ruff where the bare neck meets the body.
+        if (k.features.HasFlag(Feature.BaldHead)) kit.Blob(neck, new Vector3(g * 0.7f, g * 0.45f, g * 0.6f), -dir * g * k.neckThickness * 0.6f, Tile.Belly);
         var head = m.Bone(neck, BoneNames.Head, dir * k.neckLength);
         HeadBuilder.Bird(m, head);
         Wings(m, body, new Vector3(g * 0.6f, g * 0.35f, L * 0.12f));
