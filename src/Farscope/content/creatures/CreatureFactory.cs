@@ -44,7 +44,11 @@ public static class CreatureFactory
             c.infraredMaterial = look.heat;
         });
         root.AddComponent<Animator>(a => a.runtimeAnimatorController = CreatureControllers.Of(kind));
-        ContactShadow.Add(root, kind);
+        var shadow = ContactShadow.Add(root, kind);
+        var pivot = parts.Bone(parts.body, "Pivot", parts.lungs);
+        var model = root.GetComponent<CreatureModel>()!;
+        model.shadowRenderer = shadow.GetComponent<Farscope.Engine.Rendering.MeshRenderer>();
+        model.pivot = pivot;
         return root;
     }
 

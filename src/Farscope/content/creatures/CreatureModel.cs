@@ -13,6 +13,10 @@ public sealed class CreatureModel : Behaviour
     public MeshRenderer[] bodyRenderers = [];
     public MeshRenderer[] organRenderers = [];
     public Material? originalMaterial, infraredMaterial;
+    /// <summary>The soft disc under the animal (a dead prey hides it with its body).</summary>
+    public MeshRenderer? shadowRenderer;
+    /// <summary>Where the player's aim turns to: the middle of the chest, following the pose.</summary>
+    public Transform? pivot;
 
     private readonly List<(Renderer renderer, int slot, Material? original)> swapped = new();
 

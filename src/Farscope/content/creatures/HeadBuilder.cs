@@ -34,7 +34,7 @@ public static partial class HeadBuilder
         var k = m.kind;
         float size = r * k.ear / 0.3f;
         if (k.features.HasFlag(Feature.LongEars))
-            m.kit.Blob(head, new Vector3(size * 0.22f, size * 1.3f, size * 0.12f), new Vector3(side * r * 0.35f, r * 0.6f + size * 1.1f, -r * 0.35f), Tile.Coat, new Vector3(-15, 0, side * 10));
+            m.kit.Blob(head, new Vector3(size * 0.22f, size * 1.3f, size * 0.12f), new Vector3(side * r * 0.4f, r * 0.6f + size * 1.1f, -r * 0.35f), Tile.Coat, new Vector3(-15, 0, -side * 16));
         else if (k.features.HasFlag(Feature.RoundEars))
             m.kit.Blob(head, new Vector3(size * 0.3f, size * 0.28f, size * 0.12f), new Vector3(side * r * 0.62f, r * 0.72f, -r * 0.2f), Tile.Coat);
         else
