@@ -48,10 +48,15 @@ public static partial class HeadBuilder
         var root = new Vector3(side * r * 0.4f, r * 0.65f, -r * 0.1f);
         var palmAt = root + new Vector3(side * r * 1.5f, r * 0.55f, 0);
         m.kit.Add(head, Shape.Tube([root, root + new Vector3(side * r * 0.6f, r * 0.2f, 0), palmAt], [r * 0.14f, r * 0.12f, r * 0.1f]), Matrix4x4.Identity, Tile.Horn);
-        m.kit.Blob(head, new Vector3(r * 1.3f, r * 0.1f, r * 0.8f), palmAt + new Vector3(side * r * 0.6f, r * 0.3f, 0), Tile.Horn, new Vector3(0, 0, side * 25f));
-        for (int i = 0; i < 4; i++)
+        var centre = palmAt + new Vector3(side * r * 0.6f, r * 0.3f, 0);
+        m.kit.Blob(head, new Vector3(r * 1.3f, r * 0.1f, r * 0.8f), centre, Tile.Horn, new Vector3(0, 0, side * 25f));
+        // The points stand along the palm's outer rim, which the tilt lifts.
+        float tilt = 25f * MathF.PI / 180f;
+        for (int i = 0; i < 5; i++)
         {
-            var tipAt = palmAt + new Vector3(side * r * (0.3f + 0.5f * i), r * (0.55f + 0.2f * i), r * (0.6f - 0.35f * i));
+            float a = (-60f + 30f * i) * MathF.PI / 180f;
+            float x = r * 1.25f * MathF.Cos(a);
+            var tipAt = centre + new Vector3(side * x * MathF.Cos(tilt), x * MathF.Sin(tilt), r * 0.75f * MathF.Sin(a));
             m.kit.Add(head, Shape.Spike(r * 0.09f, r * 0.45f), PartKit.Rotation(new Vector3(0, 0, -side * 30f)) * Matrix4x4.CreateTranslation(tipAt), Tile.Horn);
         }
     }
