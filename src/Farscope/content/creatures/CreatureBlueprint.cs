@@ -19,7 +19,7 @@ public enum HornStyle { None, Bison, Goat, Brow, Swept }
 public enum Feature
 {
     None = 0, Mane = 1 << 0, Hump = 1 << 1, Antlers = 1 << 2, Palmate = 1 << 3, Horns = 1 << 4, Frill = 1 << 5,
-    Plates = 1 << 6, ClubTail = 1 << 7, Crest = 1 << 8, Wings = 1 << 9, LongEars = 1 << 10, Beard = 1 << 11,
+    Plates = 1 << 6, ClubTail = 1 << 7, Crest = 1 << 8, LongEars = 1 << 10, Beard = 1 << 11,
     Spikes = 1 << 12, FaceDisc = 1 << 13, BaldHead = 1 << 14, Bill = 1 << 15, HookedBeak = 1 << 16, TailTuft = 1 << 17,
     RoundEars = 1 << 18, Dewlap = 1 << 19, WhiteHead = 1 << 20, TallCrest = 1 << 21, NoseHorn = 1 << 22, Hooves = 1 << 23,
     Thagomizer = 1 << 24, Membrane = 1 << 25, Puff = 1 << 26,

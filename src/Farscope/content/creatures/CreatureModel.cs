@@ -22,9 +22,14 @@ public sealed class CreatureModel : Behaviour
 
     public bool isInfrared { get; private set; }
 
-    /// <summary>Every material slot of the body takes the heat material (the originals are kept); off puts them back.</summary>
-    public void ShowInfrared(bool on)
+    /// <summary>
+    /// Every material slot of the body takes the heat material (the originals are kept); off puts them
+    /// back. A level that does not count a vital part leaves that organ dark.
+    /// </summary>
+    public void ShowInfrared(bool on, bool head = true, bool lungs = true, bool heart = true)
     {
+        foreach (var (name, shown) in new[] { (HitZones.Brain, head), (HitZones.Lungs, lungs), (HitZones.Heart, heart) })
+            if (Organ(name) is { } organ) organ.enabled = on && shown;
         if (on == isInfrared) return;
         isInfrared = on;
         if (on)
@@ -39,6 +44,8 @@ public sealed class CreatureModel : Behaviour
             foreach (var (r, slot, original) in swapped) r.SetSharedMaterial(slot, original);
             swapped.Clear();
         }
-        foreach (var r in organRenderers) r.enabled = on;
     }
+
+    /// <summary>The glowing shape of the heart, lungs or brain.</summary>
+    public MeshRenderer? Organ(string name) => organRenderers.FirstOrDefault(r => r.transform.parent?.name == name);
 }

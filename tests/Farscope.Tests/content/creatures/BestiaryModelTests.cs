@@ -101,6 +101,10 @@ public class BestiaryModelTests
         model.ShowInfrared(false);
         Assert.All(model.bodyRenderers, r => Assert.Same(model.originalMaterial, r.sharedMaterial));
         Assert.All(model.organRenderers, r => Assert.False(r.enabled));
+        // A level without heart shots shows the lungs and the brain only.
+        model.ShowInfrared(true, heart: false);
+        Assert.False(model.Organ(HitZones.Heart)!.enabled);
+        Assert.True(model.Organ(HitZones.Lungs)!.enabled && model.Organ(HitZones.Brain)!.enabled);
     }
 
     [Fact]
