@@ -6,8 +6,9 @@ namespace Farscope.Content.Creatures;
 
 /// <summary>
 /// Paints a kind's coat picture: the coat square carries the pattern (a tiger's stripes, a cheetah's
-/// spots, a snow leopard's rosettes), the other squares the belly, hooves, horn, mane and eyes. The
-/// coat square is stretched over a trunk from chest (top) to rump (bottom) and once round it.
+/// spots, a snow leopard's rosettes), the other squares the belly, hooves, horn, mane and eyes. A body
+/// part's square runs once round it horizontally (u) and from its back (top) to its belly (bottom, v),
+/// so stripes are bands across u and the underside fades towards the belly colour.
 /// </summary>
 public static class CoatPicture
 {
@@ -25,7 +26,7 @@ public static class CoatPicture
             {
                 Func<float, float, Vector3> paint = tile switch
                 {
-                    Tile.Coat => (u, v) => Pattern(kind.coat, c.coat, c.marks, u, v, noise),
+                    Tile.Coat => (u, v) => Vector3.Lerp(Pattern(kind.coat, c.coat, c.marks, u, v, noise), c.belly, 0.6f * MathF.Max(v - 0.72f, 0f) / 0.28f),
                     Tile.Belly => (u, v) => Grain(c.belly, u, v, noise, 0.06f),
                     Tile.Dark => (u, v) => Grain(c.dark, u, v, noise, 0.05f),
                     Tile.Horn => (u, v) => Vector3.Lerp(c.horn, c.horn * 0.6f, v),
@@ -63,10 +64,10 @@ public static class CoatPicture
         var baseColour = Grain(coat, u, v, noise, 0.08f);
         float mark = pattern switch
         {
-            // Bands round the trunk, wavering and forking as a tiger's do.
-            CoatPattern.Stripes => Band(MathF.Sin(v * 13f * MathF.Tau / 2f + 1.6f * noise.At(u * 4f, v * 3f)), 0.55f),
+            // Bands from back to belly, wavering and forking as a tiger's do, fading out underneath.
+            CoatPattern.Stripes => Band(MathF.Sin(u * 22f * MathF.Tau + 1.8f * noise.At(u * 6f, v * 4f)), 0.5f) * (1f - MotionSmooth((v - 0.6f) * 0.8f)),
             CoatPattern.Spots => Dots(u, v, 9f, 0.32f, 0f),
-            CoatPattern.Rosettes => Dots(u, v, 6f, 0.42f, 0.2f),
+            CoatPattern.Rosettes => Dots(u, v, 7f, 0.34f, 0.35f),
             CoatPattern.Scales => 0.35f * Band(MathF.Sin(u * 40f) * MathF.Sin(v * 40f), 0.3f),
             CoatPattern.Feathers => 0.5f * Band(MathF.Sin(v * 30f + MathF.Sin(u * 50f) * 0.8f), 0.5f),
             CoatPattern.Shaggy => 0.5f * Math.Clamp(noise.At(u * 40f, v * 6f), 0f, 1f),
@@ -82,7 +83,8 @@ public static class CoatPicture
     /// <summary>Round marks jittered in a grid; with a hollow above zero they are rings (rosettes).</summary>
     private static float Dots(float u, float v, float cells, float radius, float hollow)
     {
-        float x = u * cells * 2f, y = v * cells;
+        // Round about a trunk is nearly three times its height from back to belly.
+        float x = u * cells * 2.8f, y = v * cells;
         float best = 9f;
         for (int dy = -1; dy <= 1; dy++)
             for (int dx = -1; dx <= 1; dx++)
