@@ -49,6 +49,7 @@ public static class CreatureFactory
         var model = root.GetComponent<CreatureModel>()!;
         model.shadowRenderer = shadow.GetComponent<Farscope.Engine.Rendering.MeshRenderer>();
         model.pivot = pivot;
+        model.colliders = root.GetComponentsInChildren<Farscope.Engine.Physics.Collider>();
         return root;
     }
 

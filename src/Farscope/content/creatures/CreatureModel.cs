@@ -15,6 +15,8 @@ public sealed class CreatureModel : Behaviour
     public Material? originalMaterial, infraredMaterial;
     /// <summary>The soft disc under the animal (a dead prey hides it with its body).</summary>
     public MeshRenderer? shadowRenderer;
+    /// <summary>Every hit collider (trunk, limbs, head, heart, lungs): the level set-up tags these with the predator's number.</summary>
+    public Farscope.Engine.Physics.Collider[] colliders = [];
     /// <summary>Where the player's aim turns to: the middle of the chest, following the pose.</summary>
     public Transform? pivot;
 

@@ -44,6 +44,7 @@ public class BestiaryModelTests
         Assert.All(model.bodyRenderers, r => Assert.Same(model.originalMaterial, r.sharedMaterial));
         Assert.All(animal.GetComponentsInChildren<Transform>(), t => Assert.Equal("Untagged", t.sceneObject.tag));
         var zones = animal.GetComponentsInChildren<LocationDamage>();
+        Assert.Equal(zones.Length, model.colliders.Length);
         Assert.All(zones, z => Assert.Same(animal.transform, z.parent));
         foreach (var part in Enum.GetValues<BodyPart>()) Assert.Contains(zones, z => z.bodyPart == part);
     }
