@@ -64,6 +64,6 @@ public sealed class ModelParts(CreatureBlueprint kind, SceneObject root)
     public void Brain(float headRadius)
     {
         brain = new Vector3(0, 0.15f * headRadius, -0.05f * headRadius);
-        brainRadius = 0.42f * headRadius;
+        brainRadius = 0.32f * headRadius;
     }
 }
