@@ -15,6 +15,9 @@ public sealed class BestiaryControls : Behaviour
     public CreatureBlueprint[] kinds = [];
     /// <summary>Shows the baked picture of the kind in view.</summary>
     public Farscope.Engine.UI.RawImage? card;
+    /// <summary>The names, one a kind in row order; far-off ones fade so the row stays readable.</summary>
+    public Farscope.Engine.UI.CanvasGroup[] labels = [];
+    public const float LabelDistance = 45f;
     public int current;
     /// <summary>How far back from the framed kind, in its sizes; Up and Down change it.</summary>
     public float distance = 1.6f;
@@ -44,6 +47,8 @@ public sealed class BestiaryControls : Behaviour
         if (spinning) foreach (var t in turntables) t.localEulerAngles = new Vector3(0, t.localEulerAngles.Y + 20f * runningEngine.time.deltaTime, 0);
         Frame();
         if (card != null && current < kinds.Length) card.texture = CreaturePictures.Of(kinds[current]);
+        for (int i = 0; i < labels.Length && i < stops.Length; i++)
+            labels[i].alpha = Vector3.Distance(transform.position, stops[i].at) < LabelDistance ? 1f : 0f;
     }
 
     /// <summary>Sets one state's bool and clears the others on every animal, as the behaviours do.</summary>

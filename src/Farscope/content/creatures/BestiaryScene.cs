@@ -40,6 +40,7 @@ public static class BestiaryScene
         var stops = new List<(Vector3 at, float size)>();
         var tables = new List<Transform>();
         var models = new List<CreatureModel>();
+        var labels = new List<CanvasGroup>();
         float x = 0f, previous = 0f;
         foreach (var kind in Bestiary.all)
         {
@@ -53,10 +54,12 @@ public static class BestiaryScene
             tables.Add(table.transform);
             models.Add(animal.GetComponent<CreatureModel>()!);
             stops.Add((table.transform.position, Math.Max(half * 2f, kind.height)));
-            var label = UiFactory.Text("Label " + kind.name, canvas, kind.name, r => r.Place(Vector2.Zero, new Vector2(360, 50)),
+            // The anchor places the label; the text's own group fades it when the kind is far off.
+            var anchor = UiFactory.Element("Label " + kind.name, canvas, r => { r.Place(Vector2.Zero, new Vector2(360, 50)); r.pivot = new Vector2(0.5f, 0f); });
+            anchor.sceneObject.AddComponent<WorldAnchor>(a => { a.target = table.transform; a.offset = new Vector3(0, -0.2f, 0); });
+            var text = UiFactory.Text("Name", anchor, kind.name, r => r.Stretch(),
                 t => { t.fontSize = 30; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(1f, 1f, 0.95f); });
-            label.rectTransform!.pivot = new Vector2(0.5f, 0f);
-            label.sceneObject.AddComponent<WorldAnchor>(a => { a.target = table.transform; a.offset = new Vector3(0, -0.2f, 0); });
+            labels.Add(text.sceneObject.AddComponent<CanvasGroup>());
         }
 
         var eye = new SceneObject("Camera") { tag = "MainCamera", layer = GameLayers.Player };
@@ -69,6 +72,7 @@ public static class BestiaryScene
             b.models = models.ToArray();
             b.view = camera;
             b.kinds = Bestiary.all.ToArray();
+            b.labels = labels.ToArray();
             b.card = Card(canvas);
         });
     }
