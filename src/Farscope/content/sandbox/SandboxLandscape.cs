@@ -1,3 +1,4 @@
+using Farscope.Content.Landscapes;
 using Farscope.Engine.Physics;
 using System.Numerics;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Landscapes;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Presentation;
@@ -11,7 +12,6 @@ namespace Farscope.Content.Sandbox;
 /// </summary>
 public static class SandboxPond
 {
-    public const string Ripples = "sandbox.ripples";
     public static readonly Vector3 Centre = new(12f, 0f, -12f);
     public const float Radius = 6f;
 
@@ -20,12 +20,7 @@ public static class SandboxPond
         float level = LowestGround(terrain) + 0.35f;
         var pond = new SceneObject("Pond") { layer = Layers.Water };
         pond.transform.position = Centre with { Y = level };
-        var material = new Material("Water", new Vector4(0.55f, 0.75f, 0.9f, 0.88f))
-        {
-            mainTexture = TextureLibrary.GetOrCreate(Ripples, () => PaintRipples()),
-            mainTextureScale = new Vector2(3f, 3f),
-        };
-        MeshRenderer.AddTo(pond, Sheet(Radius * 1.3f, 10), material);
+        MeshRenderer.AddTo(pond, LandscapeWater.Sheet(Radius * 1.3f, 10), LandscapeWater.WaterMaterial());
         pond.AddComponent<offsetmove>(o => { o.scrollSpeed = 0.03f; o.move = Move.y; });
         return pond;
     }
@@ -41,43 +36,5 @@ public static class SandboxPond
                 if (dx * dx + dz * dz <= Radius * Radius)
                     lowest = MathF.Min(lowest, terrain.SampleHeight(Centre + new Vector3(dx, 0, dz)));
         return lowest;
-    }
-
-    /// <summary>A flat round grid facing up, its texture laid across it from above.</summary>
-    private static Mesh Sheet(float radius, int rings)
-    {
-        var b = new MeshBuilder();
-        int n = rings * 2 + 1;
-        var index = new int[n, n];
-        for (int z = 0; z < n; z++)
-            for (int x = 0; x < n; x++)
-            {
-                var p = new Vector3((x - rings) / (float)rings * radius, 0, (z - rings) / (float)rings * radius);
-                index[z, x] = b.AddVertex(p, Vector3.UnitY, new Vector2(p.X / (2 * radius) + 0.5f, p.Z / (2 * radius) + 0.5f));
-            }
-        for (int z = 0; z < n - 1; z++)
-            for (int x = 0; x < n - 1; x++)
-            {
-                var centre = new Vector2(x + 0.5f - rings, z + 0.5f - rings) / rings * radius;
-                if (centre.Length() > radius) continue;
-                b.AddQuad(index[z, x], index[z + 1, x], index[z + 1, x + 1], index[z, x + 1]);
-            }
-        return b.Build("Pond");
-    }
-
-    /// <summary>Soft light streaks on blue that tile in both directions.</summary>
-    private static Texture PaintRipples(int size = 128)
-    {
-        var t = new Texture(size, size, Ripples);
-        for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++)
-            {
-                float u = x / (float)size * MathF.Tau, v = y / (float)size * MathF.Tau;
-                float wave = MathF.Sin(v * 3 + MathF.Sin(u * 2) * 1.5f) * 0.5f + MathF.Sin(v * 7 + u * 2) * 0.25f;
-                float light = Math.Clamp(0.75f + wave * 0.25f, 0f, 1f);
-                t.SetPixel(x, y, (byte)(140 * light + 60), (byte)(180 * light + 50), (byte)(230 * light + 25));
-            }
-        t.Apply();
-        return t;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Landscapes;
 using Farscope.Engine.Navigation;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
@@ -10,18 +11,18 @@ public static partial class SandboxScene
 {
     private static void Scatter(Terrain terrain, Random random, SandboxOptions options)
     {
-        var pine = (SandboxModels.Pine(true), SandboxModels.Pine(false));
-        var broadleaf = (SandboxModels.Broadleaf(true), SandboxModels.Broadleaf(false));
-        var rocks = Enumerable.Range(0, 3).Select(i => (SandboxModels.Rock(i + 1, true), SandboxModels.Rock(i + 1, false))).ToArray();
+        var pine = (VegetationModels.Pine(true), VegetationModels.Pine(false));
+        var broadleaf = (VegetationModels.Broadleaf(true), VegetationModels.Broadleaf(false));
+        var rocks = Enumerable.Range(0, 3).Select(i => (RockModels.Rock(i + 1, true), RockModels.Rock(i + 1, false))).ToArray();
         var white = new Material("Vertex colours", Vector4.One);
         var forest = new SceneObject("Forest");
         for (int placed = 0, tries = 0; placed < options.trees && tries < options.trees * 30; tries++)
         {
             var p = RandomPoint(random, 0.94f);
-            if (!ClearOfView(p, 30f, 14f) || Slope(terrain, p) > 0.7f) continue;
+            if (!ClearOfView(p, 30f, 14f) || Planting.Slope(terrain, p) > 0.7f) continue;
             var (mesh, far) = random.NextDouble() < 0.6 ? pine : broadleaf;
             float scale = 0.8f + (float)random.NextDouble() * 0.7f;
-            var tree = Place(forest.transform, "Tree", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 50f, -0.2f);
+            var tree = Planting.Place(forest.transform, "Tree", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 50f, -0.2f);
             tree.AddComponent<CapsuleCollider>(c => { c.radius = 0.35f; c.height = 7f; c.center = new Vector3(0, 3.5f, 0); });
             placed++;
         }
@@ -32,18 +33,18 @@ public static partial class SandboxScene
             if (!ClearOfView(p, 14f, 6f)) continue;
             var (mesh, far) = rocks[random.Next(rocks.Length)];
             float scale = 0.5f + (float)Math.Pow(random.NextDouble(), 3) * 2.5f;
-            var rock = Place(stones.transform, "Rock", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 40f, -0.25f * scale);
+            var rock = Planting.Place(stones.transform, "Rock", terrain, p, scale, (float)random.NextDouble() * 360f, mesh, far, white, 40f, -0.25f * scale);
             rock.AddComponent<SphereCollider>(c => c.radius = 0.9f);
         }
         // Shrubs around the player give the foreground depth.
-        var (bush, farBush) = (SandboxModels.Bush(true), SandboxModels.Bush(false));
+        var (bush, farBush) = (VegetationModels.Bush(true), VegetationModels.Bush(false));
         var shrubs = new SceneObject("Shrubs");
         for (int i = 0; i < options.bushes; i++)
         {
             float a = (float)random.NextDouble() * MathF.Tau, d = 9f + (float)random.NextDouble() * 70f;
             var p = CameraGroundPoint + new Vector3(MathF.Cos(a) * d, 0, MathF.Sin(a) * d);
             if (!ClearOfView(p, 10f, 5f)) continue;
-            Place(shrubs.transform, "Shrub", terrain, p, 0.7f + (float)random.NextDouble() * 0.8f, (float)random.NextDouble() * 360f, bush, farBush, white, 30f, -0.1f);
+            Planting.Place(shrubs.transform, "Shrub", terrain, p, 0.7f + (float)random.NextDouble() * 0.8f, (float)random.NextDouble() * 360f, bush, farBush, white, 30f, -0.1f);
         }
     }
 
@@ -92,20 +93,6 @@ public static partial class SandboxScene
         return points;
     }
 
-    private static SceneObject Place(Transform parent, string name, Terrain terrain, Vector3 p, float scale, float yaw, Mesh mesh, Mesh far, Material material, float lodDistance, float sink)
-    {
-        var obj = new SceneObject(name, parent) { layer = GameLayers.Obstacle };
-        obj.transform.position = p with { Y = terrain.SampleHeight(p) + sink };
-        obj.transform.localEulerAngles = new Vector3(0, yaw, 0);
-        obj.transform.localScale = new Vector3(scale);
-        var r = MeshRenderer.AddTo(obj, mesh, material);
-        r.lodMesh = far;
-        r.lodDistance = lodDistance;
-        r.isStatic = true;
-        r.isDetail = true;
-        return obj;
-    }
-
     private static Vector3 RandomPoint(Random random, float extent)
     {
         float half = SandboxLandscape.Size / 2 * extent;
@@ -119,13 +106,5 @@ public static partial class SandboxScene
         if (Vector3.Distance(p with { Y = 0 }, centre) < arenaRadius || SandboxPond.Covers(p) || SandboxCampfire.Covers(p)) return false;
         bool inCorridor = MathF.Abs(p.X - CameraGroundPoint.X) < corridorHalfWidth && p.Z > CameraGroundPoint.Z - 10f && p.Z < ArenaCentre.Y;
         return !inCorridor;
-    }
-
-    private static float Slope(Terrain terrain, Vector3 p)
-    {
-        const float d = 2f;
-        float dx = terrain.SampleHeight(p + new Vector3(d, 0, 0)) - terrain.SampleHeight(p - new Vector3(d, 0, 0));
-        float dz = terrain.SampleHeight(p + new Vector3(0, 0, d)) - terrain.SampleHeight(p - new Vector3(0, 0, d));
-        return MathF.Sqrt(dx * dx + dz * dz) / (2 * d);
     }
 }

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Farscope.Engine.Audio;
+using Farscope.Content.Landscapes;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Presentation;
-using Farscope.Weapon;
 
 namespace Farscope.Content.Sandbox;
 
@@ -69,36 +68,8 @@ public static partial class SandboxScene
     {
         var eye = CameraGroundPoint with { Y = terrain.SampleHeight(CameraGroundPoint) + 2.2f };
         var target = new Vector3(ArenaCentre.X, terrain.SampleHeight(new Vector3(ArenaCentre.X, 0, ArenaCentre.Y)) + 1.4f, ArenaCentre.Y);
-        var player = new SceneObject("Player Camera") { tag = "MainCamera", layer = GameLayers.Player };
-        player.transform.position = eye;
-        player.transform.rotation = MathUtil.LookRotation(target - eye, Vector3.UnitY);
-        var camera = player.AddComponent<Camera>();
-        camera.fieldOfView = 55f;
-        camera.farClipPlane = 900f;
-        camera.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Gun) & ~(1 << GameLayers.Studio);
-        var gun = BuildGun(player);
-        player.AddComponent<AudioListener>();
-        var zoom = player.AddComponent<ScopeZoom>(z => { z.view = camera; z.wideFieldOfView = camera.fieldOfView; });
-        player.AddComponent<DragLook>(l => l.zoom = zoom);
-        player.AddComponent<SandboxViewer>(v => v.view = camera);
+        var (camera, zoom, gun) = HunterRig.Build(eye, target);
+        camera.sceneObject.AddComponent<SandboxViewer>(v => v.view = camera);
         SandboxUi.Build(camera, zoom, gun);
-    }
-
-    /// <summary>The rifle in the corner of the view, drawn by a second camera over the world so it never sinks into a hill.</summary>
-    private static SceneObject BuildGun(SceneObject player)
-    {
-        var gunView = new SceneObject("Gun Camera", player.transform) { layer = GameLayers.Gun };
-        var camera = gunView.AddComponent<Camera>();
-        camera.depth = 1;
-        camera.clearFlags = CameraClearMode.DepthOnly;
-        camera.cullingMask = 1 << GameLayers.Gun;
-        camera.fieldOfView = 50f;
-        camera.nearClipPlane = 0.05f;
-        camera.farClipPlane = 10f;
-        var gun = new SceneObject("Rifle", gunView.transform) { layer = GameLayers.Gun };
-        gun.transform.localPosition = new Vector3(0.3f, -0.22f, 0.8f);
-        gun.transform.localEulerAngles = new Vector3(-1, -5, 0);
-        MeshRenderer.AddTo(gun, SandboxModels.Rifle(), new Material("Rifle", Vector4.One)).sharedMaterials = SandboxModels.RifleMaterials();
-        return gunView;
     }
 }

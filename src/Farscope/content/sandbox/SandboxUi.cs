@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Landscapes;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
@@ -22,7 +23,7 @@ public static class SandboxUi
     public static void Build(Camera view, ScopeZoom zoom, SceneObject gun)
     {
         var canvas = UiFactory.Canvas("Sandbox UI");
-        BuildScope(canvas, zoom, gun);
+        HunterRig.BuildScope(canvas, zoom, gun);
 
         var panel = UiFactory.Panel("Panel", canvas, r => r.Place(Vector2.Zero, new Vector2(430, 300), new Vector2(30, 30)),
             p => { p.color = new Color(0.08f, 0.1f, 0.12f, 0.62f); p.cornerRadius = 18f; });
@@ -83,26 +84,5 @@ public static class SandboxUi
         var probe = canvas.sceneObject.AddComponent<AimProbe>(p => p.view = view);
         canvas.sceneObject.AddComponent<SandboxPicker>(p => { p.probe = probe; p.label = picked; });
         SandboxCard.Build(canvas);
-    }
-
-    private static void BuildScope(Canvas canvas, ScopeZoom zoom, SceneObject gun)
-    {
-        TextureLibrary.GetOrCreate(SandboxPictures.Scope, () => SandboxPictures.PaintScope());
-        var overlay = UiFactory.Element("Scope", canvas, r => r.Stretch());
-        // A square window in the middle, black bars either side however wide the screen is.
-        UiFactory.Image("Lens", overlay, r => r.Stretch(), i => { i.sprite = new Sprite(SandboxPictures.Scope, 512, 512); i.preserveAspect = true; i.raycastTarget = false; });
-        var left = UiFactory.Image("Left", overlay, r => { r.anchorMin = Vector2.Zero; r.anchorMax = new Vector2(0.5f, 1); r.pivot = new Vector2(0, 0.5f); r.sizeDelta = Vector2.Zero; r.offsetMax = new Vector2(-539, 0); },
-            i => { i.color = Color.black; i.raycastTarget = false; });
-        var right = UiFactory.Image("Right", overlay, r => { r.anchorMin = new Vector2(0.5f, 0); r.anchorMax = Vector2.One; r.pivot = new Vector2(1, 0.5f); r.sizeDelta = Vector2.Zero; r.offsetMin = new Vector2(539, 0); },
-            i => { i.color = Color.black; i.raycastTarget = false; });
-        overlay.sceneObject.SetActive(false);
-        canvas.sceneObject.AddComponent<ScopeOverlay>(s =>
-        {
-            s.zoom = zoom;
-            s.overlay = overlay.sceneObject;
-            s.gun = gun;
-            s.leftBar = left.rectTransform;
-            s.rightBar = right.rectTransform;
-        });
     }
 }

@@ -1,4 +1,4 @@
-namespace Farscope.Content.Sandbox;
+namespace Farscope.Content.Landscapes;
 
 /// <summary>Smooth seeded noise for landscapes: hashed lattice values, smoothly interpolated, in octaves.</summary>
 public sealed class ValueNoise

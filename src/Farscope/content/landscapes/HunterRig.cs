@@ -1,0 +1,73 @@
+using System.Numerics;
+using Farscope.Content.Sandbox;
+using Farscope.Engine.Audio;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Weapon;
+
+namespace Farscope.Content.Landscapes;
+
+/// <summary>
+/// The player's eye until the player rig of the levels exists: a camera at a stand, looking at a point,
+/// that drag turns and the wheel zooms through the scope, with the rifle in the corner of the view drawn
+/// by a second camera so it never sinks into a hill.
+/// </summary>
+public static class HunterRig
+{
+    public const string Name = "Player Camera";
+
+    public static (Camera view, ScopeZoom zoom, SceneObject gun) Build(Vector3 eye, Vector3 target, float farClip = 900f)
+    {
+        var player = new SceneObject(Name) { tag = "MainCamera", layer = GameLayers.Player };
+        player.transform.position = eye;
+        player.transform.rotation = MathUtil.LookRotation(target - eye, Vector3.UnitY);
+        var camera = player.AddComponent<Camera>();
+        camera.fieldOfView = 55f;
+        camera.farClipPlane = farClip;
+        camera.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Gun) & ~(1 << GameLayers.Studio);
+        var gun = BuildGun(player);
+        player.AddComponent<AudioListener>();
+        var zoom = player.AddComponent<ScopeZoom>(z => { z.view = camera; z.wideFieldOfView = camera.fieldOfView; });
+        player.AddComponent<DragLook>(l => l.zoom = zoom);
+        return (camera, zoom, gun);
+    }
+
+    private static SceneObject BuildGun(SceneObject player)
+    {
+        var gunView = new SceneObject("Gun Camera", player.transform) { layer = GameLayers.Gun };
+        var camera = gunView.AddComponent<Camera>();
+        camera.depth = 1;
+        camera.clearFlags = CameraClearMode.DepthOnly;
+        camera.cullingMask = 1 << GameLayers.Gun;
+        camera.fieldOfView = 50f;
+        camera.nearClipPlane = 0.05f;
+        camera.farClipPlane = 10f;
+        var gun = new SceneObject("Rifle", gunView.transform) { layer = GameLayers.Gun };
+        gun.transform.localPosition = new Vector3(0.3f, -0.22f, 0.8f);
+        gun.transform.localEulerAngles = new Vector3(-1, -5, 0);
+        MeshRenderer.AddTo(gun, SandboxModels.Rifle(), new Material("Rifle", Vector4.One)).sharedMaterials = SandboxModels.RifleMaterials();
+        return gunView;
+    }
+
+    /// <summary>The scope overlay shown while zoomed: a round window with cross hairs, black bars either side however wide the screen is.</summary>
+    public static void BuildScope(Canvas canvas, ScopeZoom zoom, SceneObject gun)
+    {
+        TextureLibrary.GetOrCreate(ScopePicture.Name, () => ScopePicture.Paint());
+        var overlay = UiFactory.Element("Scope", canvas, r => r.Stretch());
+        UiFactory.Image("Lens", overlay, r => r.Stretch(), i => { i.sprite = new Sprite(ScopePicture.Name, 512, 512); i.preserveAspect = true; i.raycastTarget = false; });
+        var left = UiFactory.Image("Left", overlay, r => { r.anchorMin = Vector2.Zero; r.anchorMax = new Vector2(0.5f, 1); r.pivot = new Vector2(0, 0.5f); r.sizeDelta = Vector2.Zero; r.offsetMax = new Vector2(-539, 0); },
+            i => { i.color = Color.black; i.raycastTarget = false; });
+        var right = UiFactory.Image("Right", overlay, r => { r.anchorMin = new Vector2(0.5f, 0); r.anchorMax = Vector2.One; r.pivot = new Vector2(1, 0.5f); r.sizeDelta = Vector2.Zero; r.offsetMin = new Vector2(539, 0); },
+            i => { i.color = Color.black; i.raycastTarget = false; });
+        overlay.sceneObject.SetActive(false);
+        canvas.sceneObject.AddComponent<ScopeOverlay>(s =>
+        {
+            s.zoom = zoom;
+            s.overlay = overlay.sceneObject;
+            s.gun = gun;
+            s.leftBar = left.rectTransform;
+            s.rightBar = right.rectTransform;
+        });
+    }
+}
