@@ -1,4 +1,5 @@
 using Farscope.Content.Creatures;
+using Farscope.Content.Landscapes;
 using Farscope.Content.Sandbox;
 using Farscope.Content.Scenes;
 using Farscope.Content.SoundGallery;
@@ -33,14 +34,14 @@ public static class GameSceneList
         new(SplashScene, o => StartupScene.For(o.data, o.afterStartup), []),
         new(LoadingScene, o => Startup.LoadingScene.For(o.data), []),
         Placeholder(MenuScene, "The main menu, level selection and gun shop"),
-        Placeholder(FarmCutScene, "The farm's pre-level cut scene"),
-        Placeholder(MeadowCutScene, "The meadow's pre-level cut scene"),
-        Placeholder(HighlandsCutScene, "The highlands' pre-level cut scene"),
-        Placeholder(SnowCutScene, "The snow's pre-level cut scene"),
-        Placeholder(FarmScene, "The hunt on the farm"),
-        Placeholder(MeadowScene, "The hunt in the meadows"),
-        Placeholder(HighlandsScene, "The hunt in the highlands"),
-        Placeholder(SnowScene, "The hunt in the snow"),
+        Landscape(FarmCutScene, LandscapeTable.Farm, cutScene: true),
+        Landscape(MeadowCutScene, LandscapeTable.Meadow, cutScene: true),
+        Landscape(HighlandsCutScene, LandscapeTable.Highlands, cutScene: true),
+        Landscape(SnowCutScene, LandscapeTable.Snow, cutScene: true),
+        Landscape(FarmScene, LandscapeTable.Farm, cutScene: false),
+        Landscape(MeadowScene, LandscapeTable.Meadow, cutScene: false),
+        Landscape(HighlandsScene, LandscapeTable.Highlands, cutScene: false),
+        Landscape(SnowScene, LandscapeTable.Snow, cutScene: false),
         Placeholder(GameCompleteScene, "The level-complete screen and reward spin"),
         new(SandboxScene.Name, o => e => SandboxScene.Build(e, o.sandbox ?? SandboxOptions.Default), SandboxUi.soundNames, developer: true),
         new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
@@ -49,6 +50,10 @@ public static class GameSceneList
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);
+
+    // A landscape's game-play scene or its cut scene: the same place, with the player's stand or the sweeping camera.
+    private static Entry Landscape(string name, LandscapeDescription place, bool cutScene) =>
+        new(name, _ => cutScene ? LandscapeBuilder.CutScene(place) : LandscapeBuilder.GamePlay(place), [place.ambience]);
 
     /// <summary>Every scene name in build order, the developer scenes last.</summary>
     public static IReadOnlyList<string> names { get; } = entries.Select(e => e.name).ToArray();

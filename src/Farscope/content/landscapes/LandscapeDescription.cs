@@ -46,7 +46,11 @@ public sealed record GroundRecipe(
 /// <summary>Ground colours by kind of place; the mix comes from height, slope and noise patches.</summary>
 public sealed record GroundPalette(
     Vector3 grass, Vector3 grassLight, Vector3 dry, Vector3 forest, Vector3 earth, Vector3 rock, Vector3 peak,
-    float forestFrom = 14, float peakFrom = 62, float dryPatches = 0.7f, float rockSlope = 0.8f);
+    float forestFrom = 14, float peakFrom = 62, float dryPatches = 0.7f, float rockSlope = 0.8f)
+{
+    /// <summary>Drifts of flowers seen from afar, tinting the grass in patches (none by default).</summary>
+    public Vector3? bloom { get; init; }
+}
 
 public enum PlantKind { Pine, SnowPine, Broadleaf, FruitTree, Bush, Flowers, Rock, Crag, Scree }
 
@@ -82,8 +86,11 @@ public sealed record SkyLook(
     Vector3 sunDirection, Vector3 sunColor, float sunIntensity,
     Vector3 ambientSky, Vector3 ambientGround, int clouds, Vector3 cloudColor);
 
-/// <summary>Where the player stands (ground point, eye above it) and the point the view opens on.</summary>
-public sealed record Vantage(Vector2 at, float eyeHeight, Vector2 lookAt);
+/// <summary>
+/// Where the player sits: a hunter's high seat on a low knoll <paramref name="rise"/> metres over the land
+/// round it, the eye <paramref name="eyeHeight"/> over the ground, looking at <paramref name="lookAt"/>.
+/// </summary>
+public sealed record Vantage(Vector2 at, float eyeHeight, Vector2 lookAt, float rise = 1.5f);
 
 /// <summary>Open ground where chases run: nothing grows or stands on it and every point is walkable.</summary>
 public sealed record ChaseArea(Vector2 centre, float radius, float flatten = 0.8f);

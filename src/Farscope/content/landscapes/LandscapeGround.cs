@@ -63,6 +63,7 @@ public sealed class LandscapeGround
         var c = Vector3.Lerp(p.grass, p.grassLight, Math.Clamp((patch - 0.5f) * 2.2f + 0.5f, 0, 1));
         c = Vector3.Lerp(c, c * new Vector3(0.86f, 0.9f, 0.84f), fine);
         c = Vector3.Lerp(c, p.dry, Math.Clamp((patch - 0.62f) / 0.2f, 0, 1) * p.dryPatches);
+        if (p.bloom is { } bloom) c = Vector3.Lerp(c, bloom, Math.Clamp((noise.Fractal(wx / 35f - 60, wz / 35f, 3) - 0.15f) * 2.5f, 0, 1) * 0.55f);
         // Higher ground darkens into forest, the steepest shows earth and then bare rock, the highest is snow.
         c = Vector3.Lerp(c, p.forest, Math.Clamp((h - p.forestFrom) / 18f, 0, 1) * 0.85f);
         c = Vector3.Lerp(c, p.earth, Math.Clamp((slope - p.rockSlope * 0.55f) / 0.3f, 0, 1) * 0.7f);

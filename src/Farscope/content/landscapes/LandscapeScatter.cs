@@ -72,7 +72,7 @@ public sealed class LandscapeScatter
             if (LandscapeShape.DistanceTo(body, at) < body.radius * 1.25f + 1.5f) return false;
         foreach (var prop in d.props)
             if (Vector2.Distance(at, prop.at) < PropSites.Radius(prop) + 1f) return false;
-        if (rule.kind == PlantKind.Flowers) return true;
+        if (rule.kind == PlantKind.Flowers) return Vector2.Distance(at, d.vantage.at) > 14f;
         foreach (var area in d.chaseAreas)
             if (Vector2.Distance(at, area.centre) < area.radius + 4f) return false;
         return !InSightLine(at);

@@ -19,10 +19,11 @@ public sealed class LandscapeShape
     {
         d = description;
         noise = new ValueNoise(description.seed);
-        var sites = description.chaseAreas.Select(a => (a.centre, a.radius, a.flatten))
-            .Append((description.vantage.at, 6f, 0.9f))
-            .Concat(description.props.Select(p => (p.at, PropSites.Radius(p), 1f)));
-        pads = sites.Select(s => (s.Item1, s.Item2, s.Item3, Natural(s.Item1.X, s.Item1.Y))).ToArray();
+        var v = description.vantage;
+        pads = description.chaseAreas.Select(a => (a.centre, a.radius, a.flatten, Natural(a.centre.X, a.centre.Y)))
+            .Append((v.at, 8f, 1f, Natural(v.at.X, v.at.Y) + v.rise))
+            .Concat(description.props.Select(p => (p.at, PropSites.Radius(p), 1f, Natural(p.at.X, p.at.Y))))
+            .ToArray();
         waterLevels = description.water.Select(LevelBeforeCarving).ToArray();
     }
 
@@ -35,11 +36,12 @@ public sealed class LandscapeShape
         for (int i = 0; i < d.water.Count; i++)
         {
             var body = d.water[i];
-            float dist = DistanceTo(body, new Vector2(x, z)), r = body.radius;
-            if (dist > r * 1.7f + 4f) continue;
-            float level = waterLevels[i];
+            float dist = DistanceTo(body, new Vector2(x, z)), r = body.radius, level = waterLevels[i];
+            // The higher the ground stands over the water, the wider the bank that slopes down to it.
+            float bank = 1.7f * r + 4f + 3f * MathF.Max(0, h - level);
+            if (dist > bank) continue;
             float bowl = level - body.depth + (body.depth + 0.7f) * Smooth(0.45f * r, 1.15f * r, dist);
-            h = Lerp(MathF.Min(h, bowl), h, Smooth(1.05f * r, 1.7f * r + 4f, dist));
+            h = Lerp(MathF.Min(h, bowl), h, Smooth(1.05f * r, bank, dist));
         }
         return h;
     }

@@ -34,11 +34,13 @@ public static class LandscapeSky
     private static void Clouds(Transform parent, SkyLook sky, Random random)
     {
         var material = new Material("Cloud", Vector4.One) { unlit = true, fog = false };
+        float sunAzimuth = MathF.Atan2(-sky.sunDirection.Z, -sky.sunDirection.X);
         var shapes = Enumerable.Range(0, 3).Select(i => Cloud(new Random(i + 5), sky.cloudColor)).ToArray();
         for (int i = 0; i < sky.clouds; i++)
         {
             // Spread round the horizon, a few higher overhead; none in the sun's own patch of sky.
             float a = (i + (float)random.NextDouble() * 0.7f) / sky.clouds * MathF.Tau;
+            if (MathF.Abs(MathF.IEEERemainder(a - sunAzimuth, MathF.Tau)) < 0.35f) continue;
             float distance = 520f + (float)random.NextDouble() * 260f, height = 110f + (float)random.NextDouble() * 150f;
             var obj = new SceneObject("Cloud", parent);
             obj.transform.position = new Vector3(MathF.Cos(a) * distance, height, MathF.Sin(a) * distance);

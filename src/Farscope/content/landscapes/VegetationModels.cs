@@ -91,21 +91,19 @@ public static class VegetationModels
             (blob, Matrix4x4.CreateScale(0.6f, 0.45f, 0.6f) * Matrix4x4.CreateTranslation(0.6f, 0.25f, 0.3f), Leaves * new Vector4(1.25f, 1.15f, 0.85f, 1))));
     }
 
-    /// <summary>A patch of wild flowers: small coloured heads on short stems over a tuft of grass.</summary>
+    /// <summary>A patch of wild flowers of one colour: small heads standing in the grass (the grass is the ground's).</summary>
     public static Mesh Flowers(bool detailed, int seed)
     {
         var random = new Random(seed);
-        Vector4[] petals = [new(0.95f, 0.85f, 0.2f, 1), new(0.92f, 0.92f, 0.95f, 1), new(0.75f, 0.3f, 0.75f, 1), new(0.9f, 0.3f, 0.25f, 1)];
-        var head = Primitives.Sphere(0.13f, 4, 2);
-        var parts = new List<(Mesh, Matrix4x4, Vector4)>
+        Vector4[] petals = [new(0.95f, 0.85f, 0.2f, 1), new(0.93f, 0.93f, 0.96f, 1), new(0.72f, 0.36f, 0.8f, 1), new(0.92f, 0.32f, 0.25f, 1)];
+        var head = Primitives.Sphere(0.1f, 4, 2);
+        var colour = petals[seed % petals.Length];
+        var parts = new List<(Mesh, Matrix4x4, Vector4)>();
+        for (int i = 0; i < (detailed ? 9 : 5); i++)
         {
-            (Primitives.Sphere(1f, 5, 3), Matrix4x4.CreateScale(0.9f, 0.22f, 0.9f) * Matrix4x4.CreateTranslation(0, 0.08f, 0), Leaves * new Vector4(1.2f, 1.15f, 0.8f, 1)),
-        };
-        var colour = petals[random.Next(petals.Length)];
-        for (int i = 0; i < (detailed ? 7 : 4); i++)
-        {
-            float a = (float)random.NextDouble() * MathF.Tau, d = 0.2f + 0.6f * (float)random.NextDouble();
-            parts.Add((head, Matrix4x4.CreateTranslation(MathF.Cos(a) * d, 0.3f + 0.15f * (float)random.NextDouble(), MathF.Sin(a) * d), colour));
+            float a = (float)random.NextDouble() * MathF.Tau, d = 0.1f + 0.7f * (float)random.NextDouble(), h = 0.25f + 0.2f * (float)random.NextDouble();
+            var at = new Vector3(MathF.Cos(a) * d, 0, MathF.Sin(a) * d);
+            parts.Add((head, Matrix4x4.CreateTranslation(at + new Vector3(0, h, 0)), colour));
         }
         return MeshBuilder.Combine(detailed ? "Flowers" : "Flowers (far)", parts.ToArray());
     }

@@ -29,17 +29,21 @@ public static class SoundNames
         "sniperZoomSound", "playerWalkSound", "playerRunSound", "menuSceneSound",
     };
 
+    /// <summary>Each landscape's ambience, played as its scenes' "natureSounds" entry.</summary>
+    public const string FarmAmbience = "farmAmbience", MeadowAmbience = "meadowAmbience", HighlandsAmbience = "highlandsAmbience", SnowAmbience = "snowAmbience";
+    public static readonly string[] ambiences = { FarmAmbience, MeadowAmbience, HighlandsAmbience, SnowAmbience };
+
     /// <summary>The gun's own clips (its fire, reload and scope-in sounds).</summary>
     public static readonly string[] gun = { "fireSound", "reloadSound", "zoomSound" };
 
     /// <summary>Effects that loop while they play.</summary>
-    public static readonly string[] looping = { "natureSounds", "menuSceneSound", "playerWalkSound", "playerRunSound" };
+    public static readonly string[] looping = { "natureSounds", "menuSceneSound", "playerWalkSound", "playerRunSound", FarmAmbience, MeadowAmbience, HighlandsAmbience, SnowAmbience };
 
     public static IEnumerable<string> PredatorSounds(string kind) => predatorSuffixes.Select(s => kind + s);
     public static IEnumerable<string> PreySounds(string kind) => preySuffixes.Select(s => kind + s);
 
     public static IEnumerable<string> all =>
-        music.Concat(effects).Concat(gun)
+        music.Concat(effects).Concat(ambiences).Concat(gun)
             .Concat(predatorKinds.SelectMany(PredatorSounds))
             .Concat(preyKinds.SelectMany(PreySounds));
 }

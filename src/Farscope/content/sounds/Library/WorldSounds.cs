@@ -2,49 +2,20 @@ using Farscope.Content.Sounds.Synthesis;
 
 namespace Farscope.Content.Sounds.Library;
 
-/// <summary>The landscape: wind, birds and leaves; the farm gate.</summary>
+/// <summary>The landscapes' ambience (wind, birds, water, the farm's animals) and the farm gate.</summary>
 internal static class WorldSounds
 {
     public static IEnumerable<KeyValuePair<string, Func<float[]>>> recipes => new Dictionary<string, Func<float[]>>
     {
-        ["natureSounds"] = () => Nature(12, 701, birds: 9),
-        ["menuSceneSound"] = () => Nature(10, 702, birds: 5),
+        ["natureSounds"] = () => Ambience.Render(new(12, 701, birds: 9)),
+        ["menuSceneSound"] = () => Ambience.Render(new(10, 702, birds: 5)),
+        // Each landscape's own "natureSounds".
+        [SoundNames.FarmAmbience] = () => Ambience.Render(new(16, 711, birds: 8, wind: 0.4, farmAnimals: 6)),
+        [SoundNames.MeadowAmbience] = () => Ambience.Render(new(16, 712, birds: 16, wind: 0.45, water: 0.18)),
+        [SoundNames.HighlandsAmbience] = () => Ambience.Render(new(16, 713, birds: 2, wind: 0.85, gusts: 0.7, leaves: 0.1, water: 0.1, crows: 2)),
+        [SoundNames.SnowAmbience] = () => Ambience.Render(new(16, 714, birds: 0, wind: 0.9, gusts: 0.55, leaves: 0.05, crows: 1)),
         ["gateOpen"] = Gate,
     };
-
-    // Wind that breathes, leaves that rustle in its gusts, and songbirds now and then.
-    // Rendered a little long and folded, so the loop has no seam.
-    private static float[] Nature(double seconds, int seed, int birds)
-    {
-        double total = seconds + 1;
-        var gust = NoiseSource.Wander(0.4, total, seed);
-        var wind = NoiseSource.Pink(total, seed + 1).Sweep(FilterKind.BandPass, t => 350 + 250 * gust(t), 0.8)
-            .Shape(t => 0.55 + 0.35 * gust(t));
-        var leaves = NoiseSource.White(total, seed + 2).HighPass(3000)
-            .Shape(t => Math.Max(0, gust(t)) * 0.25 * (0.6 + 0.4 * Math.Sin(t * 37)));
-        var mixer = new Mixer(total).Add(wind.Normalize(0.6), 0).Add(leaves, 0, 0.8);
-        var random = new Random(seed + 3);
-        for (int i = 0; i < birds; i++)
-            mixer.Add(Birdsong(random), random.NextDouble() * (seconds - 1), 0.25 + 0.2 * random.NextDouble());
-        return mixer.Mix().Reverberate(0.6, 0.25, 0.5).Loopable(1).Normalize(0.6);
-    }
-
-    // A few quick chirps of a small bird: sine sweeps with a warble.
-    private static float[] Birdsong(Random random)
-    {
-        var mixer = new Mixer();
-        double baseHz = 2800 + random.NextDouble() * 1800;
-        int chirps = 2 + random.Next(0, 4);
-        for (int c = 0; c < chirps; c++)
-        {
-            double len = 0.05 + random.NextDouble() * 0.08;
-            double up = random.NextDouble() < 0.5 ? 1.25 : 0.8;
-            var chirp = Oscillator.Tone(Wave.Sine, Curves.Glide(baseHz, baseHz * up, len).Wobble(45, 0.04), len)
-                .Shape(Curves.Adsr(0.008, 0.01, 0.8, len * 0.4, len));
-            mixer.Add(chirp, c * (len + 0.04 + random.NextDouble() * 0.05));
-        }
-        return mixer.Mix();
-    }
 
     // A wooden gate on dry hinges: stick-slip creaks through the resonance of the boards, then the latch.
     private static float[] Gate()

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Farscope.Content.Sounds;
+using Farscope.Engine.Audio;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Rendering.CameraRig;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Presentation;
+
+namespace Farscope.Content.Landscapes;
+
+public static partial class LandscapeBuilder
+{
+    public const string AmbienceEntry = "natureSounds";
+    public const string SweepCameraName = "Cut Scene Camera", FocusName = "Focus Point";
+
+    /// <summary>The player's stand: the hunter's eye over the chase ground, the scope overlay and the frame-rate read-out.</summary>
+    private static void BuildStand(LandscapeDescription d, Terrain terrain)
+    {
+        var eye = OnGround(terrain, d.vantage.at, d.vantage.eyeHeight);
+        var target = OnGround(terrain, d.vantage.lookAt, 1.2f);
+        var (_, zoom, gun) = HunterRig.Build(eye, target);
+        BuildHighSeat(d.vantage, terrain, eye);
+        HunterRig.BuildScope(UiFactory.Canvas(d.name + " UI"), zoom, gun);
+        new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
+    }
+
+    /// <summary>The seat the player's eye is on, turned to face the view.</summary>
+    private static void BuildHighSeat(Vantage v, Terrain terrain, Vector3 eye)
+    {
+        var seat = new SceneObject("High Seat") { tag = PropSites.Tag, layer = GameLayers.Obstacle };
+        var ground = OnGround(terrain, v.at);
+        var facing = v.lookAt - v.at;
+        seat.transform.SetPositionAndRotation(ground, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(facing.X, facing.Y)));
+        MeshRenderer.AddTo(seat, FarmModels.HighSeat(eye.Y - ground.Y - 1.45f), new Material("High seat", Vector4.One)).isStatic = true;
+    }
+
+    /// <summary>
+    /// The cut scene's view: a camera riding a closed loop round the focus point (out along a wide arc,
+    /// back along a closer, higher one), always looking at the point where the level's predator will stand.
+    /// </summary>
+    private static void BuildSweep(LandscapeDescription d, Terrain terrain)
+    {
+        var s = d.sweep;
+        var focus = new SceneObject(FocusName);
+        focus.transform.position = OnGround(terrain, s.focus, 1.2f);
+        var path = new SceneObject("Sweep Path").AddComponent<CameraPath>(p => { p.looped = true; p.smooth = true; });
+        const int steps = 6;
+        for (int pass = 0; pass < 2; pass++)
+            for (int i = 0; i <= steps; i++)
+            {
+                float t = pass == 0 ? i / (float)steps : 1 - i / (float)steps;
+                if (pass == 1 && (i == 0 || i == steps)) continue;
+                float a = (s.startDegrees + t * s.arcDegrees) * MathF.PI / 180f;
+                float radius = s.radius * (pass == 0 ? 1f : 0.82f);
+                var at = s.focus + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius;
+                path.waypoints.Add(OnGround(terrain, at, s.height * (pass == 0 ? 1f : 1.25f)));
+            }
+        var cart = new SceneObject("Sweep Cart").AddComponent<DollyCart>(c => { c.path = path; c.speed = s.speed; c.faceAlongPath = false; });
+        var view = new SceneObject("Sweep View", cart.transform);
+        view.AddComponent<VirtualCamera>(v => { v.lookAt = focus.transform; v.fieldOfView = 50f; });
+        cart.SnapToPath();
+
+        var eye = new SceneObject(SweepCameraName) { tag = "MainCamera" };
+        eye.transform.position = cart.transform.position;
+        eye.transform.LookAt(focus.transform.position);
+        eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
+        eye.AddComponent<AudioListener>();
+        eye.AddComponent<CameraBrain>();
+    }
+
+    /// <summary>The scene's sound list: its "natureSounds" entry is this landscape's own ambience, started at once.</summary>
+    private static void BuildAmbience(LandscapeDescription d)
+    {
+        var entry = GameSounds.Entry(AmbienceEntry);
+        entry.clip = GameSounds.Clip(d.ambience);
+        var sounds = new SceneObject("Sound Manager");
+        var manager = sounds.AddComponent<AudioManager>(m => m.sounds = [entry]);
+        sounds.AddComponent<AmbienceStarter>(a => a.audioManager = manager);
+    }
+}
+
+/// <summary>Starts the scene's "natureSounds" when the scene starts; the level's set-up plays it again and lowers it when a chase begins.</summary>
+public sealed class AmbienceStarter : Behaviour
+{
+    public AudioManager? audioManager;
+
+    public override void Start() => audioManager?.Play(LandscapeBuilder.AmbienceEntry);
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Farscope.Engine.Physics;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Landscapes;
+
+/// <summary>
+/// Builds a described landscape: sky, ground, water, buildings, plants with their shade baked into the
+/// ground, the ambient sound, and either the player's stand (a game-play scene) or the sweeping camera
+/// (its cut scene). Everything visible sits under one "Environment" object; one seeded random source
+/// per build keeps it the same on every run.
+/// </summary>
+public static partial class LandscapeBuilder
+{
+    public const string EnvironmentName = "Environment";
+
+    public static SceneBuilder GamePlay(LandscapeDescription description) => engine => Build(engine, description, cutScene: false);
+    public static SceneBuilder CutScene(LandscapeDescription description) => engine => Build(engine, description, cutScene: true);
+
+    public static void Build(Farscope.Engine.Engine engine, LandscapeDescription d, bool cutScene)
+    {
+        GameLayers.Register();
+        var random = new Random(d.seed);
+        var environment = new SceneObject(EnvironmentName);
+        LandscapeSky.Apply(engine.scenes.activeScene, d.sky, random, environment.transform);
+        var ground = new LandscapeGround(d);
+        var terrain = BuildTerrain(environment.transform, ground);
+        var waters = new SceneObject("Water", environment.transform);
+        foreach (var body in d.water) LandscapeWater.Build(waters.transform, body, ground.shape.WaterLevel(body));
+        var props = new SceneObject("Props", environment.transform);
+        var material = new Material("Vertex colours", Vector4.One);
+        foreach (var prop in d.props) PropSites.Build(props.transform, prop, terrain, ground, material);
+        new LandscapeScatter(d, ground, terrain).Grow(new SceneObject("Vegetation", environment.transform).transform, random);
+        // The shade baked while planting is in the colours; hand them over again so the chunks are made with it.
+        terrain.SetHeights(ground.heights, ground.colors);
+        BuildAmbience(d);
+        if (cutScene) BuildSweep(d, terrain);
+        else BuildStand(d, terrain);
+    }
+
+    private static Terrain BuildTerrain(Transform parent, LandscapeGround ground)
+    {
+        var obj = new SceneObject("Terrain", parent) { layer = GameLayers.Ground };
+        obj.transform.position = ground.corner;
+        var terrain = obj.AddComponent<Terrain>();
+        terrain.sharedMaterial = new Material("Ground", Vector4.One);
+        terrain.SetHeights(ground.heights, ground.colors);
+        obj.AddComponent<TerrainCollider>().heightField = ground.heights;
+        return terrain;
+    }
+
+    /// <summary>A point of the map on the ground, raised by <paramref name="above"/>.</summary>
+    public static Vector3 OnGround(Terrain terrain, Vector2 at, float above = 0) =>
+        new(at.X, terrain.SampleHeight(new Vector3(at.X, 0, at.Y)) + above, at.Y);
+}
