@@ -23,8 +23,24 @@ public class GameSceneListTests
         Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary"], GameSceneList.developerScenes);
     }
 
+    private static readonly string[] landscapeScenes =
+        ["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene", "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene"];
+
     public static TheoryData<string> Placeholders => new(
-        GameSceneList.names.Skip(1).Except(GameSceneList.developerScenes));
+        GameSceneList.names.Skip(1).Except(GameSceneList.developerScenes).Except(landscapeScenes));
+
+    public static TheoryData<string> LandscapeScenes => new(landscapeScenes);
+
+    [Theory]
+    [MemberData(nameof(LandscapeScenes))]
+    public void A_landscape_scene_builds_its_place_with_a_main_camera_and_its_ambience(string scene)
+    {
+        var host = new GameTestHost().Load(scene).StepFrames(2);
+        Assert.Equal(scene, host.sceneName);
+        Assert.NotNull(host.Find("Environment"));
+        Assert.NotNull(Farscope.Engine.Rendering.Camera.main);
+        Assert.Single(GameSceneList.SoundsOf(scene), s => s.EndsWith("Ambience"));
+    }
 
     [Theory]
     [MemberData(nameof(Placeholders))]

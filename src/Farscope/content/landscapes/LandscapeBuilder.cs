@@ -25,6 +25,7 @@ public static partial class LandscapeBuilder
         var environment = new SceneObject(EnvironmentName);
         LandscapeSky.Apply(engine.scenes.activeScene, d.sky, random, environment.transform);
         var ground = new LandscapeGround(d);
+        environment.AddComponent<LandscapePlace>(p => { p.description = d; p.ground = ground; });
         var terrain = BuildTerrain(environment.transform, ground);
         var waters = new SceneObject("Water", environment.transform);
         foreach (var body in d.water) LandscapeWater.Build(waters.transform, body, ground.shape.WaterLevel(body));
