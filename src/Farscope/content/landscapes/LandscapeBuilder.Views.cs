@@ -58,12 +58,13 @@ public static partial class LandscapeBuilder
             }
         var cart = new SceneObject("Sweep Cart").AddComponent<DollyCart>(c => { c.path = path; c.speed = s.speed; c.faceAlongPath = false; });
         var view = new SceneObject("Sweep View", cart.transform);
-        view.AddComponent<VirtualCamera>(v => { v.lookAt = focus.transform; v.fieldOfView = 50f; });
+        // Aimed a little over the focus, so the horizon and the sky stay in the picture.
+        view.AddComponent<VirtualCamera>(v => { v.lookAt = focus.transform; v.lookAtOffset = new Vector3(0, s.height * 0.5f, 0); v.fieldOfView = 50f; });
         cart.SnapToPath();
 
         var eye = new SceneObject(SweepCameraName) { tag = "MainCamera" };
         eye.transform.position = cart.transform.position;
-        eye.transform.LookAt(focus.transform.position);
+        eye.transform.LookAt(focus.transform.position + new Vector3(0, s.height * 0.5f, 0));
         eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
         eye.AddComponent<AudioListener>();
         eye.AddComponent<CameraBrain>();

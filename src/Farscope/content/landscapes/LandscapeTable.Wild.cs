@@ -48,8 +48,8 @@ public static partial class LandscapeTable
         [],
         [new(WaterKind.Lake, P(-105, 125), 26f, 2f)],
         new SkyLook(C(0.28f, 0.45f, 0.72f), C(0.72f, 0.78f, 0.85f), C(0.42f, 0.44f, 0.42f), C(0.72f, 0.78f, 0.85f), 220f, 1000f,
-            new Vector3(0.2f, -0.2f, -0.96f), C(1f, 0.93f, 0.82f), 1.05f, C(0.42f, 0.47f, 0.56f), C(0.26f, 0.25f, 0.22f), 14, C(0.93f, 0.94f, 0.95f)),
-        SoundNames.HighlandsAmbience, highlandsStand, [highlandsValley], SweepFrom(highlandsStand, highlandsValley, 60f, 12f, 70f));
+            new Vector3(-0.2f, -0.14f, -0.97f), C(1f, 0.93f, 0.82f), 1.05f, C(0.42f, 0.47f, 0.56f), C(0.26f, 0.25f, 0.22f), 14, C(0.93f, 0.94f, 0.95f)),
+        SoundNames.HighlandsAmbience, highlandsStand, [highlandsValley], SweepFrom(highlandsStand, highlandsValley, 64f, 20f, 70f));
 
     private static readonly Vantage snowStand = new(P(0, -70), 4.6f, P(0, 14));
     private static readonly ChaseArea snowField = new(P(0, 14), 28f, 0.8f);

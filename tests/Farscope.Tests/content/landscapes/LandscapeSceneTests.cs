@@ -159,14 +159,17 @@ public class LandscapeSceneTests
     {
         var host = Build(LandscapeTable.Get(name), cutScene: true);
         var camera = Camera.main!;
+        var d = LandscapeTable.Get(name);
         var focus = host.Find(LandscapeBuilder.FocusName)!.transform.position;
+        var aim = focus + new Vector3(0, d.sweep.height * 0.5f, 0);
         var terrain = host.engine.FindFirstObjectByType<Terrain>()!;
         var start = camera.transform.position;
         for (int second = 0; second < 20; second++)
         {
             host.StepSeconds(1);
             var p = camera.transform.position;
-            Assert.True(Vector3.Dot(camera.transform.forward, Vector3.Normalize(focus - p)) > 0.99f, "looking at the focus");
+            Assert.True(Vector3.Dot(camera.transform.forward, Vector3.Normalize(aim - p)) > 0.99f, "looking just over the focus");
+            Assert.True(camera.WorldToScreenPoint(focus) is { Z: > 0 } s && s.Y > 0 && s.Y < 720, "the focus in the picture");
             Assert.True(p.Y > terrain.SampleHeight(p) + 2f, $"above the ground at {p}");
         }
         Assert.True(Vector3.Distance(start, camera.transform.position) > 10f, "it moved");
