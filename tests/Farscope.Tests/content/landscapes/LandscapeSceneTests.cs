@@ -14,7 +14,6 @@ using Farscope.Presentation;
 namespace Farscope.Tests.Content.Landscapes;
 
 /// <summary>The four landscapes built headless: the same every run, walkable chase ground, props on dry land and on the ground, shade under things.</summary>
-[Collection(ProcessWideRenderState.Name)]
 public class LandscapeSceneTests
 {
     public static TheoryData<string> Landscapes => new(LandscapeTable.all.Select(d => d.name));
