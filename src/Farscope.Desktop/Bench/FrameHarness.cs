@@ -15,7 +15,7 @@ using GameEngine = Farscope.Engine.Engine;
 namespace Farscope.Desktop.Bench;
 
 /// <summary>
-/// --bench: flies the camera through the busy sandbox for a fixed number of frames with vsync off,
+/// --bench: flies the camera through the busy sandbox (or the --scene asked for) for a fixed number of frames with vsync off,
 /// once with our renderer and once the naive way, and prints both frame-time profiles as one JSON line.
 /// Both runs see the same frames: a manual clock steps 1/60 s per frame from a fresh load.
 /// </summary>
@@ -28,7 +28,8 @@ internal static class FrameHarness
     /// <summary>The sandbox reads the game's data (each run loads its own set); a broken file stops the bench first, with the window's line.</summary>
     internal static int Run(LaunchOptions options, Func<GameData> data, TextWriter error)
     {
-        try { data(); }
+        GameData gameData;
+        try { gameData = data(); }
         catch (GameDataException bad)
         {
             error.WriteLine(bad.Message);
@@ -37,32 +38,35 @@ internal static class FrameHarness
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
         Raylib.SetTargetFPS(0);
-        var ours = Measure(window, naive: false, frames, options.screenshot, options);
-        var plain = Measure(window, naive: true, frames, null, options);
+        string scene = options.scene ?? SandboxScene.Name;
+        var ours = Measure(window, naive: false, frames, options.screenshot, options, gameData, scene);
+        var plain = Measure(window, naive: true, frames, null, options, gameData, scene);
+        string load = scene == SandboxScene.Name ? $"\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," : "";
         var json = string.Create(CultureInfo.InvariantCulture,
-            $"{{\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals},\"particles\":{ours.particles},\"creatures\":{(options.creatures ? "true" : "false")}," +
+            $"{{\"scene\":\"{scene}\",\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},{load}\"particles\":{ours.particles},\"creatures\":{(options.creatures ? "true" : "false")}," +
             $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
         Console.WriteLine(json);
         return Screenshot.anyFailed ? 1 : 0;
     }
 
-    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options)
+    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options, GameData data, string scene)
     {
         var clock = new ManualClock();
         var engine = new GameEngine(clock, new MemoryPrefsStore());
         engine.MakeCurrent();
         // Without --quality the engine's own defaults: full resolution, no full-screen pass.
         if (options.quality is { } level) RenderQuality.SetQualityLevel(engine, level);
-        engine.scenes.registry.Add(SandboxScene.Name, e => SandboxScene.Build(e, SandboxOptions.Bench with { creatures = options.creatures }));
+        // Any scene of the game's list; the sandbox with the harness's busy load.
+        GameSceneList.Register(engine.scenes.registry, new SceneListOptions(data, SandboxOptions.Bench with { creatures = options.creatures }));
         engine.application.screenWidth = window.width;
         engine.application.screenHeight = window.height;
-        engine.scenes.LoadNow(SandboxScene.Name);
-        var camera = Camera.main ?? throw new InvalidOperationException("The sandbox has no main camera.");
+        engine.scenes.LoadNow(scene);
+        var camera = Camera.main ?? throw new InvalidOperationException($"The scene {scene} has no main camera.");
         // The flight path moves the camera, not the pointer.
         var look = camera.GetComponent<DragLook>();
         if (look != null) look.enabled = false;
         BenchParticles.Add(camera, options.benchParticles);
-        var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException("The sandbox has no terrain."));
+        var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException($"The scene {scene} has no terrain."));
         window.renderer.naive = naive;
         var times = new List<double>(frames);
         long triangles = 0, vertices = 0, calls = 0, drawnParticles = 0;

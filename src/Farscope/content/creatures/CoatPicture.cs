@@ -1,5 +1,5 @@
 using System.Numerics;
-using Farscope.Content.Sandbox;
+using Farscope.Content.Landscapes;
 using Farscope.Engine.Rendering;
 
 namespace Farscope.Content.Creatures;
