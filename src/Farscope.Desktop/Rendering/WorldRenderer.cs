@@ -46,7 +46,8 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         DrawIntoTextures(engine);
         var graphics = engine.graphics;
         bool hazed = graphics.distortion.Collect();
-        bool smooth = graphics.antiAliasing;
+        // A picture drawn smaller than the window is smoothed as it is stretched, so a low level looks soft, not blocky.
+        bool smooth = graphics.antiAliasing || graphics.resolutionScale < 0.999f;
         var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed || smooth);
         DrawCameras(engine, w, h, hazed ? graphics.distortion : null);
         if (!hazed && !smooth) { scaledView.End(width, height); return; }

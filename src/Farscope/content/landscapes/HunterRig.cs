@@ -1,5 +1,5 @@
 using System.Numerics;
-using Farscope.Content.Sandbox;
+using Farscope.Content.Guns;
 using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
@@ -46,7 +46,7 @@ public static class HunterRig
         var gun = new SceneObject("Rifle", gunView.transform) { layer = GameLayers.Gun };
         gun.transform.localPosition = new Vector3(0.3f, -0.22f, 0.8f);
         gun.transform.localEulerAngles = new Vector3(-1, -5, 0);
-        MeshRenderer.AddTo(gun, SandboxModels.Rifle(), new Material("Rifle", Vector4.One)).sharedMaterials = SandboxModels.RifleMaterials();
+        MeshRenderer.AddTo(gun, HuntingRifle.Model(), new Material("Rifle", Vector4.One)).sharedMaterials = HuntingRifle.Materials();
         return gunView;
     }
 

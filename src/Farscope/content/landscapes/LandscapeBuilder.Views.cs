@@ -19,7 +19,8 @@ public static partial class LandscapeBuilder
     {
         var eye = OnGround(terrain, d.vantage.at, d.vantage.eyeHeight);
         var target = OnGround(terrain, d.vantage.lookAt, 1.2f);
-        var (_, zoom, gun) = HunterRig.Build(eye, target);
+        var (view, zoom, gun) = HunterRig.Build(eye, target);
+        if (d.snowfall) Snowfall.Add(view.transform);
         BuildHighSeat(d.vantage, terrain, eye);
         HunterRig.BuildScope(UiFactory.Canvas(d.name + " UI"), zoom, gun);
         new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
@@ -68,6 +69,7 @@ public static partial class LandscapeBuilder
         eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
         eye.AddComponent<AudioListener>();
         eye.AddComponent<CameraBrain>();
+        if (d.snowfall) Snowfall.Add(eye.transform);
     }
 
     /// <summary>The scene's sound list: its "natureSounds" entry is this landscape's own ambience, started at once.</summary>
