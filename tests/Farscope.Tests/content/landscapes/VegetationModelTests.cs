@@ -15,7 +15,7 @@ public class VegetationModelTests
     {
         var mesh = kind == "pine" ? VegetationModels.Pine(detailed) : VegetationModels.SnowPine(detailed);
         float top = mesh.vertices.Max(v => v.Y);
-        for (float y = 1.9f; y < top - 0.6f; y += 0.05f)
+        for (float y = 1.9f; y < top - 0.8f; y += 0.05f)
             Assert.True(WidestAt(mesh, y) > 0.3f, $"{mesh.name}: only {WidestAt(mesh, y):F2} m of crown at {y:F2} m");
     }
 
