@@ -1,10 +1,16 @@
+using System.Numerics;
+using Farscope.Content.Landscapes;
+using Farscope.Engine.Hosting;
+using Farscope.Engine.Physics;
 using Raylib_cs;
+using static Farscope.Desktop.Tests.ImageShare;
+using Camera = Farscope.Engine.Rendering.Camera;
 
 namespace Farscope.Desktop.Tests;
 
 /// <summary>
 /// Each landscape drawn in the real window at every quality level: the sky with its sun over the ground,
-/// and the cut scenes' sweeping view of the same places.
+/// shade under the trees, and the cut scenes' sweeping view of the same places.
 /// </summary>
 public class LandscapeWindowTests
 {
@@ -16,82 +22,111 @@ public class LandscapeWindowTests
     [DisplayFact]
     public void Every_cut_scene_draws_its_landscape()
     {
-        var shots = Shoot(["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene"], "1");
-        foreach (var (scene, image) in shots) CheckDrawn(scene, image);
+        string[] scenes = ["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene"];
+        var shots = scenes.Select(s => Task.Run(() => WindowShot.Take("--scene", s, "--quality", "1", "--frames", "30"))).ToArray();
+        for (int i = 0; i < scenes.Length; i++)
+        {
+            var image = shots[i].Result;
+            try { CheckDrawn(scenes[i], image); }
+            finally { Raylib.UnloadImage(image); }
+        }
+    }
+
+    /// <summary>
+    /// The ground just in front of the trees nearest the player is darker than open ground a few metres
+    /// beside it: their shade is in the picture. Where to look comes from the same scene built headless.
+    /// </summary>
+    [DisplayFact]
+    public void The_trees_near_the_player_stand_in_their_shade()
+    {
+        var pairs = ShadeAndOpenGround("FarmScene", LandscapeTable.Farm);
+        Assert.True(pairs.Count >= 3, $"only {pairs.Count} trees to look at");
+        var image = WindowShot.Take("--scene", "FarmScene", "--quality", "2", "--frames", "30");
+        try
+        {
+            int darker = pairs.Count(p => Luma(image, p.shade) < Luma(image, p.open) * 0.9);
+            Assert.True(darker >= pairs.Count - 1, $"{darker} of {pairs.Count} trees have shade in front of them");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    private static List<(Vector2 shade, Vector2 open)> ShadeAndOpenGround(string scene, LandscapeDescription place)
+    {
+        var host = new EngineHost(r => r.Add(scene, LandscapeBuilder.GamePlay(place)));
+        host.engine.application.screenWidth = 1280;
+        host.engine.application.screenHeight = 720;
+        host.Load(scene);
+        var camera = Camera.main!;
+        var eye = camera.transform.position;
+        var trees = host.engine.AllObjects().Where(o => o.GetComponent<CapsuleCollider>() != null).Select(o => o.transform.position).ToList();
+        var pairs = new List<(Vector2, Vector2)>();
+        foreach (var tree in trees.OrderBy(t => Vector3.Distance(t, eye)))
+        {
+            var toEye = Vector3.Normalize((eye - tree) with { Y = 0 });
+            var shade = tree + toEye * 0.8f;
+            var open = shade + new Vector3(toEye.Z, 0, -toEye.X) * 5f;
+            if (trees.Any(t => Vector2.Distance(new(t.X, t.Z), new(open.X, open.Z)) < 5f)) continue;
+            if (OnScreen(camera, shade) is not { } a || OnScreen(camera, open) is not { } b) continue;
+            pairs.Add((a, b));
+            if (pairs.Count == 6) break;
+        }
+        return pairs;
+    }
+
+    /// <summary>Where a ground point shows on the screen, if it does: in the picture, clear of the rifle, with nothing in front of it.</summary>
+    private static Vector2? OnScreen(Camera camera, Vector3 point)
+    {
+        point.Y = Physics.Raycast(point + Vector3.UnitY * 50f, -Vector3.UnitY, out var down, 100f) ? down.point.Y : point.Y;
+        var s = camera.WorldToScreenPoint(point);
+        if (s.Z <= 0 || s.X < 10 || s.Y < 10 || s.X > 1270 || s.Y > 710 || (s.X > 700 && s.Y > 400)) return null;
+        var eye = camera.transform.position;
+        bool clear = Physics.Raycast(eye, Vector3.Normalize(point - eye), out var hit, Vector3.Distance(eye, point) + 1f) && Vector3.Distance(hit.point, point) < 0.5f;
+        return clear ? new Vector2(s.X, s.Y) : null;
+    }
+
+    private static double Luma(Image image, Vector2 at)
+    {
+        double sum = 0;
+        for (int dy = -1; dy <= 1; dy++)
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                var c = Raylib.GetImageColor(image, (int)at.X + dx, (int)at.Y + dy);
+                sum += 0.3 * c.R + 0.59 * c.G + 0.11 * c.B;
+            }
+        return sum / 9;
     }
 
     private static void CheckEveryQuality(string scene)
     {
         foreach (var quality in new[] { "0", "1", "2" })
         {
-            var (_, image) = Shoot([scene], quality).Single();
-            string what = $"{scene} at quality {quality}";
-            CheckDrawn(what, image);
-            // The sun: a round patch of white brighter than any cloud (clouds stop short of pure white), high in the view.
-            int sun = Count(image, 0, 0, image.width, image.height / 2, c => c.R >= 250 && c.G >= 248 && c.B >= 240);
-            Assert.True(sun > 150, $"{what}: the sun shows ({sun} pixels)");
-        }
-    }
-
-    /// <summary>Something was drawn: the picture has the right size, is not one flat colour, and its top is lighter than its bottom (sky over ground).</summary>
-    private static void CheckDrawn(string what, Shot image)
-    {
-        Assert.Equal((1280, 720), (image.width, image.height));
-        double top = Mean(image, 0, 0, image.width, image.height / 8), bottom = Mean(image, 0, image.height * 3 / 4, image.width / 2, image.height);
-        Assert.True(top > bottom + 10, $"{what}: sky ({top:F0}) over ground ({bottom:F0})");
-        Assert.True(Count(image, 0, 0, image.width, image.height, c => Math.Abs(c.R - c.G) > 12 || Math.Abs(c.G - c.B) > 12) > image.width * image.height / 20, $"{what}: colours, not a grey screen");
-    }
-
-    private sealed record Shot(Color[] pixels, int width, int height)
-    {
-        public Color this[int x, int y] => pixels[y * width + x];
-    }
-
-    private static List<(string scene, Shot image)> Shoot(string[] scenes, string quality)
-    {
-        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
-        var files = scenes.Select(s => Path.Combine(Path.GetTempPath(), $"farscope-{s}-{Guid.NewGuid():N}.png")).ToArray();
-        try
-        {
-            var runs = scenes.Select((s, i) => Task.Run(() => GameProcess.Run("--scene", s, "--quality", quality, "--frames", "30", "--screenshot", files[i], "--data-dir", dataDir + i))).ToArray();
-            Task.WaitAll(runs);
-            var shots = new List<(string, Shot)>();
-            for (int i = 0; i < scenes.Length; i++)
+            var image = WindowShot.Take("--scene", scene, "--quality", quality, "--frames", "30");
+            try
             {
-                Assert.True(runs[i].Result.exitCode == 0, runs[i].Result.errors);
-                var image = Raylib.LoadImage(files[i]);
-                try
-                {
-                    var pixels = new Color[image.Width * image.Height];
-                    for (int y = 0; y < image.Height; y++)
-                        for (int x = 0; x < image.Width; x++) pixels[y * image.Width + x] = Raylib.GetImageColor(image, x, y);
-                    shots.Add((scenes[i], new Shot(pixels, image.Width, image.Height)));
-                }
-                finally { Raylib.UnloadImage(image); }
+                string what = $"{scene} at quality {quality}";
+                CheckDrawn(what, image);
+                // The sun: a round patch of white brighter than any cloud (clouds stop short of pure white), high in the view.
+                double sun = Share(image, 0, 0, image.Width, image.Height / 2, c => c.R >= 250 && c.G >= 248 && c.B >= 240) * image.Width * image.Height / 2;
+                Assert.True(sun > 150, $"{what}: the sun shows ({sun:F0} pixels)");
             }
-            return shots;
-        }
-        finally
-        {
-            foreach (var f in files) File.Delete(f);
-            for (int i = 0; i < scenes.Length; i++) if (Directory.Exists(dataDir + i)) Directory.Delete(dataDir + i, true);
+            finally { Raylib.UnloadImage(image); }
         }
     }
 
-    private static int Count(Shot image, int x0, int y0, int x1, int y1, Func<Color, bool> test)
+    /// <summary>Something was drawn: the right size, colours rather than grey, and a top lighter than the bottom (sky over ground).</summary>
+    private static void CheckDrawn(string what, Image image)
     {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (test(image[x, y])) n++;
-        return n;
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        double top = Mean(image, 0, 0, image.Width, image.Height / 8), bottom = Mean(image, 0, image.Height * 3 / 4, image.Width / 2, image.Height);
+        Assert.True(top > bottom + 10, $"{what}: sky ({top:F0}) over ground ({bottom:F0})");
+        Assert.True(Share(image, 0, 0, image.Width, image.Height, c => Math.Abs(c.R - c.G) > 12 || Math.Abs(c.G - c.B) > 12) > 0.05, $"{what}: colours, not a grey screen");
     }
 
-    private static double Mean(Shot image, int x0, int y0, int x1, int y1)
+    private static double Mean(Image image, int x0, int y0, int x1, int y1)
     {
         double sum = 0;
         for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++) { var c = image[x, y]; sum += (c.R + c.G + c.B) / 3.0; }
+            for (int x = x0; x < x1; x++) { var c = Raylib.GetImageColor(image, x, y); sum += (c.R + c.G + c.B) / 3.0; }
         return sum / ((x1 - x0) * (y1 - y0));
     }
 }
