@@ -5,8 +5,8 @@ namespace Farscope.Content.Landscapes;
 
 public static partial class LandscapeTable
 {
-    private static readonly Vantage meadowStand = new(P(0, -64), 4.6f, P(0, 16));
-    private static readonly ChaseArea meadowField = new(P(0, 16), 30f, 0.7f);
+    private static readonly Vantage meadowStand = new(P(-6, -60), 4.6f, P(-2, 16));
+    private static readonly ChaseArea meadowField = new(P(-6, 16), 24f, 0.7f);
 
     /// <summary>Open rolling grassland full of flowers, broadleaf trees here and there, a river across it and woods round the edges.</summary>
     public static LandscapeDescription Meadow { get; } = new(
@@ -23,7 +23,7 @@ public static partial class LandscapeTable
             new(PlantKind.Rock, 0.3f, GrowthZone.Open, 0.5f, 1.2f),
         ],
         [],
-        [new(WaterKind.River, P(0, 64), 7f, 1.2f, [P(-210, 84), P(-130, 62), P(-60, 76), P(0, 64), P(60, 72), P(130, 58), P(210, 80)])],
+        [new(WaterKind.River, P(44, 10), 7f, 1.2f, [P(210, -150), P(120, -92), P(62, -40), P(44, 10), P(32, 70), P(-18, 140), P(-60, 210)])],
         new SkyLook(C(0.2f, 0.46f, 0.86f), C(0.74f, 0.85f, 0.95f), C(0.45f, 0.48f, 0.42f), C(0.74f, 0.85f, 0.95f), 160f, 900f,
             new Vector3(-0.45f, -0.32f, -0.8f), C(1f, 0.96f, 0.84f), 1.1f, C(0.44f, 0.5f, 0.6f), C(0.3f, 0.28f, 0.2f), 16, C(0.95f, 0.95f, 0.95f)),
         SoundNames.MeadowAmbience, meadowStand, [meadowField], SweepFrom(meadowStand, meadowField, 50f, 6f, 80f));
