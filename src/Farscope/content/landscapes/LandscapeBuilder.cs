@@ -40,14 +40,18 @@ public static partial class LandscapeBuilder
         else BuildStand(d, terrain);
     }
 
-    private static Terrain BuildTerrain(Transform parent, LandscapeGround ground)
+    private static Terrain BuildTerrain(Transform parent, LandscapeGround ground) => TerrainObject(parent, ground.corner, ground.heights, ground.colors);
+
+    /// <summary>A terrain object at <paramref name="corner"/>: drawn from the heights and colours, walked and hit on the same heights.</summary>
+    public static Terrain TerrainObject(Transform? parent, Vector3 corner, HeightField heights, Vector4[,] colors)
     {
-        var obj = new SceneObject("Terrain", parent) { layer = GameLayers.Ground };
-        obj.transform.position = ground.corner;
+        var obj = parent == null ? new SceneObject("Terrain") : new SceneObject("Terrain", parent);
+        obj.layer = GameLayers.Ground;
+        obj.transform.position = corner;
         var terrain = obj.AddComponent<Terrain>();
         terrain.sharedMaterial = new Material("Ground", Vector4.One);
-        terrain.SetHeights(ground.heights, ground.colors);
-        obj.AddComponent<TerrainCollider>().heightField = ground.heights;
+        terrain.SetHeights(heights, colors);
+        obj.AddComponent<TerrainCollider>().heightField = heights;
         return terrain;
     }
 

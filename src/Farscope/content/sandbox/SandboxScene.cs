@@ -1,6 +1,5 @@
 using System.Numerics;
 using Farscope.Content.Landscapes;
-using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Presentation;
@@ -53,16 +52,8 @@ public static partial class SandboxScene
         light.intensity = 1.05f;
     }
 
-    private static Terrain BuildTerrain(SandboxLandscape landscape)
-    {
-        var ground = new SceneObject("Terrain") { layer = GameLayers.Ground };
-        ground.transform.position = SandboxLandscape.Corner;
-        var terrain = ground.AddComponent<Terrain>();
-        terrain.sharedMaterial = new Material("Ground", Vector4.One);
-        terrain.SetHeights(landscape.heights, landscape.colors);
-        ground.AddComponent<TerrainCollider>().heightField = landscape.heights;
-        return terrain;
-    }
+    private static Terrain BuildTerrain(SandboxLandscape landscape) =>
+        LandscapeBuilder.TerrainObject(null, SandboxLandscape.Corner, landscape.heights, landscape.colors);
 
     private static void BuildPlayer(Terrain terrain)
     {
