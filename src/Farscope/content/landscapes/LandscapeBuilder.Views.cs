@@ -30,9 +30,12 @@ public static partial class LandscapeBuilder
     private static void BuildHighSeat(Vantage v, Terrain terrain, Vector3 eye)
     {
         var seat = new SceneObject("High Seat") { tag = PropSites.Tag, layer = GameLayers.Obstacle };
-        var ground = OnGround(terrain, v.at);
         var facing = v.lookAt - v.at;
-        seat.transform.SetPositionAndRotation(ground, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(facing.X, facing.Y)));
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(facing.X, facing.Y));
+        // On the lowest ground under its legs; the legs reach half a metre into the ground.
+        float lowest = PropSites.Footprint(v.at, new Vector3(1.2f, 0, 1.2f), rotation).Min(c => terrain.SampleHeight(new Vector3(c.X, 0, c.Y)));
+        var ground = new Vector3(v.at.X, lowest - 0.05f, v.at.Y);
+        seat.transform.SetPositionAndRotation(ground, rotation);
         MeshRenderer.AddTo(seat, FarmModels.HighSeat(eye.Y - ground.Y - 1.45f), new Material("High seat", Vector4.One)).isStatic = true;
     }
 

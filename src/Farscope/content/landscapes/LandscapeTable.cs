@@ -50,6 +50,8 @@ public static partial class LandscapeTable
             new(PropKind.Pasture, P(48, 30), 0, P(22, 16)),
             new(PropKind.Trough, P(40, 26), 90),
             new(PropKind.Pasture, P(-78, -48), 0, P(18, 14)),
+            new(PropKind.Pasture, P(30, -38), 0, P(16, 12)),
+            new(PropKind.HayBales, P(-18, -42), 60),
         ],
         [new(WaterKind.Pond, P(-36, -28), 8f)],
         new SkyLook(C(0.22f, 0.45f, 0.8f), C(0.76f, 0.84f, 0.92f), C(0.45f, 0.47f, 0.42f), C(0.76f, 0.84f, 0.92f), 150f, 900f,
