@@ -18,7 +18,7 @@ public static partial class LandscapeBuilder
     private static void BuildStand(LandscapeDescription d, Terrain terrain)
     {
         var eye = OnGround(terrain, d.vantage.at, d.vantage.eyeHeight);
-        var target = OnGround(terrain, d.vantage.lookAt, 1.2f);
+        var target = OnGround(terrain, d.vantage.lookAt, d.vantage.aimHeight);
         var (view, zoom, gun) = HunterRig.Build(eye, target);
         if (d.snowfall) Snowfall.Add(view.transform);
         BuildHighSeat(d.vantage, terrain, eye);
@@ -63,12 +63,12 @@ public static partial class LandscapeBuilder
         var cart = new SceneObject("Sweep Cart").AddComponent<DollyCart>(c => { c.path = path; c.speed = s.speed; c.faceAlongPath = false; });
         var view = new SceneObject("Sweep View", cart.transform);
         // Aimed a little over the focus, so the horizon and the sky stay in the picture.
-        view.AddComponent<VirtualCamera>(v => { v.lookAt = focus.transform; v.lookAtOffset = new Vector3(0, s.height * 0.5f, 0); v.fieldOfView = 50f; });
+        view.AddComponent<VirtualCamera>(v => { v.lookAt = focus.transform; v.lookAtOffset = new Vector3(0, s.aimAbove, 0); v.fieldOfView = 50f; });
         cart.SnapToPath();
 
         var eye = new SceneObject(SweepCameraName) { tag = "MainCamera" };
         eye.transform.position = cart.transform.position;
-        eye.transform.LookAt(focus.transform.position + new Vector3(0, s.height * 0.5f, 0));
+        eye.transform.LookAt(focus.transform.position + new Vector3(0, s.aimAbove, 0));
         eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
         eye.AddComponent<AudioListener>();
         eye.AddComponent<CameraBrain>();

@@ -88,12 +88,16 @@ public sealed record SkyLook(
 
 /// <summary>
 /// Where the player sits: a hunter's high seat on a low knoll <paramref name="rise"/> metres over the land
-/// round it, the eye <paramref name="eyeHeight"/> over the ground, looking at <paramref name="lookAt"/>.
+/// round it, the eye <paramref name="eyeHeight"/> over the ground, looking at <paramref name="aimHeight"/> over
+/// the ground at <paramref name="lookAt"/>.
 /// </summary>
-public sealed record Vantage(Vector2 at, float eyeHeight, Vector2 lookAt, float rise = 1.5f);
+public sealed record Vantage(Vector2 at, float eyeHeight, Vector2 lookAt, float rise = 1.5f, float aimHeight = 1.2f);
 
 /// <summary>Open ground where chases run: nothing grows or stands on it and every point is walkable.</summary>
 public sealed record ChaseArea(Vector2 centre, float radius, float flatten = 0.8f);
 
-/// <summary>The cut scene's camera: it rides an arc round the focus point, looking at it.</summary>
-public sealed record CutSweep(Vector2 focus, float radius, float height, float arcDegrees, float startDegrees, float speed = 4f);
+/// <summary>The cut scene's camera: it rides an arc round the focus point, looking <see cref="aimAbove"/> metres over it.</summary>
+public sealed record CutSweep(Vector2 focus, float radius, float height, float arcDegrees, float startDegrees, float speed = 4f)
+{
+    public float aimAbove { get; init; } = height * 0.5f;
+}

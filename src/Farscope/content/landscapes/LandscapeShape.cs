@@ -42,6 +42,8 @@ public sealed class LandscapeShape
             if (dist > bank) continue;
             float bowl = level - body.depth + (body.depth + 0.7f) * Smooth(0.45f * r, 1.15f * r, dist);
             h = Lerp(MathF.Min(h, bowl), h, Smooth(1.05f * r, bank, dist));
+            // Still water on a slope is held by a low bank on its downhill side, so the sheet never hangs in the air.
+            if (body.course == null && dist > 0.95f * r) h = MathF.Max(h, Lerp(level + 0.6f, h, Smooth(1.3f * r, 2.2f * r + 6f, dist)));
         }
         return h;
     }

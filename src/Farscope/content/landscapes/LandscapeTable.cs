@@ -36,7 +36,7 @@ public static partial class LandscapeTable
             forestFrom: 24, peakFrom: 999, dryPatches: 0.45f),
         [
             new(PlantKind.FruitTree, 0, GrowthZone.Rows, 0.75f, 0.95f, rowSpacing: 8f, rows: (P(70, -30), P(22, 14))),
-            new(PlantKind.Broadleaf, 12, GrowthZone.Edges, 0.9f, 1.5f),
+            new(PlantKind.Broadleaf, 18, GrowthZone.Edges, 0.9f, 1.5f),
             new(PlantKind.Broadleaf, 0.8f, GrowthZone.Open, 0.9f, 1.4f),
             new(PlantKind.Pine, 3, GrowthZone.Edges, 0.9f, 1.4f),
             new(PlantKind.Bush, 5, GrowthZone.Open, 0.7f, 1.3f),

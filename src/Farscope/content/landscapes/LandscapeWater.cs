@@ -22,7 +22,7 @@ public static class LandscapeWater
         bool frozen = body.kind == WaterKind.FrozenLake;
         var water = new SceneObject(body.kind.ToString(), parent) { layer = Layers.Water };
         water.transform.position = new Vector3(body.at.X, level, body.at.Y);
-        var mesh = body.course is { Length: > 1 } course ? Strip(course, body.at, body.radius * 1.25f) : Sheet(body.radius * 1.3f, 10);
+        var mesh = body.course is { Length: > 1 } course ? Strip(course, body.at, body.radius * 1.25f) : Sheet(body.radius * 1.45f, 16);
         MeshRenderer.AddTo(water, mesh, frozen ? IceMaterial() : WaterMaterial());
         if (!frozen) water.AddComponent<offsetmove>(o => { o.scrollSpeed = 0.03f; o.move = Move.y; });
         foreach (var (centre, size, yaw) in Blocks(body))

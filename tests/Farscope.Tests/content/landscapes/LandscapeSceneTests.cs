@@ -160,7 +160,7 @@ public class LandscapeSceneTests
         var camera = Camera.main!;
         var d = LandscapeTable.Get(name);
         var focus = host.Find(LandscapeBuilder.FocusName)!.transform.position;
-        var aim = focus + new Vector3(0, d.sweep.height * 0.5f, 0);
+        var aim = focus + new Vector3(0, d.sweep.aimAbove, 0);
         var terrain = host.engine.FindFirstObjectByType<Terrain>()!;
         var start = camera.transform.position;
         for (int second = 0; second < 20; second++)
