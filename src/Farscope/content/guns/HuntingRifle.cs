@@ -83,7 +83,7 @@ public static class HuntingRifle
     private static (Mesh, Matrix4x4)[] Sleeves() =>
     [
         (Tube(0.034f, 0.045f, 0.32f), Along(new Vector3(0.02f, -0.09f, -0.11f), Vector3.Normalize(new Vector3(0.45f, -0.55f, -0.7f)))),
-        (Tube(0.045f, 0.07f, 0.45f), Along(new Vector3(-0.01f, -0.075f, 0.3f), Vector3.Normalize(new Vector3(-0.45f, -0.45f, -0.77f)))),
+        (Tube(0.048f, 0.075f, 0.6f), Along(new Vector3(-0.01f, -0.07f, 0.3f), Vector3.Normalize(new Vector3(-0.55f, -0.28f, -0.78f)))),
     ];
 
     private static Mesh Combine((Mesh mesh, Matrix4x4 at)[] pieces) =>
