@@ -59,13 +59,15 @@ public class LandscapeSceneTests
 
     [Theory]
     [MemberData(nameof(Landscapes))]
-    public void Every_point_of_the_chase_ground_is_walkable_gentle_and_reachable_from_its_centre(string name)
+    public void Every_point_of_the_chase_ground_is_walkable_gentle_and_reachable_from_its_centre_and_the_water_is_not(string name)
     {
         var d = LandscapeTable.Get(name);
         var host = Build(d);
         var grid = host.engine.navigation.Grid();
         var terrain = host.engine.FindFirstObjectByType<Terrain>()!;
         Assert.True(grid.blockedCount > 0, "the trees and rocks are on the grid");
+        foreach (var body in d.water)
+            Assert.False(grid.IsWalkable(new Vector3(body.at.X, 0, body.at.Y)), $"walkers keep out of the {body.kind}");
         foreach (var area in d.chaseAreas)
         {
             var centre = grid.CellOf(new Vector3(area.centre.X, 0, area.centre.Y));
