@@ -7,7 +7,7 @@ namespace Farscope.Content.Landscapes;
 /// The farm's buildings and props and the hunter's high seat, each one mesh with vertex colours. Every building stands on a
 /// foundation reaching a metre below its floor, so on a slope none of it hangs in the air.
 /// </summary>
-public static class FarmModels
+public static partial class FarmModels
 {
     public const float Foundation = 1f;
     private static readonly Vector4 BarnRed = new(0.62f, 0.16f, 0.12f, 1), Trim = new(0.92f, 0.9f, 0.85f, 1);
@@ -87,40 +87,6 @@ public static class FarmModels
         (Primitives.Box(new Vector3(2.8f, 0.05f, 0.7f)), At(0, 0.86f, 0), new Vector4(0.35f, 0.5f, 0.6f, 1)),
         (Primitives.Box(new Vector3(0.2f, 1.2f, 1.0f)), At(-1.4f, 0.1f, 0), Wood * 0.8f),
         (Primitives.Box(new Vector3(0.2f, 1.2f, 1.0f)), At(1.4f, 0.1f, 0), Wood * 0.8f)));
-
-    /// <summary>A fence post and, when <paramref name="toNext"/> is not zero, two rails to the next post (relative to this one).</summary>
-    public static void AddFenceBay(MeshBuilder into, Vector3 post, Vector3 toNext)
-    {
-        into.Append(Primitives.Box(new Vector3(0.16f, 1.8f, 0.16f)), At(post.X, post.Y + 0.5f, post.Z), Wood * 0.85f);
-        if (toNext == Vector3.Zero) return;
-        float length = toNext.Length();
-        float yaw = MathF.Atan2(toNext.X, toNext.Z), tilt = MathF.Asin(Math.Clamp(toNext.Y / length, -1, 1));
-        var rail = Primitives.Box(new Vector3(0.08f, 0.12f, length));
-        var mid = post + toNext / 2;
-        foreach (float y in new[] { 0.55f, 1.1f })
-            into.Append(rail, Matrix4x4.CreateRotationX(-tilt) * Matrix4x4.CreateRotationY(yaw) * At(mid.X, mid.Y + y, mid.Z), Wood);
-    }
-
-    /// <summary>
-    /// A hunter's high seat facing +Z: four legs, a floor <paramref name="floor"/> metres up, a rail in front
-    /// low enough to shoot over, and a ladder behind.
-    /// </summary>
-    public static Mesh HighSeat(float floor)
-    {
-        var parts = new List<(Mesh, Matrix4x4, Vector4)>
-        {
-            (Primitives.Box(new Vector3(2.6f, 0.12f, 2.6f)), At(0, floor, 0), Wood),
-            (Primitives.Box(new Vector3(2.6f, 0.12f, 0.1f)), At(0, floor + 0.45f, 1.25f), Wood * 0.9f),
-            (Primitives.Box(new Vector3(0.1f, 0.12f, 2.6f)), At(-1.25f, floor + 0.45f, 0), Wood * 0.9f),
-            (Primitives.Box(new Vector3(0.1f, 0.12f, 2.6f)), At(1.25f, floor + 0.45f, 0), Wood * 0.9f),
-        };
-        foreach (var (x, z) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
-            parts.Add((Primitives.Box(new Vector3(0.14f, floor + 1.05f, 0.14f)), At(x * 1.2f, (floor + 1.05f) / 2 - 0.5f, z * 1.2f), Wood * 0.8f));
-        for (float y = 0.4f; y < floor; y += 0.45f) parts.Add((Primitives.Box(new Vector3(0.7f, 0.07f, 0.07f)), At(0, y, -1.8f), Wood));
-        foreach (float x in new[] { -0.35f, 0.35f })
-            parts.Add((Primitives.Box(new Vector3(0.08f, floor + 0.6f, 0.08f)), Matrix4x4.CreateRotationX(-0.2f) * At(x, floor / 2, -1.55f), Wood * 0.8f));
-        return MeshBuilder.Faceted(MeshBuilder.Combine("High seat", parts.ToArray()));
-    }
 
     private static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 }
