@@ -15,16 +15,16 @@ public static partial class Bestiary
 
     private static readonly CreatureBlueprint[] table =
     [
-        new(nameof(Predator_Type.coyote), BodyPlan.Quadruped, 0.85f, 0.6f, 0.17f, P(C(0.62f, 0.5f, 0.36f), C(0.36f, 0.3f, 0.24f), C(0.86f, 0.8f, 0.7f), C(0.42f, 0.34f, 0.26f)), CoatPattern.Shaggy)
-            { head = 0.7f, snout = 1.3f, neckLength = 0.2f, neckRise = 30, leg = 0.2f, tail = 0.38f, tailThickness = 0.4f, tailDroop = 60, ear = 0.45f, stride = 0.9f, howls = true },
+        new(nameof(Predator_Type.coyote), BodyPlan.Quadruped, 0.8f, 0.62f, 0.15f, P(C(0.6f, 0.52f, 0.42f), C(0.34f, 0.3f, 0.26f), C(0.9f, 0.85f, 0.74f), C(0.64f, 0.4f, 0.22f)), CoatPattern.Shaggy, Feature.Socks | Feature.PaleThroat | Feature.DarkTailTip)
+            { head = 0.72f, snout = 1.7f, muzzleWidth = 0.7f, neckLength = 0.22f, neckRise = 35, leg = 0.19f, tail = 0.42f, tailThickness = 0.55f, tailTip = 0.45f, tailDroop = 70, ear = 0.55f, stride = 0.9f, howls = true },
         new(nameof(Predator_Type.brownBear), BodyPlan.Quadruped, 1.6f, 1.05f, 0.4f, P(C(0.36f, 0.23f, 0.13f), C(0.24f, 0.15f, 0.08f), C(0.3f, 0.2f, 0.12f), C(0.28f, 0.18f, 0.1f)), CoatPattern.Shaggy, Feature.Hump | Feature.RoundEars)
             { shoulder = 1.12f, head = 0.6f, snout = 0.8f, neckLength = 0.3f, neckRise = 5, neckThickness = 0.65f, leg = 0.3f, tail = 0.08f, ear = 0.25f, stride = 1.4f, run = RunStyle.Lumber, rears = true },
         new(nameof(Predator_Type.polarBear), BodyPlan.Quadruped, 1.8f, 1.2f, 0.42f, P(C(0.93f, 0.91f, 0.83f), C(0.84f, 0.81f, 0.7f), C(0.88f, 0.86f, 0.78f), C(0.86f, 0.84f, 0.74f), C(0.05f, 0.05f, 0.05f)), CoatPattern.Shaggy, Feature.RoundEars)
             { head = 0.48f, snout = 1.15f, neckLength = 0.55f, neckRise = 15, neckThickness = 0.6f, leg = 0.3f, tail = 0.08f, ear = 0.2f, stride = 1.5f, run = RunStyle.Lumber, rears = true },
         new(nameof(Predator_Type.lion), BodyPlan.Quadruped, 1.55f, 1.1f, 0.3f, P(C(0.8f, 0.62f, 0.36f), C(0.6f, 0.45f, 0.25f), C(0.92f, 0.82f, 0.62f), C(0.42f, 0.25f, 0.1f)), CoatPattern.Solid, Feature.Mane | Feature.TailTuft | Feature.RoundEars)
             { head = 0.62f, snout = 0.75f, neckLength = 0.3f, neckRise = 25, leg = 0.25f, tail = 0.85f, tailThickness = 0.1f, tailDroop = 70, ear = 0.2f },
-        new(nameof(Predator_Type.snowLeapord), BodyPlan.Quadruped, 1.05f, 0.6f, 0.23f, P(C(0.82f, 0.81f, 0.76f), C(0.22f, 0.22f, 0.22f), C(0.96f, 0.95f, 0.92f), C(0.6f, 0.6f, 0.58f)), CoatPattern.Rosettes, Feature.RoundEars)
-            { head = 0.55f, snout = 0.6f, neckLength = 0.22f, neckRise = 20, leg = 0.28f, tail = 0.95f, tailThickness = 0.38f, tailDroop = 35, ear = 0.2f },
+        new(nameof(Predator_Type.snowLeapord), BodyPlan.Quadruped, 1.05f, 0.6f, 0.25f, P(C(0.6f, 0.59f, 0.55f), C(0.15f, 0.15f, 0.16f), C(0.86f, 0.85f, 0.81f), C(0.5f, 0.5f, 0.48f)), CoatPattern.Rosettes, Feature.RoundEars)
+            { head = 0.55f, snout = 0.6f, neckLength = 0.22f, neckRise = 20, leg = 0.3f, paw = 1.5f, tail = 1.0f, tailThickness = 0.42f, tailTip = 0.7f, tailDroop = 25, ear = 0.17f },
         new(nameof(Predator_Type.eagle), BodyPlan.Bird, 0.55f, 0.8f, 0.16f, P(C(0.32f, 0.21f, 0.12f), C(0.16f, 0.11f, 0.07f), C(0.96f, 0.95f, 0.92f), C(0.96f, 0.76f, 0.15f)), CoatPattern.Feathers, Feature.WhiteHead | Feature.HookedBeak)
             { headTile = Tile.Belly, head = 0.55f, snout = 0.9f, neckLength = 0.05f, neckRise = 40, leg = 0.14f, wingspan = 2.1f, chord = 0.22f },
         new(nameof(Predator_Type.owl), BodyPlan.Bird, 0.38f, 0.55f, 0.17f, P(C(0.6f, 0.45f, 0.3f), C(0.35f, 0.25f, 0.18f), C(0.88f, 0.8f, 0.66f), C(0.95f, 0.7f, 0.1f)), CoatPattern.Feathers, Feature.FaceDisc | Feature.RoundEars)
@@ -41,10 +41,10 @@ public static partial class Bestiary
             { head = 0.75f, snout = 4.5f, neckLength = 0.35f, neckRise = 30, neckThickness = 0.4f, leg = 0.14f, tail = 0.1f, wingspan = 6.0f, chord = 0.13f },
         new(nameof(Predator_Type.trex), BodyPlan.Dinosaur, 4.6f, 3.6f, 1.1f, P(C(0.4f, 0.34f, 0.25f), C(0.24f, 0.2f, 0.15f), C(0.64f, 0.57f, 0.43f), C(0.5f, 0.3f, 0.2f)), CoatPattern.Scales)
             { head = 1.05f, snout = 1.3f, neckLength = 0.9f, neckRise = 25, neckThickness = 0.55f, leg = 0.36f, tail = 5.0f, tailThickness = 0.8f, tailDroop = 8, arms = 0.7f, stride = 2.0f, run = RunStyle.Stride },
-        new(nameof(Predator_Type.ankylosaurus), BodyPlan.Quadruped, 4.0f, 1.7f, 0.85f, P(C(0.5f, 0.42f, 0.3f), C(0.3f, 0.25f, 0.18f), C(0.66f, 0.58f, 0.44f), C(0.45f, 0.36f, 0.24f), horn: C(0.4f, 0.34f, 0.26f)), CoatPattern.Scales, Feature.Spikes | Feature.ClubTail | Feature.Hooves)
-            { head = 0.45f, snout = 0.6f, neckLength = 0.3f, neckRise = 0, neckThickness = 0.5f, leg = 0.3f, tail = 2.5f, tailThickness = 0.3f, tailDroop = 8, ear = 0.01f, stride = 1.5f, run = RunStyle.Trot },
-        new(nameof(Predator_Type.raptor), BodyPlan.Dinosaur, 1.3f, 0.9f, 0.28f, P(C(0.56f, 0.43f, 0.28f), C(0.3f, 0.18f, 0.1f), C(0.86f, 0.78f, 0.62f), C(0.72f, 0.2f, 0.14f)), CoatPattern.Stripes, Feature.Crest)
-            { head = 0.7f, snout = 1.4f, neckLength = 0.4f, neckRise = 40, neckThickness = 0.4f, leg = 0.3f, tail = 1.6f, tailThickness = 0.6f, tailDroop = 5, arms = 1.6f, stride = 0.8f, run = RunStyle.Stride },
+        new(nameof(Predator_Type.ankylosaurus), BodyPlan.Quadruped, 4.0f, 1.4f, 0.62f, P(C(0.5f, 0.42f, 0.3f), C(0.3f, 0.25f, 0.18f), C(0.66f, 0.58f, 0.44f), C(0.45f, 0.36f, 0.24f), horn: C(0.74f, 0.66f, 0.5f)), CoatPattern.Scales, Feature.Spikes | Feature.Osteoderms | Feature.ClubTail | Feature.Hooves | Feature.Bill)
+            { horns = HornStyle.Cheek, width = 2.0f, head = 0.6f, snout = 0.55f, neckLength = 0.3f, neckRise = -10, neckThickness = 0.5f, leg = 0.34f, tail = 2.6f, tailThickness = 0.32f, tailTip = 0.35f, tailDroop = 3, ear = 0.01f, stride = 1.5f, run = RunStyle.Trot },
+        new(nameof(Predator_Type.raptor), BodyPlan.Dinosaur, 1.3f, 0.95f, 0.26f, P(C(0.56f, 0.43f, 0.28f), C(0.3f, 0.18f, 0.1f), C(0.86f, 0.78f, 0.62f), C(0.72f, 0.2f, 0.14f)), CoatPattern.Stripes, Feature.Crest | Feature.SickleClaw | Feature.Quills)
+            { head = 0.55f, snout = 2.1f, neckLength = 0.35f, neckRise = 25, neckThickness = 0.38f, leg = 0.32f, tail = 1.8f, tailThickness = 0.55f, tailDroop = 0, arms = 1.5f, stride = 0.8f, run = RunStyle.Stride },
         new(nameof(Predator_Type.tiger), BodyPlan.Quadruped, 1.75f, 1.0f, 0.3f, P(C(0.92f, 0.5f, 0.12f), C(0.07f, 0.05f, 0.04f), C(0.95f, 0.92f, 0.85f), C(0.6f, 0.35f, 0.1f)), CoatPattern.Stripes, Feature.RoundEars)
             { head = 0.58f, snout = 0.7f, neckLength = 0.3f, neckRise = 22, leg = 0.25f, tail = 0.9f, tailThickness = 0.1f, tailDroop = 60, ear = 0.2f },
         new(nameof(Predator_Type.panther), BodyPlan.Quadruped, 1.3f, 0.7f, 0.26f, P(C(0.06f, 0.06f, 0.07f), C(0.13f, 0.12f, 0.11f), C(0.09f, 0.09f, 0.1f), C(0.1f, 0.1f, 0.1f), C(0.02f, 0.02f, 0.02f)), CoatPattern.Rosettes, Feature.RoundEars)

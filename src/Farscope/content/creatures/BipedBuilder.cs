@@ -23,7 +23,7 @@ public static class BipedBuilder
             var shoulder = new Vector3(side * g * 0.55f, -g * 0.15f, L * 0.42f);
             var arm = Shape.Curve(shoulder, Vector3.Normalize(new Vector3(side * 0.2f, -0.7f, 0.6f)), new Vector3(0, 0.3f, 0.3f), g * k.arms, 4);
             kit.Add(body, Shape.Tube(arm, Shape.Taper(g * 0.13f, g * 0.05f, 4)), Matrix4x4.Identity, Tile.Coat);
-            kit.Add(body, Shape.Spike(g * 0.04f, g * 0.22f), PartKit.Rotation(new Vector3(110, 0, 0)) * Matrix4x4.CreateTranslation(arm[^1]), Tile.Horn);
+            Hand(m, body, arm, side);
         }
         var (neck, dir) = m.Neck(body, new Vector3(0, g * 0.45f, L * 0.48f), 0.6f, 1.2f);
         var head = m.Bone(neck, BoneNames.Head, dir * k.neckLength);
@@ -47,6 +47,24 @@ public static class BipedBuilder
         var ankle = new Vector3(0, -length + r * 0.8f, -r * 1.2f);
         kit.Add(hip, Shape.Tube([knee, (knee + ankle) * 0.5f, ankle], [r * 0.85f, r * 0.6f, r * 0.45f]), Matrix4x4.Identity, Tile.Coat);
         kit.Blob(hip, new Vector3(r * 0.7f, r * 0.4f, r * 1.6f), new Vector3(0, -length + r * 0.4f, r * 0.4f), Tile.Dark);
+        // The killing claw is held up off the ground, a hook curling forward over the toes.
+        if (m.kind.features.HasFlag(Feature.SickleClaw))
+        {
+            var claw = Shape.Curve(new Vector3(0, -length + r * 0.6f, r * 0.5f), Vector3.Normalize(new Vector3(0, 1f, 0.35f)), new Vector3(0, -1.1f, 1.3f), r * 1.6f, 4);
+            kit.Add(hip, Shape.Tube(claw, Shape.Taper(r * 0.22f, r * 0.03f, 4)).NearOnly(), Matrix4x4.Identity, Tile.Horn);
+        }
         m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.2f, length, 1));
+    }
+
+    /// <summary>Three hooked claws at the end of an arm, and a fan of feathers behind the forearm where the kind has quills.</summary>
+    private static void Hand(ModelParts m, Transform body, Vector3[] arm, int side)
+    {
+        float g = m.g, size = g * MathF.Min(m.kind.arms, 1.2f);
+        var wrist = arm[^1];
+        var claw = Shape.Spike(g * 0.045f, size * 0.3f).NearOnly();
+        for (int i = -1; i <= 1; i++)
+            m.kit.Add(body, claw, PartKit.Rotation(new Vector3(120, side * 10f + i * 18f, 0)) * Matrix4x4.CreateTranslation(wrist), Tile.Horn);
+        if (m.kind.features.HasFlag(Feature.Quills))
+            m.kit.Blob(body, new Vector3(g * 0.03f, size * 0.2f, size * 0.28f), (arm[1] + arm[2]) * 0.5f + new Vector3(side * g * 0.05f, -size * 0.12f, -size * 0.1f), Tile.Marks, new Vector3(-30, 0, 0), Shape.Bead.NearOnly());
     }
 }

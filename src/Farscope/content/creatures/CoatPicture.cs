@@ -67,7 +67,7 @@ public static class CoatPicture
             // Bands from back to belly, wavering and forking as a tiger's do, fading out underneath.
             CoatPattern.Stripes => Band(MathF.Sin(u * 22f * MathF.Tau + 1.8f * noise.At(u * 6f, v * 4f)), 0.5f) * (1f - MotionSmooth((v - 0.6f) * 0.8f)),
             CoatPattern.Spots => Dots(u, v, 9f, 0.32f, 0f),
-            CoatPattern.Rosettes => Dots(u, v, 7f, 0.34f, 0.35f),
+            CoatPattern.Rosettes => Dots(u, v, 4.5f, 0.42f, 0.55f),
             CoatPattern.Scales => 0.35f * Band(MathF.Sin(u * 40f) * MathF.Sin(v * 40f), 0.3f),
             CoatPattern.Feathers => 0.5f * Band(MathF.Sin(v * 30f + MathF.Sin(u * 50f) * 0.8f), 0.5f),
             CoatPattern.Shaggy => 0.5f * Math.Clamp(noise.At(u * 40f, v * 6f), 0f, 1f),
@@ -85,17 +85,22 @@ public static class CoatPicture
     {
         // Round about a trunk is nearly three times its height from back to belly.
         float x = u * cells * 2.8f, y = v * cells;
-        float best = 9f;
+        float best = 9f, turn = 0f;
+        var offset = Vector2.Zero;
         for (int dy = -1; dy <= 1; dy++)
             for (int dx = -1; dx <= 1; dx++)
             {
                 int cx = (int)MathF.Floor(x) + dx, cy = (int)MathF.Floor(y) + dy;
                 float jx = Hash(cx, cy), jy = Hash(cy + 17, cx - 5);
-                float d = Vector2.Distance(new Vector2(x, y), new Vector2(cx + 0.2f + 0.6f * jx, cy + 0.2f + 0.6f * jy));
-                best = MathF.Min(best, d);
+                var d = new Vector2(x, y) - new Vector2(cx + 0.2f + 0.6f * jx, cy + 0.2f + 0.6f * jy);
+                if (d.Length() < best) (best, offset, turn) = (d.Length(), d, jx * MathF.Tau);
             }
         if (best > radius) return 0f;
-        return hollow > 0f && best < radius * hollow * 1.6f ? 0.25f : 1f;
+        if (hollow <= 0f) return 1f;
+        // A rosette is a ring broken into a few dark arcs round a centre a shade darker than the coat.
+        if (best < radius * hollow) return 0.12f;
+        float angle = MathF.Atan2(offset.Y, offset.X) + turn;
+        return MathF.Sin(angle * 3f) > 0.75f ? 0f : 1f;
     }
 
     private static float Hash(int x, int y)

@@ -12,17 +12,29 @@ public enum CoatPattern { Solid, Stripes, Spots, Rosettes, Scales, Feathers, Sha
 public enum RunStyle { Gallop, Bound, Lumber, Trot, Hop, Stride }
 
 /// <summary>The shape of the horns, where a kind has them.</summary>
-public enum HornStyle { None, Bison, Goat, Brow, Swept }
+public enum HornStyle { None, Bison, Goat, Brow, Swept, Cheek }
 
 /// <summary>Parts only some kinds have; each builder adds the ones that fit its plan.</summary>
 [Flags]
-public enum Feature
+public enum Feature : long
 {
     None = 0, Mane = 1 << 0, Hump = 1 << 1, Antlers = 1 << 2, Palmate = 1 << 3, Horns = 1 << 4, Frill = 1 << 5,
     Plates = 1 << 6, ClubTail = 1 << 7, Crest = 1 << 8, LongEars = 1 << 10, Beard = 1 << 11,
     Spikes = 1 << 12, FaceDisc = 1 << 13, BaldHead = 1 << 14, Bill = 1 << 15, HookedBeak = 1 << 16, TailTuft = 1 << 17,
     RoundEars = 1 << 18, Dewlap = 1 << 19, WhiteHead = 1 << 20, TallCrest = 1 << 21, NoseHorn = 1 << 22, Hooves = 1 << 23,
     Thagomizer = 1 << 24, Membrane = 1 << 25, Puff = 1 << 26,
+    /// <summary>The raptor's raised killing claw on the second toe.</summary>
+    SickleClaw = 1 << 9,
+    /// <summary>Shanks and paws painted in the accent colour (a coyote's rusty legs).</summary>
+    Socks = 1 << 27,
+    /// <summary>A pale chin and throat in the belly colour.</summary>
+    PaleThroat = 1 << 28,
+    /// <summary>The last of the tail in the dark colour.</summary>
+    DarkTailTip = 1 << 29,
+    /// <summary>Bony knobs in rows over the back (an ankylosaur's armour).</summary>
+    Osteoderms = 1 << 30,
+    /// <summary>Feather tufts on the arms and along the tail.</summary>
+    Quills = 1L << 31,
 }
 
 /// <summary>The colours of a kind (linear 0..1): coat, its marks, the underside, hair and horn, hooves and nose.</summary>
@@ -57,6 +69,14 @@ public sealed record CreatureBlueprint(
     public float tailThickness { get; init; } = 0.12f;
     /// <summary>Degrees the tail points down from level at rest.</summary>
     public float tailDroop { get; init; } = 50f;
+    /// <summary>Tail radius at its tip over its root: a whip's thin end, a snow leopard's thick one.</summary>
+    public float tailTip { get; init; } = 0.08f;
+    /// <summary>Trunk breadth over its depth: an ankylosaur's wide, flat body.</summary>
+    public float width { get; init; } = 1f;
+    /// <summary>Paw size over the plain one (a snow leopard's big, snow-shoe paws).</summary>
+    public float paw { get; init; } = 1f;
+    /// <summary>Muzzle breadth over the plain one (a coyote's narrow, pointed one).</summary>
+    public float muzzleWidth { get; init; } = 1f;
     public float ear { get; init; } = 0.3f;
     public float neckThickness { get; init; } = 0.5f;
     public HornStyle horns { get; init; } = HornStyle.None;

@@ -16,11 +16,15 @@ public static partial class HeadBuilder
                 HornStyle.Bison => (from: new Vector3(side * r * 0.7f, r * 0.45f, r * 0.1f), dir: new Vector3(side, 0.1f, 0.1f), bend: new Vector3(-side * 0.3f, 0.75f, 0.25f), length: r * 1.1f, root: r * 0.2f),
                 HornStyle.Goat => (from: new Vector3(side * r * 0.3f, r * 0.75f, r * 0.1f), dir: new Vector3(side * 0.15f, 0.8f, -0.4f), bend: new Vector3(side * 0.2f, -0.9f, -0.6f), length: r * 2.0f, root: r * 0.17f),
                 HornStyle.Brow => (from: new Vector3(side * r * 0.38f, r * 0.55f, r * 0.35f), dir: new Vector3(side * 0.1f, 0.45f, 0.9f), bend: new Vector3(0, -0.15f, 0.1f), length: r * 2.2f, root: r * 0.2f),
+                HornStyle.Cheek => (from: new Vector3(side * r * 0.6f, r * 0.35f, -r * 0.45f), dir: new Vector3(side * 0.7f, 0.15f, -0.7f), bend: Vector3.Zero, length: r * 0.75f, root: r * 0.2f),
                 HornStyle.Swept => (from: new Vector3(side * r * 0.4f, r * 0.6f, -r * 0.3f), dir: new Vector3(side * 0.25f, 0.35f, -0.9f), bend: new Vector3(0, 0.5f, 0), length: r * 1.9f, root: r * 0.18f),
                 _ => default,
             };
             if (horn.length > 0)
                 kit.Add(head, Shape.Tube(Shape.Curve(horn.from, Vector3.Normalize(horn.dir), horn.bend, horn.length, 5), Shape.Taper(horn.root, r * 0.01f, 5)), Matrix4x4.Identity, Tile.Horn);
+            // An ankylosaur's second pair juts down and back from the cheeks.
+            if (k.horns == HornStyle.Cheek)
+                kit.Add(head, Shape.Spike(r * 0.16f, r * 0.55f).NearOnly(), PartKit.Rotation(new Vector3(-140, 0, -side * 40)) * Matrix4x4.CreateTranslation(side * r * 0.65f, -r * 0.2f, -r * 0.15f), Tile.Horn);
             if (k.features.HasFlag(Feature.Antlers)) Antler(m, head, side, r);
             if (k.features.HasFlag(Feature.Palmate)) Palm(m, head, side, r);
         }

@@ -14,8 +14,16 @@ public static partial class HeadBuilder
         kit.Blob(head, new Vector3(r * 0.9f, r * 0.85f, r), Vector3.Zero, k.headTile);
         float muzzle = r * k.snout;
         var muzzleAt = new Vector3(0, -r * 0.28f, r * 0.55f + muzzle * 0.5f);
-        kit.Blob(head, new Vector3(r * 0.55f, r * 0.5f, muzzle * 0.62f + r * 0.2f), muzzleAt, k.headTile);
-        kit.Blob(head, new Vector3(r * 0.24f, r * 0.18f, r * 0.14f), muzzleAt + new Vector3(0, r * 0.22f, muzzle * 0.6f + r * 0.12f), Tile.Dark, shape: Shape.Bead);
+        float across = k.muzzleWidth;
+        kit.Blob(head, new Vector3(r * 0.55f * across, r * 0.5f * MathF.Sqrt(across), muzzle * 0.62f + r * 0.2f), muzzleAt, k.headTile);
+        var noseAt = muzzleAt + new Vector3(0, r * 0.22f * MathF.Sqrt(across), muzzle * 0.6f + r * 0.12f);
+        // A beaked kind (an ankylosaur) ends its muzzle in a broad horny beak instead of a nose.
+        if (k.features.HasFlag(Feature.Bill))
+            kit.Blob(head, new Vector3(r * 0.42f, r * 0.3f, r * 0.28f), noseAt - new Vector3(0, r * 0.3f, r * 0.05f), Tile.Horn, shape: Shape.Bead);
+        else
+            kit.Blob(head, new Vector3(r * 0.24f * across, r * 0.18f, r * 0.14f), noseAt, Tile.Dark, shape: Shape.Bead);
+        if (k.features.HasFlag(Feature.PaleThroat))
+            kit.Blob(head, new Vector3(r * 0.5f * across, r * 0.3f, muzzle * 0.4f + r * 0.45f), muzzleAt + new Vector3(0, -r * 0.3f, -muzzle * 0.15f), Tile.Belly);
         foreach (int side in new[] { -1, 1 })
         {
             kit.Add(head, Shape.Eye, Matrix4x4.CreateScale(r * 0.13f) * Matrix4x4.CreateTranslation(side * r * 0.52f, r * 0.25f, r * 0.62f), Tile.Eye);

@@ -51,6 +51,7 @@ public sealed class PartKit(string kind)
         var b = new MeshBuilder();
         foreach (var piece in pieces)
         {
+            if (!detailed && piece.shape.nearOnly) continue;
             var mesh = piece.shape.Make(detailed);
             // Normals need the inverse transpose: the blobs are scaled unevenly.
             Matrix4x4.Invert(piece.place, out var inverse);

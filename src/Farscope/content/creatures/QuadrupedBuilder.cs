@@ -15,9 +15,10 @@ public static class QuadrupedBuilder
         float raise = (k.shoulder - 1f) * g;
         var body = m.Bone(m.root.transform, BoneNames.Body, new Vector3(0, k.bodyHeight, 0));
         var kit = m.kit;
-        kit.Blob(body, new Vector3(g * 0.95f, g + raise * 0.3f, L * 0.34f), new Vector3(0, raise * 0.6f, L * 0.18f), Tile.Coat);
-        kit.Blob(body, new Vector3(g * 0.88f, g * 0.9f, L * 0.33f), new Vector3(0, -raise * 0.3f, -L * 0.19f), Tile.Coat);
-        kit.Blob(body, new Vector3(g * 0.72f, g * 0.62f, L * 0.36f), new Vector3(0, -g * 0.38f, 0), Tile.Belly);
+        float w = g * k.width;
+        kit.Blob(body, new Vector3(w * 0.95f, g + raise * 0.3f, L * 0.34f), new Vector3(0, raise * 0.6f, L * 0.18f), Tile.Coat);
+        kit.Blob(body, new Vector3(w * 0.88f, g * 0.9f, L * 0.33f), new Vector3(0, -raise * 0.3f, -L * 0.19f), Tile.Coat);
+        kit.Blob(body, new Vector3(w * 0.72f, g * 0.62f, L * 0.36f), new Vector3(0, -g * 0.38f, 0), Tile.Belly);
         m.trunk = (new Vector3(0, 0, 0), g * 0.92f, L + g * 1.2f);
         m.ChestOrgans(new Vector3(0, raise * 0.3f, L * 0.22f), g);
         QuadrupedFeatures.Back(m, body, raise);
@@ -31,7 +32,7 @@ public static class QuadrupedBuilder
         float legRadius = g * k.leg;
         foreach (var (name, side, front) in new[] { (BoneNames.LegFL, -1, true), (BoneNames.LegFR, 1, true), (BoneNames.LegBL, -1, false), (BoneNames.LegBR, 1, false) })
         {
-            var hipAt = new Vector3(side * g * 0.52f, -g * 0.35f + (front ? raise * 0.5f : -raise * 0.2f), (front ? 1 : -1) * L * 0.36f);
+            var hipAt = new Vector3(side * w * 0.52f, -g * 0.35f + (front ? raise * 0.5f : -raise * 0.2f), (front ? 1 : -1) * L * 0.36f);
             var hip = m.Bone(body, name, hipAt);
             Leg(m, hip, k.bodyHeight + hipAt.Y, legRadius * (front ? 1f : 1.05f), front);
         }
@@ -45,10 +46,11 @@ public static class QuadrupedBuilder
         var kit = m.kit;
         bool hooves = m.kind.features.HasFlag(Feature.Hooves);
         kit.Blob(hip, new Vector3(r * 1.35f, Math.Min(length * 0.28f, r * 3f), r * 1.6f), new Vector3(0, -Math.Min(length * 0.12f, r * 1.2f), front ? 0.1f * r : -0.2f * r), Tile.Coat);
-        float foot = hooves ? r * 0.8f : r * 0.7f;
-        kit.Add(hip, Shape.Limb(r, r * 0.7f, length - foot - r * 0.7f - length * 0.1f), Matrix4x4.CreateTranslation(0, -length * 0.1f, 0), Tile.Coat);
+        float paw = m.kind.paw, foot = hooves ? r * 0.8f : r * 0.7f * MathF.Sqrt(paw);
+        var shank = m.kind.features.HasFlag(Feature.Socks) ? Tile.Accent : Tile.Coat;
+        kit.Add(hip, Shape.Limb(r, r * 0.7f, length - foot - r * 0.7f - length * 0.1f), Matrix4x4.CreateTranslation(0, -length * 0.1f, 0), shank);
         if (hooves) kit.Blob(hip, new Vector3(r * 0.85f, foot, r * 1.0f), new Vector3(0, -length + foot, r * 0.15f), Tile.Dark, shape: Shape.Bead);
-        else kit.Blob(hip, new Vector3(r * 1.15f, foot, r * 1.6f), new Vector3(0, -length + foot, r * 0.6f), Tile.Coat, shape: Shape.Bead);
+        else kit.Blob(hip, new Vector3(r * 1.15f * paw, foot, r * 1.6f * paw), new Vector3(0, -length + foot, r * 0.6f * paw), shank, shape: Shape.Bead);
         m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.1f, length, 1));
     }
 
@@ -60,14 +62,29 @@ public static class QuadrupedBuilder
         float r = m.g * k.tailThickness;
         // The root starts inside the rump, so no open ring shows where the tail joins.
         var path = Shape.Curve(-dir * m.g * 0.4f, dir, new Vector3(0, 0.15f, -0.1f), k.tail + m.g * 0.4f, 6);
-        if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * 0.08f, 6)), Matrix4x4.Identity, Tile.Coat);
+        if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * k.tailTip, 6)), Matrix4x4.Identity, Tile.Coat);
         var tip = path[^1];
+        var end = Vector3.Normalize(path[^1] - path[^2]);
         if (k.features.HasFlag(Feature.TailTuft)) m.kit.Blob(tail, new Vector3(r * 2.2f), tip, Tile.Mane, shape: Shape.Bead);
+        // A thick tail ends round, not cut off; a dark-tipped one's last fifth is a dark brush.
+        float tipRadius = r * k.tailTip * 1.3f;
+        if (k.features.HasFlag(Feature.DarkTailTip))
+            m.kit.Blob(tail, new Vector3(tipRadius, tipRadius, k.tail * 0.2f), tip - end * k.tail * 0.1f, Tile.Dark, TiltOf(end), Shape.Bead);
+        else if (k.tailTip > 0.2f && k.tail > 0.05f)
+            m.kit.Blob(tail, new Vector3(r * k.tailTip), tip, Tile.Coat, shape: Shape.Bead);
+        if (k.features.HasFlag(Feature.Quills))
+            m.kit.Blob(tail, new Vector3(r * 0.8f, r * 0.12f, k.tail * 0.2f), (path[4] + path[5]) * 0.5f, Tile.Marks, TiltOf(end), Shape.Bead);
         if (k.features.HasFlag(Feature.Puff)) m.kit.Blob(tail, new Vector3(m.g * 0.35f), new Vector3(0, 0, -m.g * 0.1f), Tile.Belly);
-        if (k.features.HasFlag(Feature.ClubTail)) m.kit.Blob(tail, new Vector3(r * 2.4f, r * 1.4f, r * 2.2f), tip, Tile.Horn);
+        // A club is a broad bony knob, much wider than the tail, so it reads from above and the side.
+        if (k.features.HasFlag(Feature.ClubTail))
+            m.kit.Blob(tail, new Vector3(r * 2.6f, r * 1.2f, r * 1.8f), tip, Tile.Horn);
         if (k.features.HasFlag(Feature.Thagomizer))
             foreach (var (sx, sy) in new[] { (-1f, 1f), (1f, 1f), (-1f, 0.2f), (1f, 0.2f) })
                 m.kit.Add(tail, Shape.Spike(r * 0.45f, m.g * 0.9f), PartKit.Rotation(new Vector3(-20f * sy, 0, -sx * 60f)) * Matrix4x4.CreateTranslation(path[4] + new Vector3(0, 0, -sy * 0.1f * k.tail)), Tile.Horn);
         if (k.tail > 0.05f) m.limbs.Add((tail, path[2], r * 1.1f, k.tail * 0.8f, 2));
     }
+
+    /// <summary>The Euler degrees that turn a part's Z along a direction.</summary>
+    public static Vector3 TiltOf(Vector3 dir) =>
+        new(-MathF.Asin(Math.Clamp(dir.Y, -1f, 1f)) * 180f / MathF.PI, MathF.Atan2(dir.X, dir.Z) * 180f / MathF.PI, 0);
 }

@@ -28,13 +28,33 @@ public static class QuadrupedFeatures
                 kit.Add(body, Shape.Bead, Matrix4x4.CreateScale(g * 0.05f, h, g * (0.15f + 0.2f * size)) * Matrix4x4.CreateTranslation((i % 2 == 0 ? -1 : 1) * g * 0.1f, g * 0.85f + h * 0.6f, z), Tile.Accent);
             }
         }
+        float w = g * k.width;
+        // A row down each flank where the back meets the side, pointing out and a little back, longest at the shoulder.
         if (k.features.HasFlag(Feature.Spikes))
             for (int i = 0; i < 6; i++)
             {
-                float z = L * (0.35f - 0.14f * i);
+                float z = L * (0.38f - 0.15f * i), length = g * (0.5f - 0.04f * i);
                 foreach (int side in new[] { -1, 1 })
-                    kit.Add(body, Shape.Spike(g * 0.1f, g * 0.35f), PartKit.Rotation(new Vector3(0, 0, -side * 75f)) * Matrix4x4.CreateTranslation(side * g * 0.88f, g * 0.15f, z), Tile.Horn);
+                    kit.Add(body, Shape.Spike(g * 0.12f, length), PartKit.Rotation(new Vector3(-25f, 0, -side * 80f)) * Matrix4x4.CreateTranslation(side * w * 0.86f, g * 0.05f, z), Tile.Horn);
             }
+        if (k.features.HasFlag(Feature.Osteoderms)) Armour(m, body, w);
+    }
+
+    /// <summary>Low bony knobs in three rows along the back, in the horn colour so they stand out from the hide.</summary>
+    private static void Armour(ModelParts m, Transform body, float w)
+    {
+        float g = m.g, L = m.L;
+        var knob = Shape.Spike(g * 0.14f, g * 0.16f).NearOnly();
+        for (int i = 0; i < 3; i++)
+        {
+            float z = L * (0.28f - 0.24f * i);
+            foreach (float across in new[] { -0.55f, 0f, 0.55f })
+            {
+                // On the ellipse of the trunk's cross-section, leaning out with the hide, so the knobs sit on it.
+                float y = g * 0.88f * MathF.Sqrt(1f - across * across * 0.8f);
+                m.kit.Add(body, knob, PartKit.Rotation(new Vector3(0, 0, -across * 50f)) * Matrix4x4.CreateTranslation(across * w, y, z), Tile.Horn);
+            }
+        }
     }
 
     public static void Neck(ModelParts m, Transform neck, Vector3 dir, float length)

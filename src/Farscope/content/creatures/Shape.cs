@@ -8,6 +8,11 @@ public sealed class Shape(Func<bool, Mesh> make)
 {
     public Mesh Make(bool detailed) => make(detailed);
 
+    /// <summary>Small details (knobs, claws, feather tufts) that the far mesh leaves out: too small to see there.</summary>
+    public bool nearOnly { get; private init; }
+
+    public Shape NearOnly() => new(make) { nearOnly = true };
+
     /// <summary>A unit sphere, scaled into ellipsoids by the placement.</summary>
     public static readonly Shape Blob = new(d => d ? Primitives.Sphere(1f, 9, 6) : Primitives.Sphere(1f, 5, 3));
     /// <summary>A small unit sphere for eyes, noses and tufts: few triangles even near.</summary>

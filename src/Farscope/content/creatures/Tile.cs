@@ -6,7 +6,7 @@ public enum Tile { Coat, Belly, Dark, Horn, Mane, Accent, Eye, Marks }
 /// <summary>Where a tile sits in the picture: four across, two down, with a margin so filtering never bleeds.</summary>
 public static class TileAtlas
 {
-    public const int Columns = 4, Rows = 2, Size = 64;
+    public const int Columns = 4, Rows = 2, Size = 128;
     public const int Width = Columns * Size, Height = Rows * Size;
     private const float Inset = 0.08f;
 
