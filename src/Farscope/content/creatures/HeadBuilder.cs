@@ -23,7 +23,7 @@ public static partial class HeadBuilder
         else
             kit.Blob(head, new Vector3(r * 0.24f * across, r * 0.18f, r * 0.14f), noseAt, Tile.Dark, shape: Shape.Bead);
         if (k.features.HasFlag(Feature.PaleThroat))
-            kit.Blob(head, new Vector3(r * 0.5f * across, r * 0.3f, muzzle * 0.4f + r * 0.45f), muzzleAt + new Vector3(0, -r * 0.3f, -muzzle * 0.15f), Tile.Belly);
+            kit.Blob(head, new Vector3(r * 0.6f, r * 0.35f, muzzle * 0.35f + r * 0.5f), muzzleAt + new Vector3(0, -r * 0.38f, -muzzle * 0.2f), Tile.Belly);
         foreach (int side in new[] { -1, 1 })
         {
             kit.Add(head, Shape.Eye, Matrix4x4.CreateScale(r * 0.13f) * Matrix4x4.CreateTranslation(side * r * 0.52f, r * 0.25f, r * 0.62f), Tile.Eye);
