@@ -15,8 +15,8 @@ public static partial class Bestiary
 
     private static readonly CreatureBlueprint[] table =
     [
-        new(nameof(Predator_Type.coyote), BodyPlan.Quadruped, 0.8f, 0.62f, 0.15f, P(C(0.68f, 0.55f, 0.4f), C(0.38f, 0.33f, 0.28f), C(0.92f, 0.86f, 0.74f), C(0.66f, 0.38f, 0.18f)), CoatPattern.Shaggy, Feature.Socks | Feature.PaleThroat | Feature.DarkTailTip)
-            { head = 0.72f, snout = 1.7f, muzzleWidth = 0.7f, neckLength = 0.22f, neckRise = 35, leg = 0.19f, tail = 0.42f, tailThickness = 0.55f, tailTip = 0.45f, tailDroop = 70, ear = 0.55f, stride = 0.9f, howls = true },
+        new(nameof(Predator_Type.coyote), BodyPlan.Quadruped, 0.8f, 0.62f, 0.15f, P(C(0.68f, 0.55f, 0.4f), C(0.38f, 0.33f, 0.28f), C(0.92f, 0.86f, 0.74f), C(0.66f, 0.38f, 0.18f)), CoatPattern.Shaggy, Feature.Socks | Feature.PaleThroat | Feature.DarkTailTip | Feature.BushyTail)
+            { head = 0.72f, snout = 1.7f, muzzleWidth = 0.7f, neckLength = 0.22f, neckRise = 35, leg = 0.19f, tail = 0.42f, tailThickness = 0.45f, tailTip = 0.6f, tailDroop = 70, ear = 0.62f, stride = 0.9f, howls = true },
         new(nameof(Predator_Type.brownBear), BodyPlan.Quadruped, 1.6f, 1.05f, 0.4f, P(C(0.36f, 0.23f, 0.13f), C(0.24f, 0.15f, 0.08f), C(0.3f, 0.2f, 0.12f), C(0.28f, 0.18f, 0.1f)), CoatPattern.Shaggy, Feature.Hump | Feature.RoundEars)
             { shoulder = 1.12f, head = 0.6f, snout = 0.8f, neckLength = 0.3f, neckRise = 5, neckThickness = 0.65f, leg = 0.3f, tail = 0.08f, ear = 0.25f, stride = 1.4f, run = RunStyle.Lumber, rears = true },
         new(nameof(Predator_Type.polarBear), BodyPlan.Quadruped, 1.8f, 1.2f, 0.42f, P(C(0.93f, 0.91f, 0.83f), C(0.84f, 0.81f, 0.7f), C(0.88f, 0.86f, 0.78f), C(0.86f, 0.84f, 0.74f), C(0.05f, 0.05f, 0.05f)), CoatPattern.Shaggy, Feature.RoundEars)

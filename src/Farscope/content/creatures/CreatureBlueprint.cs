@@ -35,6 +35,8 @@ public enum Feature : long
     Osteoderms = 1 << 30,
     /// <summary>Feather tufts on the arms and along the tail.</summary>
     Quills = 1L << 31,
+    /// <summary>A full brush of fur round the middle of the tail (a coyote's, a fox's).</summary>
+    BushyTail = 1L << 32,
 }
 
 /// <summary>The colours of a kind (linear 0..1): coat, its marks, the underside, hair and horn, hooves and nose.</summary>

@@ -65,6 +65,8 @@ public static class QuadrupedBuilder
         if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * k.tailTip, 6)), Matrix4x4.Identity, Tile.Coat);
         var tip = path[^1];
         var end = Vector3.Normalize(path[^1] - path[^2]);
+        if (k.features.HasFlag(Feature.BushyTail))
+            m.kit.Blob(tail, new Vector3(r * 1.25f, r * 1.25f, k.tail * 0.38f), path[3], Tile.Coat, TiltOf(Vector3.Normalize(path[5] - path[1])));
         if (k.features.HasFlag(Feature.TailTuft)) m.kit.Blob(tail, new Vector3(r * 2.2f), tip, Tile.Mane, shape: Shape.Bead);
         // A thick tail ends round, not cut off; a dark-tipped one's last fifth is a dark brush.
         float tipRadius = r * k.tailTip * 1.3f;
