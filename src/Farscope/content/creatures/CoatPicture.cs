@@ -95,13 +95,17 @@ public static class CoatPicture
                 var d = new Vector2(x, y) - new Vector2(cx + 0.2f + 0.6f * jx, cy + 0.2f + 0.6f * jy);
                 if (d.Length() < best) (best, offset, turn) = (d.Length(), d, jx * MathF.Tau);
             }
-        if (best > radius) return 0f;
-        if (hollow <= 0f) return 1f;
+        // Edges soften over a few hundredths of a cell, so the marks stay crisp without stair steps.
+        float inside = Edge(radius - best, 0.04f);
+        if (hollow <= 0f) return inside;
         // A rosette is a ring broken into a few dark arcs round a centre a shade darker than the coat.
-        if (best < radius * hollow) return 0.12f;
+        float ring = Edge(best - radius * hollow, 0.04f);
         float angle = MathF.Atan2(offset.Y, offset.X) + turn;
-        return MathF.Sin(angle * 3f) > 0.75f ? 0f : 1f;
+        float arc = Edge(0.75f - MathF.Sin(angle * 3f), 0.12f);
+        return inside * (0.12f + 0.88f * ring * arc);
     }
+
+    private static float Edge(float distance, float width) => Math.Clamp(0.5f + distance / (2f * width), 0f, 1f);
 
     private static float Hash(int x, int y)
     {

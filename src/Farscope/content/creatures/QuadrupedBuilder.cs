@@ -62,7 +62,8 @@ public static class QuadrupedBuilder
         float r = m.g * k.tailThickness;
         // The root starts inside the rump, so no open ring shows where the tail joins.
         var path = Shape.Curve(-dir * m.g * 0.4f, dir, new Vector3(0, 0.15f, -0.1f), k.tail + m.g * 0.4f, 6);
-        if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * k.tailTip, 6)), Matrix4x4.Identity, Tile.Coat);
+        // A thick tail needs more sides to look round rather than a folded strip.
+        if (k.tail > 0.05f) m.kit.Add(tail, Shape.Tube(path, Shape.Taper(r, r * k.tailTip, 6), k.tailTip > 0.3f ? 9 : 6), Matrix4x4.Identity, Tile.Coat);
         var tip = path[^1];
         var end = Vector3.Normalize(path[^1] - path[^2]);
         if (k.features.HasFlag(Feature.BushyTail))
