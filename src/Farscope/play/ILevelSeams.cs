@@ -1,0 +1,39 @@
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Play;
+
+/// <summary>The weapon rig as the level controller uses it: the aim area, the scope's zoom, reloading.</summary>
+public interface IWeaponRig
+{
+    void HideButtons(bool status);
+    void SetZoomOut();
+    void ReloadGun();
+    /// <summary>The touch area that aims and fires; shown again after a revive.</summary>
+    SceneObject? btnTouchScreen { get; }
+}
+
+/// <summary>The level's effects: the completion effect ends by calling <see cref="GameManager.Open_Level"/>.</summary>
+public interface ILevelEffects
+{
+    void PlayCompleteVfx();
+}
+
+/// <summary>The tutorial steps the level start opens.</summary>
+public interface ILevelTutorials
+{
+    /// <summary>The first-run tutorial's objectives card.</summary>
+    void ShowObjectives();
+    /// <summary>The first precision level's "let's start" card.</summary>
+    void ShowLetsStartPrecision();
+    /// <summary>The infrared hint, after <paramref name="delaySeconds"/>.</summary>
+    void StartInfraredHint(float delaySeconds);
+}
+
+/// <summary>The scene loader with its loading bar.</summary>
+public interface ILevelLoader
+{
+    /// <summary>A bar that runs for a fixed time (real time when <paramref name="isScaledTime"/>), then the scene loads.</summary>
+    void LoadLevel(string sceneName, bool isScaledTime);
+    /// <summary>A background load whose progress drives the bar.</summary>
+    void LoadLevel_Synchronously(string sceneName);
+}
