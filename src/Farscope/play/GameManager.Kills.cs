@@ -57,7 +57,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>The completion effect has ended.</summary>
-    public void Open_Level(string sceneName) => Loader().LoadLevel_Synchronously(sceneName);
+    public void Open_Level(string sceneName)
+    {
+        loadingPanel?.SetActive(true);
+        Loader().LoadLevel_Synchronously(sceneName);
+    }
 
     public bool CheckPrecisionModeHittingTarget(BodyPart bodyPart) => !rules.Precision_Mode() || bodyPart != BodyPart.other;
 

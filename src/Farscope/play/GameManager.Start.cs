@@ -1,4 +1,5 @@
 using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Rendering;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
 using Farscope.Progress;
@@ -46,7 +47,7 @@ public sealed partial class GameManager
         else if (precision && levelsData.showInfraredTutorial(levelsData.levelSelected)) tutorials?.StartInfraredHint(InfraredHintDelaySeconds);
     }
 
-    // The catalogue names the picture; an empty name keeps the one the scene set.
+    // The catalogue names the picture; one not drawn yet keeps the one the scene set.
     private Sprite? KillPicture(string pictureName) =>
-        string.IsNullOrEmpty(pictureName) ? killPanel?.sprite : new Sprite(pictureName);
+        TextureLibrary.TryGet(pictureName, out var picture) ? new Sprite(pictureName, picture.width, picture.height) : killPanel?.sprite;
 }

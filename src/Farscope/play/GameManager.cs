@@ -82,7 +82,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         base.Awake();
         if (!isInstance) return;
         environment?.SetActive(true);
-        levelLoader ??= loadingPanel?.GetComponent<ILevelLoader>();
+        // The loader sits on the loading panel or on the holder above it (it must run while the panel is hidden).
+        levelLoader ??= loadingPanel?.GetComponentInParent<ILevelLoader>();
     }
 
     public override void OnApplicationPause(bool paused)

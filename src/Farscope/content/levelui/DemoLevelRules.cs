@@ -1,0 +1,30 @@
+using Farscope.Engine.Scenes;
+using Farscope.Play;
+
+namespace Farscope.Content.LevelUi;
+
+/// <summary>
+/// The developer scene's stand-in for a level set-up: a level of <see cref="totalPredators"/> with
+/// <see cref="killRequired"/> needed, in the play style <see cref="selectMode"/>. There are no animals,
+/// so the revival moves have nothing to place; the dead count is what the keys report.
+/// </summary>
+public sealed class DemoLevelRules : Behaviour, ILevelRules
+{
+    public int totalPredators = 5;
+    public int killRequired = 3;
+    public Selected_Mode selectMode = Selected_Mode.predatorEscape;
+    /// <summary>Predators the keys have killed and no revive has brought back.</summary>
+    public int dead;
+
+    public Selected_Mode selectedMode => selectMode;
+    public int Kill_Required() => killRequired;
+    public int Escape_Limit() => totalPredators - killRequired;
+    public int Killed_Limit() => totalPredators - killRequired;
+    public int Total_Killed_Predators() => dead;
+    public bool Precision_Mode() => selectMode == Selected_Mode.precisionHunt;
+    public bool PreyChase_Mode() => selectMode == Selected_Mode.preyChase;
+    public void ReviveDeadPredator(int predatorNumber) => dead--;
+    public void Set_Predator_Revival_Pos() { }
+    public void Set_Player_Revival_Pos() { }
+    public void UnLockPosition() { }
+}

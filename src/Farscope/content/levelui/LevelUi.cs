@@ -1,0 +1,31 @@
+using Farscope.Engine.UI;
+using Farscope.Play;
+using Farscope.Progress;
+
+namespace Farscope.Content.LevelUi;
+
+/// <summary>
+/// The level screen of a play scene: every panel of the level controller on one canvas, back to front
+/// (controls and top bar, the cards, the loading screen over all), hidden except the controls.
+/// </summary>
+public static class LevelUiBuilder
+{
+    /// <returns>The revive offer's button, for the rewarded offer that grants the revive.</returns>
+    public static Button Build(GameManager game, LevelsData levels)
+    {
+        var canvas = UiFactory.Canvas("Level UI", sortingOrder: 10);
+        ControlPanelUi.Build(canvas, game);
+        PausePanelUi.Build(canvas, game, levels);
+        var revive = GameOverPanelUi.Build(canvas, game, RevivePictures(levels));
+        CompletePanelUi.Build(canvas, game);
+        StageSelectionUi.Build(canvas, game, levels);
+        QuitAndRateUi.BuildQuit(canvas, game);
+        QuitAndRateUi.BuildRateUs(canvas, game);
+        LoadingPanelUi.Build(canvas, game);
+        return revive;
+    }
+
+    // One per prey-rescue level, then the one the other styles share.
+    private static Sprite[] RevivePictures(LevelsData levels) =>
+        Enumerable.Range(0, levels.preyRescue.Count + 1).Select(LevelPictures.ForPicture).ToArray();
+}
