@@ -26,9 +26,9 @@ public static class CompletePanelUi
         }
         game.completeLevel = Label(card, "Complete Level", "", new Vector2(0, -90), new Vector2(760, 60), 40, Color.white, bold: true);
         game.trophyName = Label(card, "Trophy Name", "", new Vector2(0, -35), new Vector2(760, 50), 32, Soft);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(56, 56), new Vector2(-70, 45)),
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(56, 56), new Vector2(-100, 45)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        game.completeCoins = Label(card, "Complete Coins", "", new Vector2(30, 45), new Vector2(180, 70), 54, Gold, bold: true);
+        game.completeCoins = Label(card, "Complete Coins", "", new Vector2(20, 45), new Vector2(180, 70), 54, Gold, bold: true);
         game.completeCoins.alignment = TextAnchor.MiddleLeft;
         ActionButton(card, "Next", NextOffset - new Vector2(0, 10), new Vector2(460, 100), Go, game.Next_Level);
         ActionButton(card, "Restart", RestartOffset - new Vector2(0, 10), new Vector2(300, 84), Warn, game.Reload_Scene);

@@ -26,6 +26,8 @@ public static class LevelControllerDemoScene
     {
         ScreenCamera.Build(new Vector4(0.1f, 0.13f, 0.12f, 1f));
         AdsSetup.Create(data.levels, AdsSettings.Read(engine.application.dataDirectory));
+        // A regular level, also on a first run: the first-run tutorial hides the pause and level-list buttons.
+        data.levels.showTutorial = false;
         BuildBackdrop();
 
         var holder = new SceneObject("GameManager");

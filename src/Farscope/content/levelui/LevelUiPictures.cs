@@ -38,7 +38,7 @@ public static class LevelUiPictures
         string name = "levelui.landscape." + sceneName;
         TextureLibrary.GetOrCreate(name, () =>
         {
-            const int w = 256, h = 144;
+            const int w = 640, h = 360;
             var t = new Texture(w, h, name);
             for (int y = 0; y < h; y++)
                 for (int x = 0; x < w; x++)
@@ -52,7 +52,7 @@ public static class LevelUiPictures
             t.Apply();
             return t;
         });
-        return new Sprite(name, 256, 144);
+        return new Sprite(name, 640, 360);
     }
 
     private static Sprite Get(string name, int size, Shape shape)
@@ -80,7 +80,7 @@ public static class LevelUiPictures
     {
         float angle = MathF.Atan2(x, -y);
         float sector = MathF.Tau / 5;
-        float a = ((angle % sector) + sector) % sector - sector / 2;
+        float a = (((angle + sector / 2) % sector) + sector) % sector - sector / 2;
         float r = MathF.Sqrt(x * x + y * y);
         const float outer = 0.95f, inner = 0.4f;
         // The star's edge between an outer point (a = 0) and an inner corner (a = ±sector/2), in polar form.

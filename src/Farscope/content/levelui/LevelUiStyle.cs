@@ -23,6 +23,9 @@ public static class LevelUiStyle
     public static readonly Color Danger = new(0.72f, 0.2f, 0.18f);
     public static readonly Color Shade = new(0f, 0f, 0f, 0.6f);
 
+    /// <summary>Cards shown with a medium-rectangle advert stand left and right of it (it takes the top centre).</summary>
+    public static readonly Vector2 LeftColumn = new(-630, -20), RightColumn = new(630, -20), ColumnCard = new(600, 760);
+
     /// <summary>Where a point given as an offset from the screen's centre is on the reference screen.</summary>
     public static Vector2 ScreenPoint(Vector2 offset) => Centre + offset;
 

@@ -17,7 +17,7 @@ public static class StageSelectionUi
 {
     public const string Title = "SELECT LEVEL";
     public const int Columns = 8;
-    public static readonly Vector2 CloseOffset = new(700, -375);
+    public static readonly Vector2 CloseOffset = new(700, -365);
     public static readonly Vector2 ButtonSize = new(150, 104);
 
     private sealed record ModeGrid(ModeSelected mode, Action<GameManager, SceneObject[]> assign, Func<GameManager, Action<int>> select);
@@ -41,9 +41,9 @@ public static class StageSelectionUi
     {
         var screen = Screen("Stage Selection", canvas, dim: true);
         game.stageSelection = screen.sceneObject;
-        var card = CardBox("Stage Card", screen, new Vector2(1540, 860));
-        Title(card, Title, -370);
-        ActionButton(card, "X", CloseOffset, new Vector2(84, 84), Danger, game.Close_StageSelection);
+        var card = CardBox("Stage Card", screen, new Vector2(1540, 800), new Vector2(0, -20));
+        Title(card, Title, -340);
+        ActionButton(card, "X", CloseOffset - new Vector2(0, -20), new Vector2(84, 84), Danger, game.Close_StageSelection);
 
         var pages = new SceneObject[grids.Length];
         var tabs = new Image[grids.Length];
@@ -59,7 +59,7 @@ public static class StageSelectionUi
         {
             int page = g;
             var grid = grids[g];
-            tabs[g] = ActionButton(card, ModeTable.Of(grid.mode).displayName, TabOffset(g), new Vector2(222, 70), Calm, () => Open(page)).GetComponent<Image>()!;
+            tabs[g] = ActionButton(card, ModeTable.Of(grid.mode).displayName, TabOffset(g) - new Vector2(0, -20), new Vector2(222, 70), Calm, () => Open(page)).GetComponent<Image>()!;
             tabs[g].GetComponentInChildren<Text>()!.fontSize = 26;
             var holder = UiFactory.Element(grid.mode + " Levels", card, r => r.Stretch());
             pages[g] = holder.sceneObject;
@@ -72,7 +72,7 @@ public static class StageSelectionUi
 
     private static SceneObject LevelButton(RectTransform holder, int index, Action<int> select)
     {
-        var button = UiFactory.Button("Level " + (index + 1), holder, r => r.Place(new Vector2(0.5f, 0.5f), ButtonSize, LevelOffset(index)));
+        var button = UiFactory.Button("Level " + (index + 1), holder, r => r.Place(new Vector2(0.5f, 0.5f), ButtonSize, LevelOffset(index) - new Vector2(0, -20)));
         var face = button.GetComponent<Image>()!;
         face.color = new Color(0.22f, 0.42f, 0.28f);
         face.cornerRadius = 18;
