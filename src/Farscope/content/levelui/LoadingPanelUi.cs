@@ -7,7 +7,7 @@ using Color = Farscope.Engine.UI.Color;
 
 namespace Farscope.Content.LevelUi;
 
-/// <summary>The loading screen over everything, with the scene loader on it: a filling bar and the sight running along it.</summary>
+/// <summary>The loading screen over everything, below the loading advert's place, with the scene loader on it: a filling bar and the sight running along it.</summary>
 public static class LoadingPanelUi
 {
     public const string Title = "LOADING", Tip = "Tip: lead a running animal and aim where it will be.";
@@ -18,7 +18,7 @@ public static class LoadingPanelUi
         var holder = UiFactory.Element("Level Loader", canvas, r => r.Stretch());
         var screen = UiFactory.Panel("Loading Panel", holder, init: p => { p.color = new Color(0.06f, 0.08f, 0.07f, 1f); p.cornerRadius = 0; });
         game.loadingPanel = screen.sceneObject;
-        var middle = UiFactory.Image("Loading Box", screen, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 400)), i => { i.color = Color.clear; i.raycastTarget = false; });
+        var middle = UiFactory.Image("Loading Box", screen, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 400), new Vector2(0, 170)), i => { i.color = Color.clear; i.raycastTarget = false; });
         Label(middle, "Title", Title, new Vector2(0, -110), new Vector2(800, 100), 72, Gold, bold: true);
         var track = UiFactory.Image("Bar Track", middle, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(LevelLoader.RunnerTravel + 80, 34), new Vector2(0, 20)),
             i => { i.color = new Color(0.18f, 0.21f, 0.2f); i.cornerRadius = 17; i.raycastTarget = false; });
