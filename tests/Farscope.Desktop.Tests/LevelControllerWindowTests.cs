@@ -1,0 +1,46 @@
+using Raylib_cs;
+using static Farscope.Desktop.Tests.ImageShare;
+
+namespace Farscope.Desktop.Tests;
+
+/// <summary>
+/// The level-controller demo in the real window, played by input scripts: the pause button opens the
+/// pause cards, three escapes the game-over card with its revive offer. Points are on the 1280x720 window.
+/// </summary>
+public class LevelControllerWindowTests
+{
+    private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.B < 130;
+    private static bool Failed(Color c) => c.R > 200 && c.G < 140 && c.B < 120;
+
+    [DisplayFact]
+    public void The_pause_button_opens_the_pause_cards_with_their_gold_title()
+    {
+        var shot = Run("10 press 1830 80\n11 release\n", 60);
+        try
+        {
+            Assert.True(Share(shot, 130, 115, 310, 150, Gold) > 0.1, "the PAUSED title is drawn on the left card");
+            Assert.True(Share(shot, 900, 145, 1220, 215, c => c.G > 120 && c.R < 110) > 0.6, "the green resume button is drawn on the right card");
+        }
+        finally { Raylib.UnloadImage(shot); }
+    }
+
+    [DisplayFact]
+    public void Three_escapes_open_the_game_over_card_and_the_revive_offer()
+    {
+        var shot = Run("10 key E\n12 key E\n14 key E\n", 60);
+        try
+        {
+            Assert.True(Share(shot, 80, 115, 360, 150, Failed) > 0.1, "the LEVEL FAILED title is drawn");
+            Assert.True(Share(shot, 900, 115, 1220, 150, Gold) > 0.1, "the revive card's title is drawn");
+        }
+        finally { Raylib.UnloadImage(shot); }
+    }
+
+    private static Image Run(string script, int frames)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"farscope-level-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(file, script + "# end\n");
+        try { return WindowShot.Take("--scene", "LevelControllerDemo", "--input", file, "--frames", frames.ToString()); }
+        finally { File.Delete(file); }
+    }
+}
