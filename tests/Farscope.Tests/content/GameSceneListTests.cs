@@ -17,7 +17,7 @@ public class GameSceneListTests
         var registry = host.engine.scenes.registry;
         Assert.Equal(
             ["SplashScene", "LoadingScene", "MenuScene", "FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene",
-             "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery", "Bestiary"],
+             "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "LevelControllerDemo"],
             registry.names);
         Assert.Equal("LoadingScene", registry.NameOf(1));
         Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary"], GameSceneList.developerScenes);

@@ -18,11 +18,8 @@ public static class QuitAndRateUi
 
     public static void BuildQuit(Canvas canvas, GameManager game)
     {
-        var screen = Screen("Quit Panel", canvas, dim: true);
+        var (screen, card) = Dialog(canvas, "Quit Panel", new Vector2(820, 420), QuitTitle, -130, QuitMessage, -25);
         game.quitPanel = screen.sceneObject;
-        var card = CardBox("Quit Card", screen, new Vector2(820, 420));
-        Title(card, QuitTitle, -130);
-        Label(card, "Message", QuitMessage, new Vector2(0, -25), new Vector2(720, 90), 34, Color.white);
         ActionButton(card, "Quit", QuitOffset, new Vector2(260, 90), Danger, game.Quit);
         ActionButton(card, "Stay", StayOffset, new Vector2(260, 90), Go, () => screen.sceneObject.SetActive(false));
         PopIn(card);
@@ -31,11 +28,8 @@ public static class QuitAndRateUi
 
     public static void BuildRateUs(Canvas canvas, GameManager game)
     {
-        var screen = Screen("Rate Us Alert", canvas, dim: true);
+        var (screen, card) = Dialog(canvas, "Rate Us Alert", new Vector2(820, 600), RateTitle, -220, RateMessage, -130);
         game.rateUsAlert = screen.sceneObject;
-        var card = CardBox("Rate Card", screen, new Vector2(820, 600));
-        Title(card, RateTitle, -220);
-        Label(card, "Message", RateMessage, new Vector2(0, -130), new Vector2(720, 60), 34, Color.white);
         game.stars = Enumerable.Range(1, 5).Select(n => Star(card, game, n)).ToArray();
         var rate = ActionButton(card, "Rate", RateOffset, new Vector2(360, 90), Go, game.RateUs);
         game.rateUsButton = rate.sceneObject;
@@ -44,6 +38,16 @@ public static class QuitAndRateUi
         game.rateUsAnimator = PopIn(card);
         game.rateUsAnimator.enabled = false;
         screen.sceneObject.SetActive(false);
+    }
+
+    // A dimmed screen with a card holding a title and a line of text.
+    private static (Panel screen, Image card) Dialog(Canvas canvas, string name, Vector2 size, string title, float titleY, string message, float messageY)
+    {
+        var screen = Screen(name, canvas, dim: true);
+        var card = CardBox(name + " Card", screen, size);
+        Title(card, title, titleY);
+        Label(card, "Message", message, new Vector2(0, messageY), new Vector2(720, 90), 34, Color.white);
+        return (screen, card);
     }
 
     // An empty star with the filled one as its first child, hidden until rated.
