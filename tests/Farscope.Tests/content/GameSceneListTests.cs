@@ -20,7 +20,7 @@ public class GameSceneListTests
              "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "LevelControllerDemo"],
             registry.names);
         Assert.Equal("LoadingScene", registry.NameOf(1));
-        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary"], GameSceneList.developerScenes);
+        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "LevelControllerDemo"], GameSceneList.developerScenes);
     }
 
     private static readonly string[] landscapeScenes =
