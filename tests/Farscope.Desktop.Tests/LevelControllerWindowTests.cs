@@ -36,11 +36,26 @@ public class LevelControllerWindowTests
         finally { Raylib.UnloadImage(shot); }
     }
 
+    // No interstitial ever fills, so the pause-placement advert never covers the cards being measured.
     private static Image Run(string script, int frames)
     {
-        var file = Path.Combine(Path.GetTempPath(), $"farscope-level-{Guid.NewGuid():N}.txt");
-        File.WriteAllText(file, script + "# end\n");
-        try { return WindowShot.Take("--scene", "LevelControllerDemo", "--input", file, "--frames", frames.ToString()); }
-        finally { File.Delete(file); }
+        var id = Guid.NewGuid().ToString("N");
+        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-level-data-{id}");
+        Directory.CreateDirectory(dataDir);
+        File.WriteAllText(Path.Combine(dataDir, "ads-settings.json"), """{ "interstitial": { "fillRate": 0 } }""");
+        var scriptFile = Path.Combine(dataDir, "input.txt");
+        File.WriteAllText(scriptFile, script + "# end\n");
+        var shot = Path.Combine(Path.GetTempPath(), $"farscope-level-{id}.png");
+        try
+        {
+            var run = GameProcess.Run("--scene", "LevelControllerDemo", "--data-dir", dataDir, "--input", scriptFile, "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(run.exitCode == 0, run.errors);
+            return Raylib.LoadImage(shot);
+        }
+        finally
+        {
+            Directory.Delete(dataDir, true);
+            File.Delete(shot);
+        }
     }
 }

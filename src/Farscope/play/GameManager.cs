@@ -35,6 +35,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public int remainingKill;
     public int predatorEscape;
     public bool escapeLimitCrossed;
+    /// <summary>The catalogue; the run's own when the scene sets none.</summary>
     public LevelsData levelsData = null!;
     public AudioManager? audioManager;
     public SceneObject? environment;
@@ -81,6 +82,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.Awake();
         if (!isInstance) return;
+        levelsData ??= Farscope.Content.GameData.shared.levels;
         environment?.SetActive(true);
         // The loader sits on the loading panel or on the holder above it (it must run while the panel is hidden).
         levelLoader ??= loadingPanel?.GetComponentInParent<ILevelLoader>();
