@@ -47,7 +47,7 @@ public static class GameSceneList
         new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
         new(AdGallery.AdGalleryScene.Name, o => AdGallery.AdGalleryScene.For(o.data), [], developer: true),
         new(BestiaryScene.Name, _ => BestiaryScene.Build, [], developer: true),
-        new(LevelUi.LevelControllerDemoScene.Name, o => LevelUi.LevelControllerDemoScene.For(o.data), [], developer: true),
+        new(LevelUi.LevelControllerDemoScene.Name, o => LevelUi.LevelControllerDemoScene.For(o.data), LevelUi.LevelControllerDemoScene.sounds, developer: true),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);

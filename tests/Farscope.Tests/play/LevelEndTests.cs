@@ -45,6 +45,7 @@ public class LevelEndTests
         Assert.Equal(lost, run.game.revivePanel!.activeSelf);
         Assert.False(run.game.topBarPanel!.activeSelf && lost);
         if (lost) Assert.Equal(run.levels.FailedReasonLong(), run.game.overDescription!.text);
+        Assert.Equal(lost, run.Playing("gameOver"));
     }
 
     [Fact]
@@ -84,6 +85,8 @@ public class LevelEndTests
         Assert.True(run.game.isOver);
         run.Keys("V");
         Assert.False(run.game.isOver);
+        Assert.False(run.Playing("gameOver"));
+        Assert.True(run.Playing("predatorChase"));
         Assert.Equal(GameStatus.gamePlay, run.game.gameStatus);
         Assert.Equal(1f, run.timeScale);
         Assert.Equal(1, run.game.totalKill);

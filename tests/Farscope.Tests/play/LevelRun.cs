@@ -3,6 +3,7 @@ using Farscope.Content.LevelUi;
 using Farscope.Engine.Application;
 using Farscope.Platform;
 using Farscope.Play;
+using Farscope.Presentation;
 using Farscope.Progress;
 using Farscope.Services;
 using Farscope.Tests.Hosting;
@@ -52,6 +53,9 @@ internal sealed class LevelRun : IDisposable
     public LevelsData levels => host.data.levels;
     public float timeScale => host.engine.time.timeScale;
     public LocalCrashReporter crashes => (LocalCrashReporter)host.services.crashReports;
+
+    public bool Playing(string sound) =>
+        host.FindFirst<AudioManager>()!.sounds.First(s => s.name == sound).source!.isPlaying;
 
     public LevelRun Keys(string keys)
     {

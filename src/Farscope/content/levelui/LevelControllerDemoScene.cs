@@ -1,9 +1,11 @@
 using System.Numerics;
 using Farscope.Content.Scenes;
+using Farscope.Content.Sounds;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Play;
 using Farscope.Platform;
+using Farscope.Presentation;
 using Farscope.Services;
 using ClipPlayer = Farscope.Engine.Animation.Animation;
 using Color = Farscope.Engine.UI.Color;
@@ -19,6 +21,8 @@ public static class LevelControllerDemoScene
 {
     public const string Name = "LevelControllerDemo";
     public const string StorePage = "https://farscope.example/store";
+    /// <summary>What the controller plays: the loss, the chase music a revive restarts, the rating's click.</summary>
+    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick"];
 
     public static SceneBuilder For(GameData data) => engine => Build(engine, data);
 
@@ -43,6 +47,7 @@ public static class LevelControllerDemoScene
         var revive = LevelUiBuilder.Build(game, data.levels);
         revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });
         holder.AddComponent<DemoLevelKeys>(k => k.rules = rules);
+        new SceneObject("AudioManager").AddComponent<AudioManager>(m => { m.sounds = GameSounds.For(sounds); m.levelsData = data.levels; });
     }
 
     private static void BuildBackdrop()
