@@ -16,6 +16,17 @@ public class LevelAdvertTests
         Assert.Equal("mrec_other", run.Shown(AdFormat.MRec).Last());
     }
 
+    [Fact]
+    public void Coming_back_to_the_app_asks_for_the_gameplay_app_open_advert_and_leaving_it_does_not()
+    {
+        using var run = new LevelRun();
+        run.StepUntilReady(AdFormat.AppOpen);
+        run.host.engine.SetApplicationPaused(true);
+        Assert.Empty(run.Shown(AdFormat.AppOpen));
+        run.host.engine.SetApplicationPaused(false);
+        Assert.Equal(["app_open_gameplay"], run.Shown(AdFormat.AppOpen));
+    }
+
     [Theory]
     [InlineData("High", true)]
     [InlineData("Medium", false)]
