@@ -1,3 +1,4 @@
+using Farscope.Creatures;
 using Farscope.Services;
 
 namespace Farscope.Play;

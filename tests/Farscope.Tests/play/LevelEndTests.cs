@@ -1,5 +1,6 @@
 using Farscope.Content;
 using Farscope.Content.LevelUi;
+using Farscope.Creatures;
 using Farscope.Play;
 using Xunit;
 
