@@ -1,3 +1,4 @@
+using Farscope.Engine.Diagnostics;
 using Farscope.Progress;
 using Farscope.Services;
 
@@ -72,9 +73,10 @@ public sealed partial class GameManager
             ads?.HideRectBanner();
             ads?.ShowInterstitial(InterstitialPlacementName.LevelComplete);
         }
-        catch (Exception)
+        catch (Exception e)
         {
-            // The next scene is already on its way or the menu is; nothing here is worth stopping for.
+            // Play is not stopped for it, but a silent failure would leave nobody knowing why the screen hangs.
+            Log.Error("Next_Level crash " + e.Message);
         }
     }
 

@@ -12,7 +12,7 @@ public class LevelFailureTests
     }
 
     [Fact]
-    public void Next_swallows_a_failing_load()
+    public void Next_logs_a_failing_load_and_does_not_throw()
     {
         using var run = new LevelRun();
         run.game.levelLoader = new BrokenLoader();
