@@ -1,0 +1,78 @@
+namespace Farscope.Creatures;
+
+// What a predator calls on the classes around it. Each is found at the moment it is needed, so a
+// trial scene or a test can stand in for the level controller, the level set-up or the player.
+
+/// <summary>The level controller's side: the counts, slow motion and the flags the predators raise.</summary>
+public interface IPredatorReports
+{
+    void Predator_Killed(bool _hitAtTarget, int predatorNumber);
+    void Predator_Escape();
+    float slowMotionTime { get; set; }
+    void SlowMotion();
+    void EndSlowMotion();
+    void StopInfrared();
+    void Hide_Controls();
+    void ShowTutorial_PrecisionObjectives();
+    bool runAllPrey { get; set; }
+    bool hasGameInAttackMode { get; set; }
+}
+
+/// <summary>The level set-up's side: it knows every predator of the level.</summary>
+public interface ILevelPredators
+{
+    void RunPredatorTowardsPrey();
+    void InteractionWithPlayer(int predatorNumber);
+    void SetLastPredatorEscape(int predatorNumber);
+    bool Precision_Mode();
+}
+
+/// <summary>The player's health, on the player rig.</summary>
+public interface IPlayerDamage
+{
+    void OnAttackPlayer();
+    void Damage(int amount, int predatorNumber);
+}
+
+/// <summary>The player's look control, on the player rig: after a kill or an escape it turns to the next predator.</summary>
+public interface ILookTargets
+{
+    void SetNextTarget();
+}
+
+/// <summary>The intro camera that flies from predator to predator before a chase.</summary>
+public interface IFocusCamera
+{
+    void OnCameraFocus(bool on);
+    /// <summary>Whether another predator is still to be shown.</summary>
+    bool CanFocusEnemy();
+    void FocusNextTarget();
+}
+
+/// <summary>The level's effects: the escape flash.</summary>
+public interface IEscapeEffects
+{
+    void PlayEscapeVfx();
+}
+
+/// <summary>The livestock a predator chases down.</summary>
+public interface IChasedPrey
+{
+    Prey_Animal_Type prey_Animal_Type { get; }
+    /// <summary>The killing bite: the prey plays its death, whose end decides the level.</summary>
+    void Die();
+    void StartAtRevivePos();
+}
+
+/// <summary>The animal's health, on its root: reset when a revive stands a predator up again.</summary>
+public interface IAnimalHealth
+{
+    bool isDead { get; set; }
+    void ResetAnimalHealth();
+}
+
+/// <summary>Finds the seams in the running engine: the per-scene singletons sit in its table under the interface.</summary>
+public static class PredatorSeams
+{
+    public static T? Find<T>() where T : class => Farscope.Engine.Engine.CurrentOrNull?.singletons.Get<T>();
+}
