@@ -48,6 +48,7 @@ public static class GameSceneList
         new(AdGallery.AdGalleryScene.Name, o => AdGallery.AdGalleryScene.For(o.data), [], developer: true),
         new(BestiaryScene.Name, _ => BestiaryScene.Build, [], developer: true),
         new(LevelUi.LevelControllerDemoScene.Name, o => LevelUi.LevelControllerDemoScene.For(o.data), LevelUi.LevelControllerDemoScene.sounds, developer: true),
+        new(Trials.PredatorTrialScene.Name, _ => Trials.PredatorTrialScene.Build, Trials.PredatorTrialScene.soundNames, developer: true),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Farscope.Content.Landscapes;
+using Farscope.Content.Sounds;
+using Farscope.Creatures;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Presentation;
+
+namespace Farscope.Content.Trials;
+
+/// <summary>
+/// A developer scene on the farm's chase ground for watching the predators' roles play out: a coyote
+/// walks to its stand, roars and runs down a goat; a bear patrols until shot at, then charges the
+/// player; a lion runs for the far side and counts an escape. Space and B shoot the nearest predator.
+/// </summary>
+public static class PredatorTrialScene
+{
+    public const string Name = "PredatorTrial";
+    public const int Coyote = 0, Bear = 1, Lion = 2;
+
+    /// <summary>The species' attack and death sounds, the goat's death, the chase music and the player's pain.</summary>
+    public static readonly string[] soundNames =
+    [
+        LandscapeTable.Farm.ambience, "predatorChase", "malePainVoice", "playerHitSound", "goatDyingSound",
+        .. new[] { "coyote", "brownBear", "lion" }.SelectMany(s => new[] { s + "Attack", s + "Dying" }),
+    ];
+
+    public static void Build(Farscope.Engine.Engine engine)
+    {
+        LandscapeBuilder.Build(engine, LandscapeTable.Farm, cutScene: false);
+        var terrain = engine.FindFirstObjectByType<Terrain>()!;
+        Vector3 At(float x, float z, float above = 0) => LandscapeBuilder.OnGround(terrain, new Vector2(x, z), above);
+
+        // The player stands at the edge of the chase ground, close enough to watch without the scope.
+        var player = engine.Find(HunterRig.Name)!;
+        player.transform.position = At(0, -14, 1.7f);
+        player.transform.LookAt(At(0, 14, 1f));
+        var canvas = UiFactory.Canvas("Trial UI", sortingOrder: 50);
+        var readout = UiFactory.Text("Readout", canvas, "", r => { r.anchorMin = new Vector2(0, 1); r.anchorMax = new Vector2(0, 1); r.pivot = new Vector2(0, 1); r.anchoredPosition = new Vector2(24, -24); r.sizeDelta = new Vector2(900, 400); },
+            t => { t.alignment = TextAnchor.UpperLeft; t.fontSize = 26; t.color = Color.white; });
+        var director = new SceneObject("Trial Director").AddComponent<TrialDirector>(d => d.readout = readout);
+        player.AddComponent<TrialPlayer>(p => p.director = director);
+        player.AddComponent<TrialRifle>(r => r.director = director);
+        var sounds = new SceneObject("Trial Sounds").AddComponent<AudioManager>(m => m.sounds = GameSounds.For(soundNames.Skip(1)));
+
+        var goat = TrialAnimals.Livestock(Prey_Animal_Type.goat, At(10, 20), 200);
+        TrialAnimals.Livestock(Prey_Animal_Type.goat, At(14, 24), 150);
+        TrialAnimals.Livestock(Prey_Animal_Type.goat, At(7, 26), 250);
+
+        TrialAnimals.Predator(Predator_Type.coyote, At(-26, 32), 120, 2.5f, p =>
+        {
+            p.predatorStatus = PredatorStatus.preyChase;
+            p.points = Points(TrialAnimals.Path("Coyote Path", [At(-18, 28), At(-10, 25), At(-4, 23)]));
+            p.stoppingPoint = 3;
+            p.canFocusCamera = true;
+            p.prey = goat.transform;
+            p.runSpeed = 7f;
+            p.distanceToAttach = 1.8f;
+            Common(p, Coyote);
+        });
+        TrialAnimals.Predator(Predator_Type.brownBear, At(20, 6), 0, 1.6f, p =>
+        {
+            p.predatorStatus = PredatorStatus.attack;
+            p.points = Points(TrialAnimals.Path("Bear Patrol", [At(22, 16), At(14, 30), At(24, 34), At(28, 10)]));
+            p.prey = player.transform;
+            p.runSpeed = 6f;
+            p.distanceToAttach = 3.2f;
+            Common(p, Bear);
+        });
+        TrialAnimals.Predator(Predator_Type.lion, At(-28, 2), 90, 3f, p =>
+        {
+            p.predatorStatus = PredatorStatus.escape;
+            p.points = Points(TrialAnimals.Path("Lion Path", [At(-18, 4), At(-8, 10), At(2, 8), At(12, 4), At(20, -2), At(26, -6)]));
+            p.escapingPoint = 5;
+            p.stoppingPoint = 6;
+            p.runSpeed = 5.5f;
+            Common(p, Lion);
+        });
+
+        void Common(PredatorAi p, int number)
+        {
+            p.player = player.transform;
+            p.audioManager = sounds;
+            p.SetPredatorNumber(number);
+        }
+    }
+
+    private static List<Transform> Points(Transform path) => path.children.ToList();
+}

@@ -1,0 +1,73 @@
+using Farscope.Creatures;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+
+namespace Farscope.Content.Trials;
+
+/// <summary>
+/// Stands in for the level controller and the level set-up in the predator trial: it counts what the
+/// predators report, writes it on the screen, and sends the chasers off after the last roar.
+/// </summary>
+public sealed class TrialDirector : Behaviour, IPredatorReports, ILevelPredators
+{
+    public readonly List<string> log = new();
+    public readonly List<(bool hitAtTarget, int predatorNumber)> kills = new();
+    public int escapes;
+    public Text? readout;
+
+    public float slowMotionTime { get; set; }
+    public bool runAllPrey { get; set; }
+    public bool hasGameInAttackMode { get; set; }
+
+    public override void Awake()
+    {
+        runningEngine.singletons.Set<IPredatorReports>(this);
+        runningEngine.singletons.Set<ILevelPredators>(this);
+    }
+
+    public override void OnDestroy()
+    {
+        engine?.singletons.Clear<IPredatorReports>(this);
+        engine?.singletons.Clear<ILevelPredators>(this);
+    }
+
+    public void Predator_Killed(bool _hitAtTarget, int predatorNumber)
+    {
+        kills.Add((_hitAtTarget, predatorNumber));
+        Note($"predator {predatorNumber} killed{(_hitAtTarget ? " (vital hit)" : "")}");
+    }
+
+    public void Predator_Escape()
+    {
+        escapes++;
+        Note("a predator escaped");
+    }
+
+    public void SlowMotion() => Note("slow motion");
+    public void EndSlowMotion() => Note("slow motion ends");
+    public void StopInfrared() { }
+    public void Hide_Controls() => Note("livestock lost");
+    public void ShowTutorial_PrecisionObjectives() => Note("precision tutorial");
+
+    /// <summary>Every predator waiting to chase livestock runs at it.</summary>
+    public void RunPredatorTowardsPrey()
+    {
+        foreach (var p in FindObjectsByType<PredatorAi>())
+            if (p.predatorStatus == PredatorStatus.preyChase && !p.isDead) p.actions = PredatorAi.Actions.runToPrey;
+        Note("the chase is on");
+    }
+
+    public void InteractionWithPlayer(int predatorNumber) => Note($"predator {predatorNumber} struck the player");
+    public void SetLastPredatorEscape(int predatorNumber) => Note($"predator {predatorNumber} is the last to escape");
+    public bool Precision_Mode() => false;
+
+    public void Note(string line) => log.Add(line);
+
+    public override void Update()
+    {
+        if (readout == null) return;
+        var lines = FindObjectsByType<PredatorAi>().Select(p => $"{p.predator_Type}: {p.actions} ({p._state})");
+        readout.text = $"Kills {kills.Count}  Escapes {escapes}   [Space] heart shot  [B] body shot\n"
+            + string.Join("\n", lines) + "\n" + string.Join("\n", log.TakeLast(5));
+    }
+}
