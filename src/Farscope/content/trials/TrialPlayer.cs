@@ -10,6 +10,8 @@ namespace Farscope.Content.Trials;
 public sealed class TrialPlayer : Behaviour, IPlayerDamage, IFocusCamera
 {
     public TrialDirector? director;
+    /// <summary>How long the view takes to swing to a predator before it roars.</summary>
+    public float flightSeconds = 1f;
     public int damageTaken;
     public bool struckDown;
 
@@ -48,6 +50,6 @@ public sealed class TrialPlayer : Behaviour, IPlayerDamage, IFocusCamera
         if (!CanFocusEnemy()) return;
         var predator = focusOrder[++focused];
         transform.LookAt(predator.transform.position + new System.Numerics.Vector3(0, 0.6f, 0));
-        predator.actions = PredatorAi.Actions.roarToPrey;
+        Invoke(() => predator.actions = PredatorAi.Actions.roarToPrey, flightSeconds);
     }
 }
