@@ -37,7 +37,7 @@ public static class PredatorTrialScene
         player.transform.position = At(0, -14, 1.7f);
         player.transform.LookAt(At(0, 14, 1f));
         var canvas = UiFactory.Canvas("Trial UI", sortingOrder: 50);
-        var readout = UiFactory.Text("Readout", canvas, "", r => { r.anchorMin = new Vector2(0, 1); r.anchorMax = new Vector2(0, 1); r.pivot = new Vector2(0, 1); r.anchoredPosition = new Vector2(24, -24); r.sizeDelta = new Vector2(900, 400); },
+        var readout = UiFactory.Text("Readout", canvas, "", r => { r.anchorMin = r.anchorMax = r.pivot = Vector2.Zero; r.anchoredPosition = new Vector2(24, 24); r.sizeDelta = new Vector2(900, 400); },
             t => { t.alignment = TextAnchor.UpperLeft; t.fontSize = 26; t.color = Color.white; });
         var director = new SceneObject("Trial Director").AddComponent<TrialDirector>(d => d.readout = readout);
         player.AddComponent<TrialPlayer>(p => p.director = director);

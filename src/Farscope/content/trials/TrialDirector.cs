@@ -61,7 +61,16 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, ILevelPredators
     public void SetLastPredatorEscape(int predatorNumber) => Note($"predator {predatorNumber} is the last to escape");
     public bool Precision_Mode() => false;
 
-    public void Note(string line) => log.Add(line);
+    /// <summary>Adds a line to the log; a repeat of the last line counts up instead (a bite that lands again).</summary>
+    public void Note(string line)
+    {
+        if (log.Count > 0 && (log[^1] == line || log[^1].StartsWith(line + " x", StringComparison.Ordinal)))
+        {
+            int times = log[^1] == line ? 2 : int.Parse(log[^1][(line.Length + 2)..], System.Globalization.CultureInfo.InvariantCulture) + 1;
+            log[^1] = $"{line} x{times}";
+        }
+        else log.Add(line);
+    }
 
     public override void Update()
     {

@@ -12,12 +12,21 @@ namespace Farscope.Content.Trials;
 public sealed class TrialRifle : Behaviour
 {
     public TrialDirector? director;
+    /// <summary>The predator last shot at: the view follows it while it lives, so its charge or fall is in sight.</summary>
+    public PredatorAi? followed;
 
     public override void Update()
     {
         var input = runningEngine.input;
         if (input.GetKeyDown("Space")) Shoot(BodyPart.heart);
         if (input.GetKeyDown("b")) Shoot(BodyPart.other);
+    }
+
+    public override void LateUpdate()
+    {
+        if (followed == null || !followed.sceneObject.activeInHierarchy || runningEngine.input.pointerIsHeld) return;
+        var at = followed.GetAnimalPivot()?.position ?? followed.transform.position;
+        transform.LookAt(at);
     }
 
     public void Shoot(BodyPart part)
@@ -29,7 +38,9 @@ public sealed class TrialRifle : Behaviour
         if (target == null) return;
         var zone = target.sceneObject.GetComponentsInChildren<LocationDamage>().FirstOrDefault(z => z.bodyPart == part)
             ?? target.sceneObject.GetComponentInChildren<LocationDamage>();
-        if (zone != null) Hit(target, zone);
+        if (zone == null) return;
+        followed = target;
+        Hit(target, zone);
     }
 
     /// <summary>A bullet in <paramref name="zone"/>: what the animal's damage does with a hit.</summary>
