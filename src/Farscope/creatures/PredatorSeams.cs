@@ -18,6 +18,12 @@ public interface IPredatorReports
     bool hasGameInAttackMode { get; set; }
 }
 
+/// <summary>The level controller's side as the prey use it: a dead prey loses the level.</summary>
+public interface IPreyReports
+{
+    void Show_GameOver();
+}
+
 /// <summary>The level set-up's side: it knows every predator of the level.</summary>
 public interface ILevelPredators
 {

@@ -17,7 +17,7 @@ public sealed class PredatorField
     public PredatorAi predator = null!;
     public TrialDirector director = null!;
     public TrialPlayer player = null!;
-    public TrialLivestock goat = null!;
+    public PreyAi goat = null!;
     public readonly List<PredatorAi.Actions> steps = new();
 
     public PredatorField(Predator_Type kind, Vector3 predatorAt, Vector3 playerAt, Action<PredatorAi, PredatorField> setUp, Vector3? goatAt = null)

@@ -19,7 +19,7 @@ public class PredatorRoleTests
 
     public static TheoryData<Role> Roles => new(
         new Role("a prey chaser walks to its stand, roars, runs the goat down and kills it", PredatorStatus.preyChase,
-            [followPath, staticMode, roarToPrey, runToPrey, attackToPrey, _default], f => f.goat.isDead,
+            [followPath, staticMode, roarToPrey, runToPrey, attackToPrey, _default], f => f.director.gameOver && f.goat.actions == PreyAi.Actions.die,
             (p, f) =>
             {
                 p.points = PredatorField.Path(new(0, 0, 4), new(0, 0, 8), new(0, 0, 12));

@@ -14,9 +14,10 @@ public class PredatorTrialSceneTests
         var director = game.host.FindFirst<TrialDirector>()!;
         var predators = game.engine.FindObjectsByType<PredatorAi>();
         var bear = predators.Single(p => p.predatorNumber == PredatorTrialScene.Bear);
-        var goat = game.engine.FindObjectsByType<TrialLivestock>().First();
+        var goat = game.engine.FindObjectsByType<PreyAi>().Single(p => p.type == PreyAi.PreyType.targeted);
 
-        game.StepUntil(() => goat.isDead, maxFrames: 60 * 40);
+        game.StepUntil(() => director.gameOver, maxFrames: 60 * 40);
+        Assert.Equal(PreyAi.Actions.die, goat.actions);
         Assert.Equal(1, director.escapes);
         Assert.Contains("the chase is on", director.log);
 

@@ -22,7 +22,7 @@ public static class PredatorTrialScene
     /// <summary>The species' attack and death sounds, the goat's death, the chase music and the player's pain.</summary>
     public static readonly string[] soundNames =
     [
-        LandscapeTable.Farm.ambience, "predatorChase", "malePainVoice", "playerHitSound", "goatDyingSound",
+        LandscapeTable.Farm.ambience, "predatorChase", "malePainVoice", "playerHitSound", "goatSound", "goatDyingSound",
         .. new[] { "coyote", "brownBear", "lion" }.SelectMany(s => new[] { s + "Attack", s + "Dying" }),
     ];
 
@@ -44,9 +44,21 @@ public static class PredatorTrialScene
         player.AddComponent<TrialRifle>(r => r.director = director);
         var sounds = new SceneObject("Trial Sounds").AddComponent<AudioManager>(m => m.sounds = GameSounds.For(soundNames.Skip(1)));
 
-        var goat = TrialAnimals.Livestock(Prey_Animal_Type.goat, At(10, 20), 200);
-        TrialAnimals.Livestock(Prey_Animal_Type.goat, At(14, 24), 150);
-        TrialAnimals.Livestock(Prey_Animal_Type.goat, At(7, 26), 250);
+        // The coyote's goat bolts along the pasture when the chase begins; the rest of the herd grazes, then runs for the barn.
+        var goat = TrialAnimals.Livestock(Prey_Animal_Type.goat, At(10, 20), 200, g =>
+        {
+            g.runPoints = TrialAnimals.Path("Goat Escape", [At(16, 16), At(22, 8)]).children.ToArray();
+            g.audioManager = sounds;
+        });
+        var barn = TrialAnimals.Path("Herd Refuge", [At(-30, 36)]).GetChild(0);
+        foreach (var (x, z) in new[] { (14f, 24f), (7f, 26f) })
+            TrialAnimals.Livestock(Prey_Animal_Type.goat, At(x, z), 150, g =>
+            {
+                g.type = PreyAi.PreyType.not_targeted;
+                g.points = TrialAnimals.Path("Grazing", [At(x + 3, z), At(x, z + 3), At(x - 3, z)]).children.ToArray();
+                g.runningTowards = barn;
+                g.audioManager = sounds;
+            });
 
         TrialAnimals.Predator(Predator_Type.coyote, At(-26, 32), 120, 2.5f, p =>
         {

@@ -40,8 +40,28 @@ public static class TrialAnimals
         return ai;
     }
 
-    public static TrialLivestock Livestock(Prey_Animal_Type type, Vector3 at, float yaw) =>
-        CreatureFactory.Build(type, at, yaw).AddComponent<TrialLivestock>(l => l.kind = type);
+    /// <param name="setUp">The scene's values for the behaviour (role, points...), set before it wakes.</param>
+    public static PreyAi Livestock(Prey_Animal_Type type, Vector3 at, float yaw, Action<PreyAi>? setUp = null)
+    {
+        var kind = Bestiary.Of(type);
+        var root = CreatureFactory.Build(kind, at, yaw);
+        var model = root.GetComponent<CreatureModel>()!;
+        root.AddComponent<NavAgent>(a => { a.speed = 2f; a.acceleration = 12f; a.angularSpeed = 360f; });
+        var prey = root.AddComponent<PreyAi>(p =>
+        {
+            p.preyAnimalType = type;
+            p.bodyRenderer = model.bodyRenderers.FirstOrDefault();
+            p.shadowRenderer = model.shadowRenderer;
+            setUp?.Invoke(p);
+        });
+        root.AddComponent<Animation_Event_Prey>(e =>
+        {
+            e.preyAi = prey;
+            e.deathClipIndex = CreatureControllers.DeathClipIndex;
+            e.timeToDeath = CreatureControllers.TimeToDeath(kind);
+        });
+        return prey;
+    }
 
     /// <summary>A path: an object whose children, in order, are its points.</summary>
     public static Transform Path(string name, IEnumerable<Vector3> points)

@@ -8,11 +8,12 @@ namespace Farscope.Content.Trials;
 /// Stands in for the level controller and the level set-up in the predator trial: it counts what the
 /// predators report, writes it on the screen, and sends the chasers off after the last roar.
 /// </summary>
-public sealed class TrialDirector : Behaviour, IPredatorReports, ILevelPredators
+public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, ILevelPredators
 {
     public readonly List<string> log = new();
     public readonly List<(bool hitAtTarget, int predatorNumber)> kills = new();
     public int escapes;
+    public bool gameOver;
     public Text? readout;
 
     public float slowMotionTime { get; set; }
@@ -23,12 +24,14 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, ILevelPredators
     {
         runningEngine.singletons.Set<IPredatorReports>(this);
         runningEngine.singletons.Set<ILevelPredators>(this);
+        runningEngine.singletons.Set<IPreyReports>(this);
     }
 
     public override void OnDestroy()
     {
         engine?.singletons.Clear<IPredatorReports>(this);
         engine?.singletons.Clear<ILevelPredators>(this);
+        engine?.singletons.Clear<IPreyReports>(this);
     }
 
     public void Predator_Killed(bool _hitAtTarget, int predatorNumber)
@@ -47,6 +50,11 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, ILevelPredators
     public void EndSlowMotion() => Note("slow motion ends");
     public void StopInfrared() { }
     public void Hide_Controls() => Note("livestock lost");
+    public void Show_GameOver()
+    {
+        gameOver = true;
+        Note("game over");
+    }
     public void ShowTutorial_PrecisionObjectives() => Note("precision tutorial");
 
     /// <summary>Every predator waiting to chase livestock runs at it.</summary>
