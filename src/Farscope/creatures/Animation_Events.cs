@@ -28,9 +28,9 @@ public sealed class Animation_Events : Behaviour
         animator = sceneObject.GetComponent<Animator>();
         if (animator?.runtimeAnimatorController is not { } controller || predatorAi == null) return;
         var clips = controller.animationClips;
-        // Added on every enable: the predator reports its kill once however many arrive.
+        // Every animal of a kind shares its clips: the event goes on once, however many predators enable.
         if (!predatorAi.hasRagdoll && deathClipIndex >= 0 && deathClipIndex < clips.Length)
-            clips[deathClipIndex].AddEvent("On_Predator_Dead", timeToDeath, 0f);
+            ClipEvents.AddOnce(clips[deathClipIndex], "On_Predator_Dead", timeToDeath);
         if (!predatorAi.attackMovingPlayer || attackClip == null) return;
         animatorOverrideController = new AnimatorOverrideController(controller);
         animator.runtimeAnimatorController = animatorOverrideController;

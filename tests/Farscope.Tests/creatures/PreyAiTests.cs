@@ -16,13 +16,15 @@ public class PreyAiTests
         public PreyAi prey = null!;
         public Transform refuge = null!;
 
-        public Field(Action<PreyAi, Field> setUp, bool hideAfterDeath = false)
+        /// <param name="herd">Goats of the same kind beside it: they share its clips.</param>
+        public Field(Action<PreyAi, Field> setUp, bool hideAfterDeath = false, int herd = 0)
         {
             game.host.Build("Prey Field", _ =>
             {
                 director = new SceneObject("Director").AddComponent<TrialDirector>();
                 refuge = new SceneObject("Refuge").transform;
                 refuge.position = new Vector3(-20, 0, 0);
+                for (int i = 0; i < herd; i++) TrialAnimals.Livestock(Prey_Animal_Type.goat, new Vector3(8 + 3 * i, 0, 8), 0);
                 prey = TrialAnimals.Livestock(Prey_Animal_Type.goat, Vector3.Zero, 0, p => setUp(p, this));
                 prey.sceneObject.GetComponent<Animation_Event_Prey>()!.hidePreyAfterDeath = hideAfterDeath;
             });
@@ -84,9 +86,9 @@ public class PreyAiTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_dead_prey_ends_the_level_once_and_with_hiding_its_body_goes_as_the_clip_starts(bool hide)
+    public void A_dead_prey_among_its_herd_ends_the_level_once_and_with_hiding_its_body_goes_as_the_clip_starts(bool hide)
     {
-        var f = new Field((_, _) => { }, hide);
+        var f = new Field((_, _) => { }, hide, herd: 2);
         f.prey.Die();
         f.game.StepFrames(3);
         Assert.Equal(!hide, f.prey.bodyRenderer!.enabled);
