@@ -28,9 +28,9 @@ public sealed class Animation_Events : Behaviour
         animator = sceneObject.GetComponent<Animator>();
         if (animator?.runtimeAnimatorController is not { } controller || predatorAi == null) return;
         var clips = controller.animationClips;
-        // Every animal of a kind shares its clips: the event goes on once, however many predators enable.
+        // Added on every enable; the clip keeps one copy of an event, and the predator reports once anyway.
         if (!predatorAi.hasRagdoll && deathClipIndex >= 0 && deathClipIndex < clips.Length)
-            ClipEvents.AddOnce(clips[deathClipIndex], "On_Predator_Dead", timeToDeath);
+            clips[deathClipIndex].AddEvent("On_Predator_Dead", timeToDeath, 0f);
         if (!predatorAi.attackMovingPlayer || attackClip == null) return;
         animatorOverrideController = new AnimatorOverrideController(controller);
         animator.runtimeAnimatorController = animatorOverrideController;

@@ -18,6 +18,8 @@ public class PredatorTrialSceneTests
 
         game.StepUntil(() => director.gameOver, maxFrames: 60 * 40);
         Assert.Equal(PreyAi.Actions.die, goat.actions);
+        game.StepGameSeconds(4); // the coyote keeps biting the carcass
+        Assert.Single(director.log, "game over");
         Assert.Equal(1, director.escapes);
         Assert.Contains("the chase is on", director.log);
 
