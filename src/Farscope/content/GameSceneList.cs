@@ -1,4 +1,5 @@
 using Farscope.Content.Creatures;
+using Farscope.Content.Guns;
 using Farscope.Content.Landscapes;
 using Farscope.Content.Sandbox;
 using Farscope.Content.Scenes;
@@ -47,6 +48,7 @@ public static class GameSceneList
         new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
         new(AdGallery.AdGalleryScene.Name, o => AdGallery.AdGalleryScene.For(o.data), [], developer: true),
         new(BestiaryScene.Name, _ => BestiaryScene.Build, [], developer: true),
+        new(GunRackScene.Name, o => GunRackScene.For(o.data), [], developer: true),
         new(LevelUi.LevelControllerDemoScene.Name, o => LevelUi.LevelControllerDemoScene.For(o.data), LevelUi.LevelControllerDemoScene.sounds, developer: true),
         new(Trials.PredatorTrialScene.Name, _ => Trials.PredatorTrialScene.Build, Trials.PredatorTrialScene.soundNames, developer: true),
     ];

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Farscope.Engine.Rendering;
+using static Farscope.Content.Guns.GunShapes;
+
+namespace Farscope.Content.Guns;
+
+/// <summary>The material slots of every gun model, in sub-mesh order.</summary>
+public enum GunSlot { Furniture, Metal, Glass, Hands, Sleeves }
+
+/// <summary>
+/// Builds any gun of the table: stock, fore-end, action, barrels, muzzle, sights, bipod and the hands
+/// that hold it, one mesh with a sub-mesh per <see cref="GunSlot"/>, pointing +Z, the grip at the
+/// origin, the bore <see cref="GunBlueprint.BoreHeight"/> above it.
+/// </summary>
+public static partial class GunBuilder
+{
+    public static readonly int SlotCount = Enum.GetValues<GunSlot>().Length;
+    /// <summary>Skin patterns repeat about every 40 cm.</summary>
+    private const float TileRepeat = 2.5f;
+
+    /// <param name="hands">False for a picture of the gun alone (the hand slots stay, empty).</param>
+    public static Mesh Build(GunBlueprint gun, bool hands = true)
+    {
+        var parts = Enumerable.Range(0, SlotCount).Select(_ => new List<(Mesh, Matrix4x4)>()).ToArray();
+        AddStock(gun, parts[(int)GunSlot.Furniture], parts[(int)GunSlot.Metal]);
+        AddForeEnd(gun, parts[(int)GunSlot.Furniture], parts[(int)GunSlot.Metal]);
+        AddAction(gun, parts[(int)GunSlot.Metal]);
+        AddBarrels(gun, parts[(int)GunSlot.Metal]);
+        AddSights(gun, parts[(int)GunSlot.Metal], parts[(int)GunSlot.Glass]);
+        if (gun.bipod) AddBipod(gun, parts[(int)GunSlot.Metal]);
+        if (hands) AddHands(gun, parts[(int)GunSlot.Hands], parts[(int)GunSlot.Sleeves]);
+        return MeshBuilder.CombineParts(gun.type + " model", parts.Select(p => (Combine(p), Matrix4x4.Identity)).ToArray());
+    }
+
+    /// <summary>The plain look of a gun, slot by slot.</summary>
+    public static Material[] Materials(GunBlueprint gun) =>
+    [
+        Material.Lit(gun.type + " furniture", gun.furniture.X, gun.furniture.Y, gun.furniture.Z),
+        Material.Lit(gun.type + " metal", gun.metal.X, gun.metal.Y, gun.metal.Z),
+        new("Scope glass", new Vector4(0.32f, 0.52f, 0.72f, 1f)) { unlit = true },
+        Material.Lit("Hands", 0.86f, 0.64f, 0.5f),
+        Material.Lit("Sleeves", 0.22f, 0.25f, 0.16f),
+    ];
+
+    private static Mesh Combine(List<(Mesh mesh, Matrix4x4 at)> pieces) =>
+        Projected(MeshBuilder.Faceted(MeshBuilder.Combine("piece", pieces.Select(p => (p.mesh, p.at, Vector4.One)).ToArray())), TileRepeat);
+
+    /// <summary>How low the fore-end reaches, where the left hand's palm goes.</summary>
+    private static float ForeEndBottom(GunBlueprint gun) => gun.foreEnd switch
+    {
+        ForeEnd.Handguard => -0.012f,
+        ForeEnd.Pump => -0.038f,
+        ForeEnd.Splinter => -0.02f,
+        _ => -0.045f,
+    };
+}
