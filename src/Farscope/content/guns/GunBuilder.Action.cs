@@ -74,7 +74,7 @@ public static partial class GunBuilder
         {
             case Muzzle.Brake:
                 // A big block with its baffles standing out to the sides.
-                float size = gun.muzzleRadius * 2.6f;
+                float size = gun.muzzleRadius * 3.2f;
                 metal.Add((Box(size, size * 0.8f, size * 2.6f), At(0, Bore, muzzle + size * 1.2f)));
                 for (int k = 0; k < 2; k++) metal.Add((Box(size * 1.35f, size * 0.85f, size * 0.35f), At(0, Bore, muzzle + size * (0.5f + 1.2f * k))));
                 break;

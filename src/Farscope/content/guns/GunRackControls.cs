@@ -36,6 +36,8 @@ public sealed class GunRackControls : Behaviour
         if (input.GetKeyDown("Right")) current = Math.Min(current + 1, stops.Length - 1);
         if (input.GetKeyDown("Left")) current = Math.Max(current - 1, 0);
         if (input.GetKeyDown("s")) NextSkin();
+        // H empties the rack (labels stay), for comparing a view with and without its guns.
+        if (input.GetKeyDown("h")) foreach (var m in models) m.sceneObject.SetActive(!m.sceneObject.activeSelf);
         if (input.GetKeyDown("v")) { firstPerson = !firstPerson; Hold(); }
         else if (was != current && firstPerson) Hold();
         float yaw = swing * MathF.Sin((float)runningEngine.time.time * 0.5f);
@@ -69,7 +71,7 @@ public sealed class GunRackControls : Behaviour
         if (stops.Length == 0) return;
         var at = stops[current] + new Vector3(0, GunRackScene.TableHeight + 0.1f, 0);
         // First person looks out over the field past the rack; otherwise the camera stands in front of the gun.
-        var from = firstPerson ? at + new Vector3(0, 0.6f, -4f) : at + new Vector3(0, 0.45f, -2.1f);
+        var from = firstPerson ? at + new Vector3(0, 0.6f, -4f) : at + new Vector3(0, 0.3f, -1.55f);
         var look = firstPerson ? from + new Vector3(0, -0.05f, 1f) : at;
         transform.position = from;
         transform.rotation = MathUtil.LookRotation(look - from, Vector3.UnitY);

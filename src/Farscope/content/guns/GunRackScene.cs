@@ -9,7 +9,7 @@ namespace Farscope.Content.Guns;
 /// <summary>
 /// "GunRack": every gun of both catalogues on its own turntable in a row, named with the skin it wears.
 /// Left and Right walk along the row, S puts on the gun's next skin, V shows the gun held in
-/// first-person view with the hands, the way a level draws it.
+/// first-person view with the hands, the way a level draws it; H empties the rack to compare.
 /// </summary>
 public static class GunRackScene
 {

@@ -10,6 +10,23 @@ internal static class GunShapes
 
     public static Mesh Tube(float r0, float r1, float length, int segments = 12) => Primitives.Frustum(r0, r1, length, segments);
 
+    /// <summary>
+    /// A box whose depth narrows from the back (-Z) to <paramref name="frontShare"/> of it at the front,
+    /// its top edge kept straight: a butt stock rising from the shoulder to the wrist.
+    /// </summary>
+    public static Mesh TaperedBox(float x, float y, float z, float frontShare)
+    {
+        var box = Box(x, y, z);
+        var v = box.vertices;
+        for (int i = 0; i < v.Length; i++)
+        {
+            float along = v[i].Z / z + 0.5f, share = 1f + (frontShare - 1f) * along;
+            v[i].Y = y * 0.5f - (y * 0.5f - v[i].Y) * share;
+        }
+        box.RecalculateNormals();
+        return box;
+    }
+
     public static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 
     /// <summary>A box's placement tipped about X (positive lifts the front).</summary>
