@@ -18,6 +18,19 @@ internal static class ImageShare
     public static double Share(Image image, int x0, int y0, int x1, int y1, Func<Color, bool> test) =>
         Count(image, x0, y0, x1, y1, test) / (double)((x1 - x0) * (y1 - y0));
 
+    /// <summary>How much of the box differs clearly (channels summed over 40 apart) between two screenshots of one size.</summary>
+    public static double ChangedShare(Image a, Image b, int x0, int y0, int x1, int y1)
+    {
+        int changed = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                Color p = Raylib.GetImageColor(a, x, y), q = Raylib.GetImageColor(b, x, y);
+                if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 40) changed++;
+            }
+        return changed / (double)((x1 - x0) * (y1 - y0));
+    }
+
     /// <summary>Grey: no channel far from the others.</summary>
     public static bool Colourless(Color c, int spread) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < spread;
 }
