@@ -10,8 +10,8 @@ namespace Farscope.Content.Landscapes;
 
 /// <summary>
 /// The player's eye until the player rig of the levels exists: a camera at a stand, looking at a point,
-/// that drag turns and the wheel zooms through the scope, with the rifle in the corner of the view drawn
-/// by a second camera so it never sinks into a hill.
+/// that drag turns and the wheel zooms through the scope, with the equipped gun in the corner of the view
+/// drawn by a second camera so it never sinks into a hill.
 /// </summary>
 public static class HunterRig
 {
@@ -33,20 +33,17 @@ public static class HunterRig
         return (camera, zoom, gun);
     }
 
+    // The equipped gun of the sniper catalogue, wearing its skin.
     private static SceneObject BuildGun(SceneObject player)
     {
-        var gunView = new SceneObject("Gun Camera", player.transform) { layer = GameLayers.Gun };
-        var camera = gunView.AddComponent<Camera>();
-        camera.depth = 1;
-        camera.clearFlags = CameraClearMode.DepthOnly;
-        camera.cullingMask = 1 << GameLayers.Gun;
-        camera.fieldOfView = 50f;
-        camera.nearClipPlane = 0.05f;
-        camera.farClipPlane = 10f;
-        var gun = new SceneObject("Rifle", gunView.transform) { layer = GameLayers.Gun };
-        gun.transform.localPosition = new Vector3(0.3f, -0.22f, 0.8f);
-        gun.transform.localEulerAngles = new Vector3(-1, -5, 0);
-        MeshRenderer.AddTo(gun, HuntingRifle.Model(), new Material("Rifle", Vector4.One)).sharedMaterials = HuntingRifle.Materials();
+        var guns = GameData.shared.sniperGuns;
+        var gunView = HeldGunView.Build(player.transform);
+        if (guns.weaponData.Count == 0) HeldGunView.Hold(gunView, GunType.huntingRifle, "");
+        else
+        {
+            var equipped = guns.weaponData[guns.Selected_Gun()];
+            HeldGunView.Hold(gunView, GunModels.TypeOf(equipped), GunModels.WornSkin(equipped));
+        }
         return gunView;
     }
 
