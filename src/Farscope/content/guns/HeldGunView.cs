@@ -11,7 +11,7 @@ namespace Farscope.Content.Guns;
 public static class HeldGunView
 {
     public const string CameraName = "Gun Camera";
-    public static readonly Vector3 HoldAt = new(0.26f, -0.23f, 0.68f);
+    public static readonly Vector3 HoldAt = new(0.3f, -0.22f, 0.8f);
     public static readonly Vector3 HoldAngles = new(-1, -5, 0);
 
     public static SceneObject Build(Transform eye)
