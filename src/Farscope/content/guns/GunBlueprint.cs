@@ -48,6 +48,8 @@ public sealed record GunBlueprint(
 
     public Vector3 furniture { get; init; } = new(0.45f, 0.27f, 0.14f);
     public Vector3 metal { get; init; } = new(0.15f, 0.16f, 0.18f);
+    /// <summary>The skin the furniture shows in the plain look (a wooden stock's grain); empty for plain paint.</summary>
+    public string furnitureLook { get; init; } = "";
 
     public float muzzleZ => BarrelStart + barrelLength;
     /// <summary>Where the left hand holds the fore-end.</summary>

@@ -36,16 +36,17 @@ public static class GunModels
         gun.body!.sharedMaterials = Materials(gun.blueprint!, skin);
     }
 
-    /// <summary>The slot materials of a gun wearing a skin.</summary>
+    /// <summary>The slot materials of a gun wearing a skin; a metal finish keeps the plain look's furniture.</summary>
     public static Material[] Materials(GunBlueprint gun, string skin)
     {
         var slots = GunBuilder.Materials(gun);
-        if (skin.Length == 0) return slots;
-        var look = GunSkinLook.Of(skin);
-        int slot = (int)(look.isMetalFinish ? GunSlot.Metal : GunSlot.Furniture);
-        slots[slot] = new Material($"{gun.type} {skin}", Vector4.One) { mainTexture = SkinTextures.For(skin) };
+        if (gun.furnitureLook.Length > 0) Paint(slots, gun, gun.furnitureLook, GunSlot.Furniture);
+        if (skin.Length > 0) Paint(slots, gun, skin, GunSkinLook.Of(skin).isMetalFinish ? GunSlot.Metal : GunSlot.Furniture);
         return slots;
     }
+
+    private static void Paint(Material[] slots, GunBlueprint gun, string skin, GunSlot slot) =>
+        slots[(int)slot] = new Material($"{gun.type} {skin}", Vector4.One) { mainTexture = SkinTextures.For(skin) };
 
     /// <summary>The model of a catalogue row; a type the game has no model for shows the hunting rifle.</summary>
     public static GunType TypeOf(WeaponsData.Weapons gun) =>

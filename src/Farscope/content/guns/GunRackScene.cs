@@ -22,6 +22,8 @@ public static class GunRackScene
     {
         GameLayers.Register();
         Surroundings(engine);
+        SkinTextures.Register(data.sniperSkins);
+        SkinTextures.Register(data.otherGunSkins);
         var rows = data.sniperGuns.weaponData.Concat(data.otherGuns.weaponData).ToArray();
         var canvas = UiFactory.Canvas("Labels");
         var stops = new Vector3[rows.Length];

@@ -27,7 +27,7 @@ public static class GunTable
         // The wooden military rifle: straight wrist, wood nearly to the muzzle, iron sights.
         new(GunType.kar1, StockShape.Military, ForeEnd.FullLength, GunAction.Bolt, Magazine.Internal, Sights.Open, Muzzle.Crown,
             buttLength: 0.5f, barrelLength: 0.6f, breechRadius: 0.014f, muzzleRadius: 0.01f, foreEndLength: 0.52f,
-            stockDepth: 0.12f) { furniture = Oak },
+            stockDepth: 0.12f) { furniture = Oak, furnitureLook = "Oiled Oak" },
         // Semi-automatic marksman rifle: thumbhole stock, box magazine, round handguard, flash hider.
         new(GunType.m1_10, StockShape.Thumbhole, ForeEnd.Handguard, GunAction.SemiAuto, Magazine.Box, Sights.Scope, Muzzle.Brake,
             buttLength: 0.46f, barrelLength: 0.56f, breechRadius: 0.015f, muzzleRadius: 0.012f, foreEndLength: 0.36f,
@@ -39,9 +39,9 @@ public static class GunTable
         // Side by side: two barrels, a break action, a straight stock, a slim fore-end.
         new(GunType.doubleBarrel, StockShape.Straight, ForeEnd.Splinter, GunAction.Break, Magazine.Internal, Sights.Open, Muzzle.Bead,
             buttLength: 0.48f, barrelLength: 0.7f, breechRadius: 0.013f, muzzleRadius: 0.012f, foreEndLength: 0.22f,
-            barrels: 2, stockDepth: 0.12f) { furniture = Walnut },
+            barrels: 2, stockDepth: 0.12f) { furniture = Walnut, furnitureLook = "Walnut" },
         new(GunType.huntingRifle, StockShape.Sporter, ForeEnd.Sporter, GunAction.Bolt, Magazine.Internal, Sights.Scope, Muzzle.Crown,
-            buttLength: 0.48f, barrelLength: 0.64f, breechRadius: 0.014f, muzzleRadius: 0.009f, foreEndLength: 0.46f) { furniture = Walnut, metal = Blued },
+            buttLength: 0.48f, barrelLength: 0.64f, breechRadius: 0.014f, muzzleRadius: 0.009f, foreEndLength: 0.46f) { furniture = Walnut, metal = Blued, furnitureLook = "Walnut" },
         // The pump shotgun: a tube magazine under the barrel, the ribbed slide round it, a bead.
         new(GunType.r870, StockShape.Straight, ForeEnd.Pump, GunAction.Pump, Magazine.Tube, Sights.Open, Muzzle.Bead,
             buttLength: 0.46f, barrelLength: 0.58f, breechRadius: 0.014f, muzzleRadius: 0.013f, foreEndLength: 0.2f,

@@ -63,6 +63,10 @@ public class GunModelTests
         Assert.Same(SkinTextures.For("Woodland"), renderer.GetSharedMaterial((int)GunSlot.Furniture)!.mainTexture);
         GunModels.ApplySkin(model, "");
         Assert.Null(renderer.GetSharedMaterial((int)GunSlot.Furniture)!.mainTexture);
+        // A metal finish on a wooden gun keeps the stock's grain.
+        var engraved = GunModels.Build(GunType.doubleBarrel, "Engraved Silver", Farscope.Content.GameLayers.Gun).GetComponent<MeshRenderer>()!;
+        Assert.Same(SkinTextures.For("Engraved Silver"), engraved.GetSharedMaterial((int)GunSlot.Metal)!.mainTexture);
+        Assert.Same(SkinTextures.For("Walnut"), engraved.GetSharedMaterial((int)GunSlot.Furniture)!.mainTexture);
 
         var picture = GunPictures.Of(GunType.kar1, "Oiled Oak");
         Assert.Same(picture, GunPictures.Of(GunType.kar1, "Oiled Oak"));

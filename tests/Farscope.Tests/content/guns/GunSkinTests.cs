@@ -23,7 +23,7 @@ public class GunSkinTests
     {
         var row = data.sniperGuns.weaponData.Concat(data.otherGuns.weaponData).Single(g => g.gunName == gunName);
         var gun = GunTable.Of(GunModels.TypeOf(row));
-        var plain = GunBuilder.Materials(gun);
+        var plain = GunModels.Materials(gun, "");
         var worn = GunModels.Materials(gun, skin);
         var texture = SkinTextures.For(skin);
         Assert.Equal((SkinPainter.Size, SkinPainter.Size), (texture.width, texture.height));
@@ -31,7 +31,19 @@ public class GunSkinTests
         for (int slot = 0; slot < GunBuilder.SlotCount; slot++)
         {
             if (slot == (int)painted) Assert.Same(texture, worn[slot].mainTexture);
-            else Assert.True(worn[slot].mainTexture == null && worn[slot].color == plain[slot].color, $"{skin} changed slot {(GunSlot)slot}");
+            else Assert.True(worn[slot].mainTexture == plain[slot].mainTexture && worn[slot].color == plain[slot].color, $"{skin} changed slot {(GunSlot)slot}");
+        }
+    }
+
+    [Fact]
+    public void The_catalogues_gun_texture_names_find_their_skins_painting()
+    {
+        SkinTextures.Register(data.sniperSkins);
+        SkinTextures.Register(data.otherGunSkins);
+        foreach (var skin in data.sniperSkins.weapons.Concat(data.otherGunSkins.weapons).SelectMany(w => w.skins))
+        {
+            Assert.True(TextureLibrary.TryGet(skin.gunTexture, out var texture), skin.gunTexture);
+            Assert.Same(SkinTextures.For(skin.name), texture);
         }
     }
 
