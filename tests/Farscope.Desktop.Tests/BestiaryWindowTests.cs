@@ -1,6 +1,7 @@
 namespace Farscope.Desktop.Tests;
 
 /// <summary>The Bestiary draws every kind: each framed view differs from the same view with the turntables emptied.</summary>
+[Collection(RowShots.Collection)]
 public class BestiaryWindowTests
 {
     private const int Kinds = 25;

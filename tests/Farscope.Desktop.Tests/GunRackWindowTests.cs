@@ -1,6 +1,7 @@
 namespace Farscope.Desktop.Tests;
 
 /// <summary>The GunRack draws every gun: each framed view differs from the same view with the rack emptied.</summary>
+[Collection(RowShots.Collection)]
 public class GunRackWindowTests
 {
     private const int Guns = 10;

@@ -8,6 +8,9 @@ namespace Farscope.Desktop.Tests;
 /// </summary>
 internal static class RowShots
 {
+    /// <summary>The row tests run alone, after the others: each keeps four windows busy, which would slow the others' timed scenes.</summary>
+    public const string Collection = "Row shots";
+
     /// <summary>The stops whose framed box differs from the emptied first stop in less than <paramref name="share"/> of it.</summary>
     /// <param name="prelude">Input lines before <paramref name="firstFrame"/> (a key that stops the turntables).</param>
     /// <param name="firstFrame">When the hide key (in the empty shot) and the first Right are pressed; further Rights follow every second frame.</param>
@@ -48,3 +51,6 @@ internal static class RowShots
         finally { Directory.Delete(dir, true); }
     }
 }
+
+[CollectionDefinition(RowShots.Collection, DisableParallelization = true)]
+public sealed class RowShotsCollection;
