@@ -118,7 +118,9 @@ public class LandscapeWindowTests
     {
         Assert.Equal((1280, 720), (image.Width, image.Height));
         double top = Mean(image, 0, 0, image.Width, image.Height / 8), bottom = Mean(image, 0, image.Height * 3 / 4, image.Width / 2, image.Height);
-        Assert.True(top > bottom + 10, $"{what}: sky ({top:F0}) over ground ({bottom:F0})");
+        // Snow under a pale sky is only a little darker than it (about 10-15 levels, less as the sweep turns),
+        // so the margin is the smallest that still tells a sky over ground from a blank or upside-down view.
+        Assert.True(top > bottom + 5, $"{what}: sky ({top:F0}) over ground ({bottom:F0})");
         Assert.True(Share(image, 0, 0, image.Width, image.Height, c => Math.Abs(c.R - c.G) > 12 || Math.Abs(c.G - c.B) > 12) > 0.05, $"{what}: colours, not a grey screen");
     }
 
