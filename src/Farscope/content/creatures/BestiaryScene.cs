@@ -21,20 +21,7 @@ public static class BestiaryScene
     public static void Build(Farscope.Engine.Engine engine)
     {
         GameLayers.Register();
-        var settings = RenderSettings.Of(engine.scenes.activeScene);
-        settings.skyTopColor = new Vector3(0.3f, 0.48f, 0.78f);
-        settings.skyHorizonColor = new Vector3(0.78f, 0.84f, 0.9f);
-        settings.fogColor = settings.skyHorizonColor;
-        settings.fogStartDistance = 150f;
-        settings.fogEndDistance = 800f;
-        var sun = new SceneObject("Sun");
-        sun.transform.rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(-0.4f, -0.7f, 0.55f)), Vector3.UnitY);
-        sun.AddComponent<Light>(l => { l.color = new Vector3(1f, 0.95f, 0.85f); l.intensity = 1.05f; });
-
-        var ground = new SceneObject("Ground") { layer = GameLayers.Ground };
-        ground.transform.position = new Vector3(60, -0.5f, 0);
-        MeshRenderer.AddTo(ground, Primitives.Box(new Vector3(400, 1, 200)), new Material("Grass", new Vector4(0.42f, 0.52f, 0.3f, 1)));
-        ground.AddComponent<BoxCollider>(b => b.size = new Vector3(400, 1, 200));
+        ShowroomField.Build(engine, new Vector3(60, -0.5f, 0), new Vector3(400, 1, 200), new Vector3(-0.4f, -0.7f, 0.55f), 150f, 800f, solidGround: true);
 
         var canvas = UiFactory.Canvas("Labels");
         var stops = new List<(Vector3 at, float size)>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Scenes;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
@@ -21,7 +22,8 @@ public static class GunRackScene
     public static void Build(Farscope.Engine.Engine engine, GameData data)
     {
         GameLayers.Register();
-        Surroundings(engine);
+        // Lit from the side so the guns' shapes read.
+        ShowroomField.Build(engine, new Vector3(0, -0.5f, 0), new Vector3(600, 1, 600), new Vector3(-0.3f, -0.75f, 0.6f), 80f, 500f, solidGround: false);
         SkinTextures.Register(data.sniperSkins);
         SkinTextures.Register(data.otherGunSkins);
         var rows = data.sniperGuns.weaponData.Concat(data.otherGuns.weaponData).ToArray();
@@ -72,22 +74,5 @@ public static class GunRackScene
             g.card = picture;
             g.holdView = hold;
         });
-    }
-
-    // A field under an open sky, lit from the side so the guns' shapes read.
-    private static void Surroundings(Farscope.Engine.Engine engine)
-    {
-        var settings = RenderSettings.Of(engine.scenes.activeScene);
-        settings.skyTopColor = new Vector3(0.32f, 0.5f, 0.78f);
-        settings.skyHorizonColor = new Vector3(0.8f, 0.85f, 0.9f);
-        settings.fogColor = settings.skyHorizonColor;
-        settings.fogStartDistance = 80f;
-        settings.fogEndDistance = 500f;
-        var sun = new SceneObject("Sun");
-        sun.transform.rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(-0.3f, -0.75f, 0.6f)), Vector3.UnitY);
-        sun.AddComponent<Light>(l => { l.color = new Vector3(1f, 0.96f, 0.88f); l.intensity = 1.1f; });
-        var ground = new SceneObject("Ground") { layer = GameLayers.Ground };
-        ground.transform.position = new Vector3(0, -0.5f, 0);
-        MeshRenderer.AddTo(ground, Primitives.Box(new Vector3(600, 1, 600)), new Material("Grass", new Vector4(0.42f, 0.52f, 0.3f, 1)));
     }
 }
