@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Landscapes;
 using Farscope.Engine.Rendering;
 
 namespace Farscope.Content.Guns;
@@ -16,7 +17,7 @@ public static class SkinPainter
     public static Texture Paint(GunSkinLook look)
     {
         var texture = new Texture(Size, Size, look.name + " skin");
-        var noise = new TileNoise(look.name.Aggregate(11, (h, ch) => unchecked(h * 31 + ch)) & 0x7fff);
+        var noise = new ValueNoise(look.name.Aggregate(11, (h, ch) => unchecked(h * 31 + ch)) & 0x7fff);
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
             {
@@ -27,7 +28,7 @@ public static class SkinPainter
         return texture;
     }
 
-    private static Vector3 Colour(GunSkinLook look, TileNoise noise, float u, float v)
+    private static Vector3 Colour(GunSkinLook look, ValueNoise noise, float u, float v)
     {
         var c = look.colour;
         switch (look.pattern)
@@ -68,7 +69,7 @@ public static class SkinPainter
     }
 
     // Picks a palette colour by layered noise: each later colour paints blotches over the earlier.
-    private static Vector3 Blotches(TileNoise noise, float u, float v, Vector3[] palette, int layers)
+    private static Vector3 Blotches(ValueNoise noise, float u, float v, Vector3[] palette, int layers)
     {
         var colour = palette[0];
         for (int k = 1; k < layers && k < palette.Length; k++)
