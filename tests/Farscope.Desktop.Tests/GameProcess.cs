@@ -30,10 +30,10 @@ internal static class GameProcess
 
     public static Result Run(Launch launch, params string[] args)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "Farscope.Desktop.dll");
+        bool dropRoot = launch.unprivileged && runningAsRoot;
+        var game = dropRoot && !OperatingSystem.IsWindows() ? UnprivilegedCopy.Game : Path.Combine(AppContext.BaseDirectory, "Farscope.Desktop.dll");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var command = new List<string>();
-        bool dropRoot = launch.unprivileged && runningAsRoot;
         if (dropRoot) command.AddRange(["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]);
         // The user nobody may not read root's X authority file, so it gets a display of its own.
         if (launch.display && (!displayAvailable || dropRoot)) command.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"]);
