@@ -72,7 +72,7 @@ public class AdGalleryWindowTests
         try
         {
             var run = GameProcess.Run("--scene", "AdGallery", "--data-dir", dataDir, "--input", scriptFile, "--frames", frames.ToString(), "--screenshot", shot);
-            Assert.True(run.exitCode == 0, run.errors);
+            Assert.True(run.exitCode == 0, run.ToString());
             return (Raylib.LoadImage(shot), run.errors + run.output);
         }
         finally { Directory.Delete(dataDir, true); }

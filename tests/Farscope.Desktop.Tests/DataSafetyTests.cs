@@ -144,7 +144,7 @@ public class DataSafetyTests
 
         var run = GameProcess.Run(fake.launch with { unprivileged = true }, "--data-dir", data, "--frames", "20");
 
-        Assert.True(run.exitCode == 0, run.errors);
+        Assert.True(run.exitCode == 0, run.ToString());
         var line = Assert.Single(run.errorLines, l => l.StartsWith("[Error]", StringComparison.Ordinal));
         Assert.Contains("read-only", line);
         Assert.Contains("progress made now will not be saved", line);

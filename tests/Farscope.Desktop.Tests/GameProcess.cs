@@ -14,6 +14,11 @@ internal static class GameProcess
         /// <summary>What the game printed on standard error, without the lines of the libraries below it.</summary>
         public string[] errorLines => errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Where(l => !l.StartsWith("INFO:", StringComparison.Ordinal) && !l.StartsWith("WARNING:", StringComparison.Ordinal)).ToArray();
+
+        /// <summary>For a failed assertion: the exit code and the last lines of both streams, so a silent death still says something.</summary>
+        public override string ToString() => $"exit {exitCode}\nstderr: {Tail(errors)}\nstdout: {Tail(output)}";
+
+        private static string Tail(string text) => string.Join('\n', text.Split('\n').TakeLast(15));
     }
 
     /// <summary>How to start the game: extra environment, with or without a display, as an ordinary user.</summary>

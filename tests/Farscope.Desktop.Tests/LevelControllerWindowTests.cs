@@ -49,7 +49,7 @@ public class LevelControllerWindowTests
         try
         {
             var run = GameProcess.Run("--scene", "LevelControllerDemo", "--data-dir", dataDir, "--input", scriptFile, "--frames", frames.ToString(), "--screenshot", shot);
-            Assert.True(run.exitCode == 0, run.errors);
+            Assert.True(run.exitCode == 0, run.ToString());
             return Raylib.LoadImage(shot);
         }
         finally

@@ -9,7 +9,7 @@ public class MaintenanceFlagTests
         try
         {
             var run = GameProcess.Run("--data-dir", dir, "--clear-tutorial", "--unlock-all");
-            Assert.True(run.exitCode == 0, run.errors);
+            Assert.True(run.exitCode == 0, run.ToString());
             int tutorial = run.output.IndexOf("tutorial", StringComparison.Ordinal);
             int unlocked = run.output.IndexOf("Unlocked every level", StringComparison.Ordinal);
             Assert.True(tutorial >= 0 && unlocked > tutorial, run.output);

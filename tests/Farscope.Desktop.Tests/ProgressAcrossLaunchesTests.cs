@@ -12,11 +12,11 @@ public class ProgressAcrossLaunchesTests
         try
         {
             var unlock = GameProcess.Run("--data-dir", dir, "--unlock-all", "--clear-tutorial");
-            Assert.True(unlock.exitCode == 0, unlock.errors);
+            Assert.True(unlock.exitCode == 0, unlock.ToString());
             var before = Snapshot(dir);
 
             var play = GameProcess.Run("--data-dir", dir, "--frames", "20");
-            Assert.True(play.exitCode == 0, play.errors);
+            Assert.True(play.exitCode == 0, play.ToString());
             var after = Snapshot(dir);
 
             Assert.Equal(0, before["PreyRescue21isLocked"]);

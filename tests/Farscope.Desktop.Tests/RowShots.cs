@@ -28,7 +28,7 @@ internal static class RowShots
                 var steps = i < 0 ? [$"{firstFrame} key H"] : Enumerable.Range(1, i).Select(j => $"{firstFrame + 2 * (j - 1)} key Right");
                 File.WriteAllLines(script, prelude.Concat(steps));
                 var run = GameProcess.Run("--scene", scene, "--input", script, "--frames", frames.ToString(), "--screenshot", Path.Combine(dir, $"{i}.png"), "--data-dir", Path.Combine(dir, $"data{i}"));
-                Assert.True(run.exitCode == 0, run.errors);
+                Assert.True(run.exitCode == 0, run.ToString());
             });
             var empty = Raylib.LoadImage(Path.Combine(dir, "-1.png"));
             try

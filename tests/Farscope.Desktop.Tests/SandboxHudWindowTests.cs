@@ -27,7 +27,7 @@ public class SandboxHudWindowTests
             {
                 var shot = Path.Combine(Path.GetTempPath(), $"farscope-healthbar-{frames}-{Guid.NewGuid():N}.png");
                 var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", dataDir);
-                Assert.True(run.exitCode == 0, run.errors);
+                Assert.True(run.exitCode == 0, run.ToString());
                 var image = Raylib.LoadImage(shot);
                 try
                 {
@@ -54,7 +54,7 @@ public class SandboxHudWindowTests
         try
         {
             var run = GameProcess.Run("--scene", "EngineSandbox", "--frames", "420", "--screenshot", shot, "--data-dir", dataDir, "--input", script);
-            Assert.True(run.exitCode == 0, run.errors);
+            Assert.True(run.exitCode == 0, run.ToString());
             var image = Raylib.LoadImage(shot);
             try
             {

@@ -21,7 +21,7 @@ public class SceneOptionTests
         try
         {
             var run = GameProcess.Run("--scene", "MenuScene", "--frames", "10", "--screenshot", shot, "--data-dir", dataDir);
-            Assert.True(run.exitCode == 0, run.errors);
+            Assert.True(run.exitCode == 0, run.ToString());
             Assert.Contains("Scene 'SplashScene' loaded", run.errors);
             Assert.Contains("Scene 'MenuScene' loaded", run.errors);
             var image = Raylib.LoadImage(shot);

@@ -14,7 +14,7 @@ public class ServicesWindowTests
             for (int launch = 1; launch <= 2; launch++)
             {
                 var run = GameProcess.Run("--data-dir", dir, "--scene", "SplashScene", "--frames", "20");
-                Assert.True(run.exitCode == 0, run.errors);
+                Assert.True(run.exitCode == 0, run.ToString());
                 Assert.Contains("Scene 'LoadingScene' loaded", run.errors); // online here: the first scene went on
             }
 

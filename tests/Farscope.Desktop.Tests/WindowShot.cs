@@ -14,7 +14,7 @@ internal static class WindowShot
         try
         {
             var run = GameProcess.Run([.. args, "--screenshot", shot, "--data-dir", dataDir]);
-            Assert.True(run.exitCode == 0, run.errors);
+            Assert.True(run.exitCode == 0, run.ToString());
             return Raylib.LoadImage(shot);
         }
         finally

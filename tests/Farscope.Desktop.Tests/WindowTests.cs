@@ -24,7 +24,7 @@ public class WindowTests
             for (int i = 0; i < shots.Length; i++)
             {
                 var run = GameProcess.Run("--scene", "EngineSandbox", "--quality", "2", "--frames", i == 0 ? "60" : "75", "--screenshot", shots[i], "--data-dir", dataDir);
-                Assert.True(run.exitCode == 0, run.errors);
+                Assert.True(run.exitCode == 0, run.ToString());
             }
             var a = Raylib.LoadImage(shots[0]);
             var b = Raylib.LoadImage(shots[1]);

@@ -75,6 +75,8 @@ public interface IAnimalHealth
 {
     bool isDead { get; set; }
     void ResetAnimalHealth();
+    /// <summary>Hides the vital parts a level does not let the player hit.</summary>
+    void BodyPartsStatus(bool canDamageHeart, bool canDamageLungs, bool canDamageHead);
 }
 
 /// <summary>Finds the seams in the running engine: the per-scene singletons sit in its table under the interface.</summary>

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Play;
+
+// What the level set-up calls on the player. The rig root carries IPlayerRig, its first child the look
+// control; both are found on the level set-up's `player` transform, so a test can stand in for either.
+
+/// <summary>The player rig's root: spawn, revive and the gun's aim pose.</summary>
+public interface IPlayerRig
+{
+    void SpawnPosition(Transform spawnTransform);
+    void SetPlayerMode(PlayerMode playerMode);
+    void RevivePosStatic(Transform spawnTransform, Quaternion targetAngle, Quaternion targetAngleParent);
+    void RevivePos_NonStatic(Quaternion rot);
+    void ResetAnimatorOnRevive();
+    void SetAutoCameraTarget();
+}
+
+/// <summary>The look control on the rig's first child: its angles, its mode and the tutorial's lock.</summary>
+public interface ILookControl
+{
+    PlayerMode playerMode { get; set; }
+    /// <summary>Pitch and yaw in degrees.</summary>
+    float xRotation { get; set; }
+    float yRotation { get; set; }
+    bool lockRotation { get; set; }
+    /// <summary>Turns the automatic view towards the next living predator.</summary>
+    void SetAutoCameraTarget();
+}
