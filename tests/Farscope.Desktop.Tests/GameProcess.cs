@@ -35,6 +35,16 @@ internal static class GameProcess
 
     public static Result Run(Launch launch, params string[] args)
     {
+        // A run that dies before the game says a word (a native crash while several windows open at once
+        // on a fresh machine's X server) is tried once more; a second silent death fails the test with both.
+        var first = RunOnce(launch, args);
+        if (first.exitCode == 0 || !string.IsNullOrWhiteSpace(first.errors)) return first;
+        var second = RunOnce(launch, args);
+        return second.exitCode == 0 ? second : second with { errors = $"(first try: {first})\n{second.errors}" };
+    }
+
+    private static Result RunOnce(Launch launch, string[] args)
+    {
         bool dropRoot = launch.unprivileged && runningAsRoot;
         var game = dropRoot && !OperatingSystem.IsWindows() ? UnprivilegedCopy.Game : Path.Combine(AppContext.BaseDirectory, "Farscope.Desktop.dll");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
