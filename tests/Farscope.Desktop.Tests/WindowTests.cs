@@ -18,23 +18,27 @@ public class WindowTests
     public void The_heat_haze_over_the_campfire_moves_while_the_ground_stays_still()
     {
         var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
-        var shots = new[] { 60, 75 }.Select(frames => Path.Combine(Path.GetTempPath(), $"farscope-haze-{frames}-{Guid.NewGuid():N}.png")).ToArray();
+        // Three shots on the real clock: under load two of them may catch the shimmer at nearly the same phase.
+        var frames = new[] { 60, 75, 90 };
+        var shots = frames.Select(n => Path.Combine(Path.GetTempPath(), $"farscope-haze-{n}-{Guid.NewGuid():N}.png")).ToArray();
         try
         {
             for (int i = 0; i < shots.Length; i++)
             {
-                var run = GameProcess.Run("--scene", "EngineSandbox", "--quality", "2", "--frames", i == 0 ? "60" : "75", "--screenshot", shots[i], "--data-dir", dataDir);
+                var run = GameProcess.Run("--scene", "EngineSandbox", "--quality", "2", "--frames", frames[i].ToString(), "--screenshot", shots[i], "--data-dir", dataDir);
                 Assert.True(run.exitCode == 0, run.ToString());
             }
-            var a = Raylib.LoadImage(shots[0]);
-            var b = Raylib.LoadImage(shots[1]);
+            var images = shots.Select(s => Raylib.LoadImage(s)).ToArray();
             try
             {
+                var pairs = new[] { (0, 1), (1, 2), (0, 2) };
                 // Above the fire (left of the centre, behind it shrubs and trees) and a patch of near ground.
-                Assert.True(MeanDifference(a, b, 260, 300, 420, 430) > 1.0, "the haze above the fire shimmers");
-                Assert.True(MeanDifference(a, b, 0, 620, 240, 700) < 0.5, "the ground stays still");
+                double haze = pairs.Max(p => MeanDifference(images[p.Item1], images[p.Item2], 260, 300, 420, 430));
+                double ground = pairs.Max(p => MeanDifference(images[p.Item1], images[p.Item2], 0, 620, 240, 700));
+                Assert.True(haze > 1.0, $"the haze above the fire shimmers (largest mean difference {haze:F2})");
+                Assert.True(ground < 0.5, $"the ground stays still (largest mean difference {ground:F2})");
             }
-            finally { Raylib.UnloadImage(a); Raylib.UnloadImage(b); }
+            finally { foreach (var image in images) Raylib.UnloadImage(image); }
         }
         finally
         {
