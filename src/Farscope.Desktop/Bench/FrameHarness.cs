@@ -63,8 +63,8 @@ internal static class FrameHarness
         engine.scenes.LoadNow(scene);
         var camera = Camera.main ?? throw new InvalidOperationException($"The scene {scene} has no main camera.");
         // The flight path moves the camera, not the pointer.
-        var look = camera.GetComponent<DragLook>();
-        if (look != null) look.enabled = false;
+        if (camera.GetComponent<DragLook>() is { } drag) drag.enabled = false;
+        if (camera.GetComponent<MouseLook1>() is { } look) look.enabled = false;
         BenchParticles.Add(camera, options.benchParticles);
         var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException($"The scene {scene} has no terrain."));
         window.renderer.naive = naive;

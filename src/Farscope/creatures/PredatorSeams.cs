@@ -37,7 +37,8 @@ public interface ILevelPredators
 public interface IPlayerDamage
 {
     void OnAttackPlayer();
-    void Damage(int amount, int predatorNumber);
+    /// <summary>A bite on a walking player; the attacker's number tells the level set-up who hurt the player.</summary>
+    void Damage(float damage, int animalNumber);
 }
 
 /// <summary>The player's look control, on the player rig: after a kill or an escape it turns to the next predator.</summary>

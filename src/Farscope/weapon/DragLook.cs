@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Engine.Input;
 using Farscope.Engine.Scenes;
 
 namespace Farscope.Weapon;
@@ -24,11 +25,20 @@ public sealed class DragLook : Behaviour
 
     public override void Update()
     {
-        var input = runningEngine.input;
-        if (!input.pointerIsHeld || input.pointerDown || input.pointerDelta == Vector2.Zero) return;
-        float k = lookSpeed * (zoom?.magnification ?? 1f);
-        yaw = (yaw + input.pointerDelta.X * k) % 360f;
-        pitch = Math.Clamp(pitch + input.pointerDelta.Y * k, -80f, 80f);
+        var turn = Turn(runningEngine.input, zoom, lookSpeed);
+        if (turn == Vector2.Zero) return;
+        yaw = (yaw + turn.X) % 360f;
+        pitch = Math.Clamp(pitch + turn.Y, -80f, 80f);
         transform.localEulerAngles = new Vector3(pitch, yaw, 0);
+    }
+
+    /// <summary>
+    /// This frame's drag as degrees to turn: x to the right, y downwards (the view follows the pointer),
+    /// slowed by the zoom's magnification; zero unless the pointer is held and moved after its press.
+    /// </summary>
+    public static Vector2 Turn(InputState input, ScopeZoom? zoom, float lookSpeed)
+    {
+        if (!input.pointerIsHeld || input.pointerDown || input.pointerDelta == Vector2.Zero) return Vector2.Zero;
+        return input.pointerDelta * (lookSpeed * (zoom?.magnification ?? 1f));
     }
 }

@@ -19,9 +19,19 @@ public static class HunterRig
 
     public static (Camera view, ScopeZoom zoom, SceneObject gun) Build(Vector3 eye, Vector3 target, float farClip = 900f)
     {
-        var player = new SceneObject(Name) { tag = "MainCamera", layer = GameLayers.Player };
+        var player = new SceneObject(Name);
         player.transform.position = eye;
         player.transform.rotation = MathUtil.LookRotation(target - eye, Vector3.UnitY);
+        var (camera, zoom, gun) = Equip(player, farClip);
+        player.AddComponent<DragLook>(l => l.zoom = zoom);
+        return (camera, zoom, gun);
+    }
+
+    /// <summary>Makes <paramref name="player"/> the main camera with the held gun, the listener and the scope's zoom.</summary>
+    public static (Camera view, ScopeZoom zoom, SceneObject gun) Equip(SceneObject player, float farClip = 900f)
+    {
+        player.tag = "MainCamera";
+        player.layer = GameLayers.Player;
         var camera = player.AddComponent<Camera>();
         camera.fieldOfView = 55f;
         camera.farClipPlane = farClip;
@@ -29,7 +39,6 @@ public static class HunterRig
         var gun = BuildGun(player);
         player.AddComponent<AudioListener>();
         var zoom = player.AddComponent<ScopeZoom>(z => { z.view = camera; z.wideFieldOfView = camera.fieldOfView; });
-        player.AddComponent<DragLook>(l => l.zoom = zoom);
         return (camera, zoom, gun);
     }
 

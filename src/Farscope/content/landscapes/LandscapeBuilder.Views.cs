@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Player;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
@@ -19,7 +20,7 @@ public static partial class LandscapeBuilder
     {
         var eye = OnGround(terrain, d.vantage.at, d.vantage.eyeHeight);
         var target = OnGround(terrain, d.vantage.lookAt, d.vantage.aimHeight);
-        var (view, zoom, gun) = HunterRig.Build(eye, target);
+        var (view, zoom, gun) = PlayerRigBuilder.Build(eye, target);
         if (d.snowfall) Snowfall.Add(view.transform);
         BuildHighSeat(d.vantage, terrain, eye);
         HunterRig.BuildScope(UiFactory.Canvas(d.name + " UI"), zoom, gun);

@@ -7,6 +7,8 @@ using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
 
+using Farscope.Weapon;
+
 namespace Farscope.Content.Trials;
 
 /// <summary>
@@ -34,6 +36,9 @@ public static class PredatorTrialScene
 
         // The player stands at the edge of the chase ground, close enough to watch without the scope.
         var player = engine.Find(HunterRig.Name)!;
+        // The trial turns the head itself (each shot follows its predator): the rig's look control stands down.
+        player.GetComponent<MouseLook1>()!.enabled = false;
+        player.AddComponent<DragLook>(l => l.zoom = player.GetComponent<ScopeZoom>());
         player.transform.position = At(0, -14, 1.7f);
         player.transform.LookAt(At(0, 14, 1f));
         var canvas = UiFactory.Canvas("Trial UI", sortingOrder: 50);

@@ -12,7 +12,7 @@ public sealed class TrialPlayer : Behaviour, IPlayerDamage, IFocusCamera
     public TrialDirector? director;
     /// <summary>How long the view takes to swing to a predator before it roars.</summary>
     public float flightSeconds = 1f;
-    public int damageTaken;
+    public float damageTaken;
     public bool struckDown;
 
     private readonly List<PredatorAi> focusOrder = new();
@@ -24,7 +24,7 @@ public sealed class TrialPlayer : Behaviour, IPlayerDamage, IFocusCamera
         director?.Note("the player is struck down");
     }
 
-    public void Damage(int amount, int predatorNumber)
+    public void Damage(float amount, int predatorNumber)
     {
         damageTaken += amount;
         director?.Note($"bitten by predator {predatorNumber}: {damageTaken} damage");

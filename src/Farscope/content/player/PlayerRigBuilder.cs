@@ -1,0 +1,85 @@
+using System.Numerics;
+using Farscope.Content.Landscapes;
+using Farscope.Engine.Physics;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Play;
+using Farscope.Presentation;
+using Farscope.Weapon;
+using EngineAnimation = Farscope.Engine.Animation.Animation;
+
+namespace Farscope.Content.Player;
+
+/// <summary>What the player rig builder made, for the scene that places it.</summary>
+public sealed record PlayerRig(SceneObject root, PlayerManager manager, PlayerDamage damage, MouseLook1 look,
+    Camera view, ScopeZoom zoom, SceneObject gun, FocusCamera focus, AnimateCamera flight, Image painOverlay)
+{
+    /// <summary>The eye as a landscape's stand uses it: the view, its zoom and the held gun.</summary>
+    public void Deconstruct(out Camera view, out ScopeZoom zoom, out SceneObject gun) => (view, zoom, gun) = (this.view, this.zoom, this.gun);
+}
+
+/// <summary>
+/// Builds the player: a root on the ground with the manager, the health, the walking controller and
+/// collider and the two falls; the head at eye height (its first child) with the look control, the main
+/// camera, the held gun and the scope's zoom; the intro's flying camera, asleep until a fly-over; and
+/// the red pain overlay over the whole screen.
+/// </summary>
+public static class PlayerRigBuilder
+{
+    public const string Name = "Player", FocusCameraName = "Focus Camera", OverlayName = "Pain Overlay";
+    /// <summary>The pain overlay's red; its opacity is what the damage sets.</summary>
+    public static readonly Color PainColor = new(0.7f, 0.02f, 0.02f, 0.6f);
+
+    /// <summary>A rig whose eye is at <paramref name="eye"/>, the body turned towards <paramref name="target"/> and the head pitched at it.</summary>
+    public static PlayerRig Build(Vector3 eye, Vector3 target, float farClip = 900f)
+    {
+        var root = new SceneObject(Name) { layer = GameLayers.Player };
+        var facing = target - eye;
+        root.transform.SetPositionAndRotation(eye - PlayerManager.EyeOffset, MathUtil.Euler(0f, MathF.Atan2(facing.X, facing.Z) * MathUtil.Rad2Deg, 0f));
+
+        var head = new SceneObject(HunterRig.Name, root.transform);
+        head.transform.localPosition = PlayerManager.EyeOffset;
+        var (view, zoom, gun) = HunterRig.Equip(head, farClip);
+        float pitch = -MathF.Atan2(facing.Y, new Vector2(facing.X, facing.Z).Length()) * MathUtil.Rad2Deg;
+        var look = head.AddComponent<MouseLook1>(l => { l.zoom = zoom; l.playerBody = root.transform; l.xRotation = pitch; });
+        head.transform.localRotation = MathUtil.Euler(pitch, 0f, 0f);
+
+        var feet = new SceneObject("Ground Check", root.transform);
+        var flight = BuildFocusCamera(root.transform, view);
+        var overlay = BuildPainOverlay();
+
+        var body = root.AddComponent<CharacterController>(c => { c.height = 1.8f; c.radius = 0.35f; c.center = new Vector3(0, 0.9f, 0); c.enabled = false; });
+        root.AddComponent<EngineAnimation>(a => { a.clip = PlayerClips.Death(); a.AddClip(a.clip); a.playAutomatically = false; });
+        var strike = root.AddComponent<EngineAnimation>(a => { a.clip = PlayerClips.Strike(); a.AddClip(a.clip); a.playAutomatically = false; });
+        var damage = root.AddComponent<PlayerDamage>(d => { d.painDamage = overlay; d.anim = strike; });
+        root.AddComponent<PlayerMovement>(m =>
+        {
+            m.enabled = false;
+            m.controller = body;
+            m.groundCheck = feet.transform;
+            m.groundMask = Layers.AllLayers & ~(1 << GameLayers.Player) & ~(1 << Layers.IgnoreRaycast);
+        });
+        var manager = root.AddComponent<PlayerManager>(m => m.mouseLook = look);
+        var focus = root.AddComponent<FocusCamera>(f => { f.focusCamera = flight.sceneObject.GetComponent<Camera>(); f.playerCamera = view; });
+        return new PlayerRig(root, manager, damage, look, view, zoom, gun, focus, flight, overlay);
+    }
+
+    // Sees what the player's camera sees, without the held gun; asleep until a fly-over wakes it.
+    private static AnimateCamera BuildFocusCamera(Transform rig, Camera playerView)
+    {
+        var obj = new SceneObject(FocusCameraName, rig) { layer = GameLayers.Player };
+        obj.AddComponent<Camera>(c => { c.fieldOfView = playerView.fieldOfView; c.farClipPlane = playerView.farClipPlane; c.cullingMask = playerView.cullingMask; });
+        obj.AddComponent<Farscope.Engine.Audio.AudioListener>();
+        var flight = obj.AddComponent<AnimateCamera>();
+        obj.SetActive(false);
+        return flight;
+    }
+
+    // Above the level's panels, never catching the pointer; unseen until a blow lands.
+    private static Image BuildPainOverlay()
+    {
+        var canvas = UiFactory.Canvas("Player Overlay", sortingOrder: 40);
+        return UiFactory.Image(OverlayName, canvas, r => r.Stretch(), i => { i.color = PainColor; i.raycastTarget = false; i.enabled = false; });
+    }
+}
