@@ -6,7 +6,6 @@ using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
-
 using Farscope.Weapon;
 
 namespace Farscope.Content.Trials;
