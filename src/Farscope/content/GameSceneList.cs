@@ -51,6 +51,7 @@ public static class GameSceneList
         new(GunRackScene.Name, o => GunRackScene.For(o.data), [], developer: true),
         new(LevelUi.LevelControllerDemoScene.Name, o => LevelUi.LevelControllerDemoScene.For(o.data), LevelUi.LevelControllerDemoScene.sounds, developer: true),
         new(Trials.PredatorTrialScene.Name, _ => Trials.PredatorTrialScene.Build, Trials.PredatorTrialScene.soundNames, developer: true),
+        new(Player.PlayerRigDemoScene.Name, _ => Player.PlayerRigDemoScene.Build, Player.PlayerRigDemoScene.soundNames, developer: true),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);

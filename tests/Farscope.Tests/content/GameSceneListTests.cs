@@ -17,10 +17,10 @@ public class GameSceneListTests
         var registry = host.engine.scenes.registry;
         Assert.Equal(
             ["SplashScene", "LoadingScene", "MenuScene", "FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene",
-             "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "GunRack", "LevelControllerDemo", "PredatorTrial"],
+             "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "GunRack", "LevelControllerDemo", "PredatorTrial", "PlayerRigDemo"],
             registry.names);
         Assert.Equal("LoadingScene", registry.NameOf(1));
-        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "GunRack", "LevelControllerDemo", "PredatorTrial"], GameSceneList.developerScenes);
+        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "GunRack", "LevelControllerDemo", "PredatorTrial", "PlayerRigDemo"], GameSceneList.developerScenes);
     }
 
     private static readonly string[] landscapeScenes =
