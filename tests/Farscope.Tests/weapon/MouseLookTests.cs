@@ -10,6 +10,17 @@ namespace Farscope.Tests.Weapon;
 
 public class MouseLookTests
 {
+    /// <summary>A gun that says whether its firing gap has passed and counts its shots.</summary>
+    private sealed class StubGun : Behaviour, IWeaponHolder
+    {
+        public bool ready;
+        public int shots;
+        public Farscope.Engine.Animation.Animator? gunAnimator => null;
+        public bool isDragging { get; set; }
+        public bool IsReloadingGun() => ready;
+        public void FireGun() => shots++;
+    }
+
     private static readonly Vector2 Centre = new(960, 540);
 
     private static PlayerField Standing(float min = -30f, float max = 45f, Action<PlayerField>? setUp = null)
@@ -116,5 +127,26 @@ public class MouseLookTests
         Assert.True(walker.isGrounded);
         // Held at -2 on the ground, then this frame's gravity.
         Assert.Equal(-2f - 9.81f / 60f, walker.velocity.Y, 3);
+    }
+
+    [Fact]
+    public void A_press_during_the_firing_gap_neither_aims_nor_fires_on_release_and_a_press_after_it_fires_once()
+    {
+        var f = Standing();
+        var gun = f.rig.root.AddComponent<StubGun>();
+        f.rig.look.weaponSwitching = gun;
+
+        f.rig.look.ZoomIn_Down();
+        Assert.False(f.rig.look.zoomIn || gun.isDragging);
+        f.rig.look.ZoomIn_Up();
+        Assert.Equal(0, gun.shots);
+
+        gun.ready = true;
+        f.rig.look.ZoomIn_Down();
+        Assert.True(f.rig.look.zoomIn && gun.isDragging);
+        f.rig.look.ZoomIn_Up();
+        f.rig.look.ZoomIn_Up();
+        Assert.Equal(1, gun.shots);
+        Assert.False(f.rig.look.zoomIn || gun.isDragging);
     }
 }

@@ -9,9 +9,10 @@ using Farscope.Weapon;
 namespace Farscope.Content.Landscapes;
 
 /// <summary>
-/// The player's eye until the player rig of the levels exists: a camera at a stand, looking at a point,
-/// that drag turns and the wheel zooms through the scope, with the equipped gun in the corner of the view
-/// drawn by a second camera so it never sinks into a hill.
+/// The hunter's eye: the main camera that the wheel zooms through the scope, with the equipped gun in the
+/// corner of the view drawn by a second camera so it never sinks into a hill. <see cref="Build"/> makes a
+/// free-standing eye that drag turns (the sandbox); <see cref="Equip"/> fits the same onto the player
+/// rig's head, whose look control turns it.
 /// </summary>
 public static class HunterRig
 {
