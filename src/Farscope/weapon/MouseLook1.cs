@@ -15,6 +15,7 @@ namespace Farscope.Weapon;
 /// - On the desktop a drag that starts on the aim area (nothing of the user interface under the
 ///   pointer, or <see cref="aimArea"/>) turns the view; in the automatic mode drags are ignored.
 /// - Leaving the automatic mode keeps the view where the automatic turn left it.
+/// - While the player is dead the head is left as the fall posed it.
 /// </summary>
 public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
 {
@@ -38,6 +39,7 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
     public SceneObject? aimArea;
 
     private PlayerMode mode;
+    private PlayerDamage? body;
 
     public PlayerMode playerMode
     {
@@ -54,6 +56,7 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
     public override void Awake()
     {
         playerBody ??= transform.parent;
+        body = GetComponentInParent<PlayerDamage>();
         zoom ??= GetComponent<ScopeZoom>();
         weaponSwitching ??= GetComponentInParent<IWeaponHolder>() ?? GetComponentInChildren<IWeaponHolder>(includeInactive: true);
     }
@@ -67,6 +70,8 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
 
     public override void Update()
     {
+        // A dead player lies as the fall left them until the revive.
+        if (body is { isDead: true }) return;
         switch (playerMode)
         {
             case PlayerMode._static:

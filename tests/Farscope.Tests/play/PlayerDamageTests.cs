@@ -42,6 +42,8 @@ public class PlayerDamageTests
         Assert.True(f.head.localPosition.Y < PlayerManager.EyeOffset.Y - 0.2f, "the head sinks while the player falls");
 
         Fall(f, PlayerClips.DeathSeconds / 2);
+        f.game.StepFrames(3);
+        Assert.InRange(f.head.localEulerAngles.Z, 60f, 80f);
         Assert.True(f.controller.isOver);
         Assert.Equal(GameStatus.gameOver, f.controller.gameStatus);
     }
