@@ -94,7 +94,7 @@ public class FocusCameraTests
     }
 
     [Fact]
-    public void A_focus_point_closer_than_one_step_is_reached_in_the_first_frame_and_the_camera_takes_its_facing()
+    public void A_focus_point_closer_than_one_step_is_reached_in_the_first_frame_the_camera_takes_its_facing_and_f_cannot_restart_it()
     {
         var f = new PlayerField(p =>
         {
@@ -107,6 +107,10 @@ public class FocusCameraTests
         Assert.Equal(f.level.focusPoints[0].position, flight.transform.position);
         Assert.True(Quaternion.Angle(f.level.focusPoints[0].rotation, flight.transform.rotation) < 0.01f);
         Assert.Equal(PredatorAi.Actions.roarToPrey, f.level.predators[0].actions);
+        Assert.Equal(1, flight.focusIndex);
+        Assert.False(flight.movingTowardsTarget);
+        // An arrived flight is over: "f" does not start it again (a second roar, a skipped point).
+        f.game.Key("F");
         Assert.Equal(1, flight.focusIndex);
         Assert.False(flight.movingTowardsTarget);
     }
