@@ -67,7 +67,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public ILevelRules? levelRules;
     /// <summary>The completion effect; without one the win goes straight to the complete scene.</summary>
     public ILevelEffects? vfx;
-    public ILevelTutorials? tutorials;
+    /// <summary>The tutorial steps the level start opens; null for the controller's own.</summary>
+    public ILevelTutorials? tutorialStart;
     /// <summary>This game's store page, opened by a rating of four or five stars.</summary>
     public string storePageUrl = "";
 
@@ -82,6 +83,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.Awake();
         if (!isInstance) return;
+        RegisterReports();
         levelsData ??= Farscope.Content.GameData.shared.levels;
         environment?.SetActive(true);
         // The loader sits on the loading panel or on the holder above it (it must run while the panel is hidden).
