@@ -21,8 +21,8 @@ public static class LevelControllerDemoScene
 {
     public const string Name = "LevelControllerDemo";
     public const string StorePage = "https://farscope.example/store";
-    /// <summary>What the controller plays: the loss, the chase music a revive restarts, the rating's click.</summary>
-    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick"];
+    /// <summary>What the controller plays: the loss, the chase music a revive restarts, the rating's and the hints' click, infrared and slow motion.</summary>
+    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick", "infraredSound", "slowmotionSound"];
 
     public static SceneBuilder For(GameData data) => engine => Build(engine, data);
 
