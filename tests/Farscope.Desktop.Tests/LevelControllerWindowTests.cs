@@ -5,7 +5,7 @@ namespace Farscope.Desktop.Tests;
 
 /// <summary>
 /// The level-controller demo in the real window, played by input scripts: the pause button opens the
-/// pause cards, three escapes the game-over card with its revive offer. Points are on the 1280x720 window.
+/// pause cards, three escapes the game-over card with its revive offer, T the tutorial hints in turn. Points are on the 1280x720 window.
 /// </summary>
 public class LevelControllerWindowTests
 {
@@ -32,6 +32,30 @@ public class LevelControllerWindowTests
         {
             Assert.True(Share(shot, 80, 115, 360, 150, Failed) > 0.1, "the LEVEL FAILED title is drawn");
             Assert.True(Share(shot, 900, 115, 1220, 150, Gold) > 0.1, "the revive card's title is drawn");
+        }
+        finally { Raylib.UnloadImage(shot); }
+    }
+
+    [DisplayFact]
+    public void The_first_tutorial_hint_is_a_caption_over_the_game_with_its_gold_title()
+    {
+        var shot = Run("10 key T\n", 60);
+        try
+        {
+            Assert.True(Share(shot, 540, 500, 740, 530, Gold) > 0.1, "the LOOK AROUND title is drawn on the caption");
+            Assert.True(Share(shot, 560, 350, 720, 370, c => c.B > 180 && c.R < 200) > 0.5, "the sky shows above the caption: the hint does not dim the game");
+        }
+        finally { Raylib.UnloadImage(shot); }
+    }
+
+    [DisplayFact]
+    public void The_fifth_tutorial_hint_is_the_objectives_card_with_its_start_button()
+    {
+        var shot = Run("10 key T\n12 key T\n14 key T\n16 key T\n18 key T\n", 70);
+        try
+        {
+            Assert.True(Share(shot, 500, 225, 780, 255, Gold) > 0.1, "the SAVE THE GOAT title is drawn on the card");
+            Assert.True(Share(shot, 520, 450, 760, 505, c => c.G > 120 && c.R < 110) > 0.5, "the green START button is drawn");
         }
         finally { Raylib.UnloadImage(shot); }
     }

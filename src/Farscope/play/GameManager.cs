@@ -19,6 +19,10 @@ namespace Farscope.Play;
 /// - The win and the loss each happen at most once until a revive; the win does not set
 ///   <see cref="isComplete"/> (a loss after the win still opens the game-over panel).
 /// - Panels are shown by activating their objects; a null panel is simply skipped.
+/// - While it is the instance it also sits in the engine's table as the predators' and the prey's
+///   report seams, so a creature never needs to know which controller a scene has.
+/// - Slow motion and the tutorials' delays count real time; the time scale is the only thing slow
+///   motion changes, and it gives it back only if nothing else froze the game meanwhile.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {

@@ -12,7 +12,7 @@ namespace Farscope.Content.LevelUi;
 /// </summary>
 public static class TutorialGestureUi
 {
-    public static readonly Vector2 AimOffset = new(0, 60), StickOffset = new(-660, 300);
+    public static readonly Vector2 AimOffset = new(0, 60), HandTapOffset = new(0, -60), StickOffset = new(-660, 300);
     public static readonly Vector2 HandSize = new(150, 150), RingSize = new(110, 110);
 
     public static ClipPlayer? Build(Panel screen, HandMotion motion) => motion switch
@@ -48,7 +48,7 @@ public static class TutorialGestureUi
 
     private static ClipPlayer HandTapGesture(Panel screen)
     {
-        var player = Gesture(screen, AimOffset, TutorialMotions.HandTap, arrow: false, ring: true);
+        var player = Gesture(screen, HandTapOffset, TutorialMotions.HandTap, arrow: false, ring: true);
         player.AddClip(TutorialMotions.HandTap);
         player.AddClip(TutorialMotions.HandMove);
         player.AddClip(TutorialMotions.RefreshTap);

@@ -14,7 +14,7 @@ namespace Farscope.Content.LevelUi;
 /// </summary>
 public static class TutorialPanelUi
 {
-    public static readonly Vector2 CaptionOffset = new(0, 330), CaptionSize = new(1000, 170);
+    public static readonly Vector2 CaptionOffset = new(0, 270), CaptionSize = new(1000, 170);
     public static readonly Vector2 CardSize = new(900, 520), CardButtonOffset = new(0, 170);
     public static readonly Color Strip = new(0.05f, 0.07f, 0.06f, 0.8f);
 
@@ -73,7 +73,7 @@ public static class TutorialPanelUi
     /// <summary>Big words in the middle of the screen; the adventure's start closes on a tap anywhere.</summary>
     private static ClipPlayer TapScreen(Panel screen, GameManager game, TutorialHint hint)
     {
-        var words = UiFactory.Image("Tap Words", screen, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1100, 230), new Vector2(0, hint.step == handTap ? 330 : -40)),
+        var words = UiFactory.Image("Tap Words", screen, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1100, 230), new Vector2(0, hint.step == handTap ? 250 : -40)),
             i => { i.color = Strip; i.cornerRadius = 40; i.raycastTarget = false; });
         Label(words, "Tap Title", hint.title, new Vector2(0, -35), new Vector2(1040, 110), 84, Gold, bold: true).outlineWidth = 3;
         Label(words, "Tap Text", hint.text, new Vector2(0, 62), new Vector2(1040, 60), 36, Color.white);
