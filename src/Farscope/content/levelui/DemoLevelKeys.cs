@@ -45,12 +45,14 @@ public sealed class DemoLevelKeys : Behaviour
     }
 
     // Out of play's order a step's own closing would chain to the next one (the tap-to-start opens the
-    // hand-tap) or leave a panel up (the adventure's tap closes only on a tap), so the demo clears them.
+    // hand-tap) or leave a panel up (the adventure's tap closes only on a tap), so the demo clears them,
+    // and the infrared a step left on.
     private static void ClearHints(GameManager game)
     {
         game.StopRoutine(game.tutorialRoutine);
         for (int i = 0; i < game.tutorials.Count; i++) game.DisableTutorial(i);
         game.selectedTutorial = SelectedTutorial.noTutorial;
+        if (game.isInfraredOn) game.StopInfrared();
     }
 
     private void Kill(GameManager game, bool onTarget)

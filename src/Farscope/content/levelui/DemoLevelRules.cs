@@ -1,4 +1,6 @@
 using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Color = Farscope.Engine.UI.Color;
 using Farscope.Play;
 
 namespace Farscope.Content.LevelUi;
@@ -18,6 +20,9 @@ public sealed class DemoLevelRules : Behaviour, ILevelRules
     public int dead;
     /// <summary>What the infrared view, the tutorials' pauses and the locked view would have done to the animals and the player.</summary>
     public bool predatorsInInfrared, predatorsStopped, viewLocked;
+    /// <summary>The picture behind the screen: greyed while the animals would be in infrared.</summary>
+    public Image? backdrop;
+    public static readonly Color InfraredGrey = new(0.42f, 0.45f, 0.5f);
 
     public Selected_Mode selectedMode => selectMode;
     public int Kill_Required() => killRequired;
@@ -31,11 +36,17 @@ public sealed class DemoLevelRules : Behaviour, ILevelRules
     public void Set_Player_Revival_Pos() { }
     public void UnLockPosition() => viewLocked = false;
     public void LockPosition() => viewLocked = true;
-    public void ApplyInfrared() => predatorsInInfrared = true;
-    public void StopInfrared() => predatorsInInfrared = false;
+    public void ApplyInfrared() => Infrared(true);
+    public void StopInfrared() => Infrared(false);
     public void StopAllPredators() => predatorsStopped = true;
     public void ResumeAllPredators() => predatorsStopped = false;
     public Transform? GetPredatorTransform(int i) => null;
     public Transform? GetPreyTransform(int i) => null;
     public IPreyRouteWalker? GetMenuNavigationManager(int i) => null;
+
+    private void Infrared(bool on)
+    {
+        predatorsInInfrared = on;
+        if (backdrop != null) backdrop.color = on ? InfraredGrey : Color.white;
+    }
 }
