@@ -26,6 +26,23 @@ public class TutorialStepTests
         Assert.False(f.Shown(step));
     }
 
+    [Theory]
+    [InlineData(rightSwipe, false)]   // a caption: the drag it asks for reaches the aim area under it
+    [InlineData(fire, false)]
+    [InlineData(tapToStart, false)]
+    [InlineData(objectives, true)]    // a card waits for its button
+    [InlineData(handTap, true)]       // the hint takes the press itself and zooms for the player
+    [InlineData(tapToStartAdventure, true)]
+    public void Captions_let_the_pointer_through_to_the_aim_area_and_cards_and_taps_take_it(SelectedTutorial step, bool takesThePress)
+    {
+        var f = new TutorialField();
+        f.controller.ShowTutorial(step);
+        f.game.StepRealSeconds(0.4);
+        var hit = f.game.engine.eventSystem.RaycastScreen(f.game.ToScreen(new(760, 300)));
+        var panel = f.controller.tutorials[Tutorials.PanelOf(step)].tutorialCanvas!.transform;
+        Assert.Equal(takesThePress, hit != null && (hit.transform == panel || hit.transform.IsChildOf(panel)));
+    }
+
     [Fact]
     public void Only_the_step_on_screen_shows_and_showing_the_next_closes_it()
     {
