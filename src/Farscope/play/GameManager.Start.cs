@@ -35,16 +35,17 @@ public sealed partial class GameManager
     private void StartTutorials()
     {
         bool precision = levelsData.modeSelected == ModeSelected.precisionHunt;
+        var steps = tutorialStart ?? this;
         if (levelsData.showTutorial)
         {
             services.designEvents.DesignEvent(TutorialLoadingComplete);
             Log.Info(TutorialLoadingComplete);
             btnPause?.SetActive(false);
             btnStageSelection?.SetActive(false);
-            tutorials?.ShowObjectives();
+            steps.ShowObjectives();
         }
-        else if (levelsData.showTutorialPrecision && precision) tutorials?.ShowLetsStartPrecision();
-        else if (precision && levelsData.showInfraredTutorial(levelsData.levelSelected)) tutorials?.StartInfraredHint(InfraredHintDelaySeconds);
+        else if (levelsData.showTutorialPrecision && precision) steps.ShowLetsStartPrecision();
+        else if (precision && levelsData.showInfraredTutorial(levelsData.levelSelected)) steps.StartInfraredHint(InfraredHintDelaySeconds);
     }
 
     // The catalogue names the picture; one not drawn yet keeps the one the scene set.

@@ -19,6 +19,10 @@ namespace Farscope.Play;
 /// - The win and the loss each happen at most once until a revive; the win does not set
 ///   <see cref="isComplete"/> (a loss after the win still opens the game-over panel).
 /// - Panels are shown by activating their objects; a null panel is simply skipped.
+/// - While it is the instance it also sits in the engine's table as the predators' and the prey's
+///   report seams, so a creature never needs to know which controller a scene has.
+/// - Slow motion and the tutorials' delays count real time; the time scale is the only thing slow
+///   motion changes, and it gives it back only if nothing else froze the game meanwhile.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
@@ -67,7 +71,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public ILevelRules? levelRules;
     /// <summary>The completion effect; without one the win goes straight to the complete scene.</summary>
     public ILevelEffects? vfx;
-    public ILevelTutorials? tutorials;
+    /// <summary>The tutorial steps the level start opens; null for the controller's own.</summary>
+    public ILevelTutorials? tutorialStart;
     /// <summary>This game's store page, opened by a rating of four or five stars.</summary>
     public string storePageUrl = "";
 
@@ -82,6 +87,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.Awake();
         if (!isInstance) return;
+        RegisterReports();
         levelsData ??= Farscope.Content.GameData.shared.levels;
         environment?.SetActive(true);
         // The loader sits on the loading panel or on the holder above it (it must run while the panel is hidden).

@@ -7,13 +7,16 @@ namespace Farscope.Content.LevelUi;
 /// <summary>
 /// The developer scene's reports, by key: K a kill, M a kill that missed the target part, E an escape,
 /// D a prey animal's death, P the player's death, C the in-level complete panel, R the rate-us pop-up,
-/// V a granted revive.
+/// V a granted revive, T the next tutorial hint (every step in the controller's order, then the precision
+/// levels' infrared hint; each shows once per level, as in play).
 /// </summary>
 public sealed class DemoLevelKeys : Behaviour
 {
-    public const string Help = "K kill   M kill off target   E escape   D prey dies   P player dies   C complete panel   R rate us   V revive";
+    public const string Help = "K kill   M kill off target   E escape   D prey dies   P player dies   C complete   R rate us   V revive   T next hint";
 
     public DemoLevelRules rules = null!;
+    /// <summary>Hints shown by T so far: the tutorial steps, then the infrared hint.</summary>
+    public int hintsShown;
 
     public override void Update()
     {
@@ -27,6 +30,29 @@ public sealed class DemoLevelKeys : Behaviour
         if (input.GetKeyDown("c")) ShowComplete(game);
         if (input.GetKeyDown("r")) game.Open_Rate_Us();
         if (input.GetKeyDown("v")) Revive(game);
+        if (input.GetKeyDown("t")) NextHint(game);
+    }
+
+    public const int HintCount = (int)SelectedTutorial.handTap + 1;
+
+    private void NextHint(GameManager game)
+    {
+        if (hintsShown >= HintCount) return;
+        hintsShown++;
+        ClearHints(game);
+        if (hintsShown <= (int)SelectedTutorial.handTap) game.ShowTutorial((SelectedTutorial)hintsShown);
+        else game.ShowTutorial_Delay_Precision_Level1to3(0f);
+    }
+
+    // Out of play's order a step's own closing would chain to the next one (the tap-to-start opens the
+    // hand-tap) or leave a panel up (the adventure's tap closes only on a tap), so the demo clears them,
+    // and the infrared a step left on.
+    private static void ClearHints(GameManager game)
+    {
+        game.StopRoutine(game.tutorialRoutine);
+        for (int i = 0; i < game.tutorials.Count; i++) game.DisableTutorial(i);
+        game.selectedTutorial = SelectedTutorial.noTutorial;
+        if (game.isInfraredOn) game.StopInfrared();
     }
 
     private void Kill(GameManager game, bool onTarget)

@@ -21,8 +21,8 @@ public static class LevelControllerDemoScene
 {
     public const string Name = "LevelControllerDemo";
     public const string StorePage = "https://farscope.example/store";
-    /// <summary>What the controller plays: the loss, the chase music a revive restarts, the rating's click.</summary>
-    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick"];
+    /// <summary>What the controller plays: the loss, the chase music a revive restarts, the rating's and the hints' click, infrared and slow motion.</summary>
+    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick", "infraredSound", "slowmotionSound"];
 
     public static SceneBuilder For(GameData data) => engine => Build(engine, data);
 
@@ -32,10 +32,10 @@ public static class LevelControllerDemoScene
         AdsSetup.Create(data.levels, AdsSettings.Read(engine.application.dataDirectory));
         // A regular level, also on a first run: the first-run tutorial hides the pause and level-list buttons.
         data.levels.showTutorial = false;
-        BuildBackdrop();
+        var backdrop = BuildBackdrop();
 
         var holder = new SceneObject("GameManager");
-        var rules = holder.AddComponent<DemoLevelRules>();
+        var rules = holder.AddComponent<DemoLevelRules>(r => r.backdrop = backdrop);
         var effect = holder.AddComponent<DemoCompleteEffect>(e => e.banner = BuildBanner());
         var game = holder.AddComponent<GameManager>(g =>
         {
@@ -50,15 +50,16 @@ public static class LevelControllerDemoScene
         new SceneObject("AudioManager").AddComponent<AudioManager>(m => { m.sounds = GameSounds.For(sounds); m.levelsData = data.levels; });
     }
 
-    private static void BuildBackdrop()
+    private static Image BuildBackdrop()
     {
         var canvas = UiFactory.Canvas("Demo Backdrop");
-        UiFactory.Image("Farm", canvas, r => r.Stretch(), i => { i.sprite = LevelPictures.ForPicture(0); i.raycastTarget = false; });
+        var farm = UiFactory.Image("Farm", canvas, r => r.Stretch(), i => { i.sprite = LevelPictures.ForPicture(0); i.raycastTarget = false; });
         var strip = UiFactory.Image("Help Strip", canvas, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1800, 64), new Vector2(0, -30)),
             i => { i.color = new Color(0.05f, 0.07f, 0.06f, 0.7f); i.cornerRadius = 20; i.raycastTarget = false; });
         strip.rectTransform!.pivot = new Vector2(0.5f, 1f);
         UiFactory.Text("Help", strip, DemoLevelKeys.Help, r => r.Stretch(),
             t => { t.fontSize = 28; t.color = Color.white; t.alignment = TextAnchor.MiddleCenter; });
+        return farm;
     }
 
     private static SceneObject BuildBanner()

@@ -6,7 +6,7 @@ namespace Farscope.Content.LevelUi;
 
 /// <summary>
 /// The level screen of a play scene: every panel of the level controller on one canvas, back to front
-/// (controls and top bar, the cards, the loading screen over all), hidden except the controls.
+/// (controls and top bar, the gun's controls, the tutorials' hints, the cards, the loading screen over all), hidden except the controls.
 /// </summary>
 public static class LevelUiBuilder
 {
@@ -15,6 +15,9 @@ public static class LevelUiBuilder
     {
         var canvas = UiFactory.Canvas("Level UI", sortingOrder: 10);
         ControlPanelUi.Build(canvas, game);
+        GunControlsUi.Build(canvas, game);
+        TutorialPanelUi.Build(canvas, game);
+        TutorialInfraredHintUi.Build(canvas, game);
         PausePanelUi.Build(canvas, game, levels);
         var revive = GameOverPanelUi.Build(canvas, game, RevivePictures(levels));
         CompletePanelUi.Build(canvas, game);

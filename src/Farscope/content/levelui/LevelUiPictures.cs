@@ -13,7 +13,7 @@ public static class LevelUiPictures
     public const string Star = "levelui.star", Coin = "levelui.coin", Sight = "levelui.sight", Lock = "levelui.lock", Disc = "levelui.disc";
 
     // Shape functions take coordinates from -1 to 1 (y down) and give coverage 0..1.
-    private delegate float Shape(float x, float y);
+    internal delegate float Shape(float x, float y);
 
     public static Sprite StarSprite => Get(Star, 128, (x, y) => Edge(StarDistance(x, y)));
     public static Sprite CoinSprite => Get(Coin, 96, (x, y) => Edge(0.95f - MathF.Sqrt(x * x + y * y)));
@@ -55,7 +55,8 @@ public static class LevelUiPictures
         return new Sprite(name, 640, 360);
     }
 
-    private static Sprite Get(string name, int size, Shape shape)
+    /// <summary>A white picture of <paramref name="size"/> pixels whose alpha is the shape's coverage, painted once.</summary>
+    internal static Sprite Get(string name, int size, Shape shape)
     {
         TextureLibrary.GetOrCreate(name, () =>
         {
@@ -73,7 +74,7 @@ public static class LevelUiPictures
     }
 
     // Soft edge over about one pixel of a 128 picture.
-    private static float Edge(float signedDistance) => Math.Clamp(signedDistance * 64f + 0.5f, 0f, 1f);
+    internal static float Edge(float signedDistance) => Math.Clamp(signedDistance * 64f + 0.5f, 0f, 1f);
 
     // Positive inside a five-pointed star of outer radius 0.95, point up.
     private static float StarDistance(float x, float y)

@@ -1,0 +1,34 @@
+using Farscope.Creatures;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Play;
+
+// The creatures find the controller by their seams in the engine's table: it sits there under both while
+// it is the scene's controller, and leaves with its scene.
+public sealed partial class GameManager : IPredatorReports, IPreyReports, ILevelTutorials
+{
+    private SingletonTable? reportsTable;
+
+    float IPredatorReports.slowMotionTime { get => slowMotionTime; set => slowMotionTime = value; }
+    bool IPredatorReports.runAllPrey { get => runAllPrey; set => runAllPrey = value; }
+    bool IPredatorReports.hasGameInAttackMode { get => hasGameInAttackMode; set => hasGameInAttackMode = value; }
+
+    void ILevelTutorials.ShowObjectives() => ShowTutorial(SelectedTutorial.objectives);
+    void ILevelTutorials.ShowLetsStartPrecision() => ShowTutorial(SelectedTutorial.letsStartPrecision);
+    void ILevelTutorials.StartInfraredHint(float delaySeconds) => DelayPrecision_Level1to3(delaySeconds);
+
+    private void RegisterReports()
+    {
+        reportsTable = runningEngine.singletons;
+        reportsTable.Set<IPredatorReports>(this);
+        reportsTable.Set<IPreyReports>(this);
+    }
+
+    protected override void OnDetached()
+    {
+        reportsTable?.Clear<IPredatorReports>(this);
+        reportsTable?.Clear<IPreyReports>(this);
+        reportsTable = null;
+        base.OnDetached();
+    }
+}
