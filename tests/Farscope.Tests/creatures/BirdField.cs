@@ -1,6 +1,8 @@
 using System.Numerics;
 using Farscope.Content.Trials;
+using Farscope.Content;
 using Farscope.Creatures;
+using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
 using Farscope.Tests.Hosting;
 
@@ -26,6 +28,9 @@ public sealed class BirdField
     {
         game.host.Build("Bird Field", _ =>
         {
+            // Flat ground, endless (a height field's edges carry on), for a shot bird to fall on.
+            new SceneObject("Ground") { layer = GameLayers.Ground }
+                .AddComponent<TerrainCollider>(c => c.heightField = new HeightField(2, 2, 100f, new Vector3(-50, 0, -50)));
             director = new SceneObject("Director").AddComponent<TrialDirector>();
             var eye = new SceneObject("Player");
             eye.transform.position = playerAt;
