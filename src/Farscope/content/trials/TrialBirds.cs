@@ -37,10 +37,10 @@ public static class TrialBirds
     public static PredatorAi Add(Func<float, float, float, Vector3> at, Transform player)
     {
         var sounds = new SceneObject("Trial Bird Sounds").AddComponent<AudioManager>(m => m.sounds = GameSounds.For(soundNames));
-        return Bird(Predator_Type.eagle, at(-12, 2, 9), 0, p =>
+        return Bird(Predator_Type.eagle, at(-12, 2, 6), 0, p =>
         {
             p.predatorStatus = PredatorStatus.attack;
-            p.points = TrialAnimals.Path("Eagle Patrol", [at(-10, 10, 10), at(8, 12, 12), at(12, -2, 9), at(-2, -6, 7)]).children.ToList();
+            p.points = TrialAnimals.Path("Eagle Patrol", [at(-10, 10, 6), at(8, 12, 7), at(12, -2, 5), at(-2, -6, 4)]).children.ToList();
             p.prey = player;
             p.player = player;
             p.speed = 7f;
