@@ -32,6 +32,16 @@ public class BirdRoleTests
                 p.canFocusCamera = true;
                 p.prey = f.goat.transform;
             }),
+        new Role("a prey chaser with no perch on its path dives as soon as it reaches the dive's start", PredatorStatus.preyChase,
+            [followPath, runToPrey, attackToPrey, _default], 0, f => f.director.gameOver,
+            (p, f) =>
+            {
+                p.points = BirdField.Path(chasePath);
+                p.attackFocus_Point = -1;
+                p.attackStart_Point = 1;
+                p.attackEnd_Point = 3;
+                p.prey = f.goat.transform;
+            }),
         new Role("an escaper flies its path, counts one escape and stops at the end", PredatorStatus.escape,
             [run_To_Escape, staticMode], 1, f => f.bird.actions == staticMode,
             (p, _) => { p.points = BirdField.Path(new(0, 10, 10), new(0, 10, 20), new(0, 10, 30)); p.escapingPoint = 1; p.stoppingPoint = 2; }),
