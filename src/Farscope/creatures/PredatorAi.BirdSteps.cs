@@ -3,7 +3,7 @@ using Farscope.Engine.Scenes;
 
 namespace Farscope.Creatures;
 
-// The flying step's moves: each one checks the point being flown to, then steers and flies forward.
+// The flying step along its path: each move checks the point being flown to, then steers and flies forward.
 public sealed partial class PredatorAi
 {
     private void FlyToFocus()
@@ -32,56 +32,6 @@ public sealed partial class PredatorAi
         if (ReachedWayPoint()) currentWP++;
         WrapWayPoint();
         FlyTowards(points[currentWP].position);
-    }
-
-    private void FlyAtPrey()
-    {
-        speed = pteraRunSpeed;
-        if (targetsPlayer) ChasePlayerInFlight();
-        else DiveAlongPath();
-        if (!isStoppedBird) FlyForward();
-    }
-
-    private void ChasePlayerInFlight()
-    {
-        float d = DistanceToPrey();
-        if (d > farDistance && !runOnce)
-        {
-            currentWP = 0;
-            speed = walkSpeed;
-            actions = Actions.followPath_NonStop;
-            audioManager?.Stop("predatorChase");
-        }
-        else if (d < stoppingDistance)
-        {
-            runOnce = false;
-            if (predatorStatus == PredatorStatus.attackMovingPlayer)
-            {
-                Set_Animation_State(state.attack);
-                isStoppedBird = true; // hovers and strikes while the player stays within reach
-            }
-            else actions = Actions.attackToPrey;
-        }
-        else
-        {
-            isStoppedBird = false;
-            Set_Animation_State(state.run);
-            speed = pteraRunSpeed;
-        }
-        SteerTowards(prey!.position);
-    }
-
-    // At livestock the path itself leads the dive; its attack index is where the strike begins.
-    private void DiveAlongPath()
-    {
-        Set_Animation_State(state.run);
-        if (ReachedWayPoint())
-        {
-            if (currentWP == attackEnd_Point) actions = Actions.attackToPrey;
-            else currentWP++;
-        }
-        WrapWayPoint();
-        SteerTowards(points[currentWP].position);
     }
 
     private void FlyToEscape()
