@@ -56,6 +56,14 @@ public sealed class AnimationClip
 
     public void ClearEvents() => eventList.Clear();
 
+    /// <summary>A clip of its own with the same motion and copies of the events, for one player to change.</summary>
+    public AnimationClip Copy()
+    {
+        var copy = new AnimationClip(name, length, loop, pose) { wrapMode = wrapMode };
+        foreach (var e in eventList) copy.eventList.Add(e.Copy());
+        return copy;
+    }
+
     public AnimationClip WithPose(Action<PoseRig, float> motion)
     {
         pose = new DelegateMotion(motion);

@@ -25,6 +25,8 @@ public sealed class AnimationEvent
     /// <summary>The clip this event fired from; set while it is delivered.</summary>
     public AnimationClip? clip { get; internal set; }
 
+    internal AnimationEvent Copy() => new(functionName, time, floatParameter) { intParameter = intParameter, stringParameter = stringParameter };
+
     internal bool SameAs(AnimationEvent other) =>
         functionName == other.functionName && time == other.time && floatParameter == other.floatParameter &&
         intParameter == other.intParameter && stringParameter == other.stringParameter;

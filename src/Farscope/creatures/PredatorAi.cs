@@ -137,8 +137,4 @@ public sealed partial class PredatorAi : Behaviour
         if (isBird) BirdStep();
         else GroundStep();
     }
-
-    // The flying step comes with the flying predators; until then a bird holds still rather than
-    // pretending to fly.
-    private void BirdStep() { }
 }

@@ -4,7 +4,7 @@ namespace Farscope.Engine.Animation.Controller;
 /// A state machine as data: states by name, parameters, and transitions. The first state added is the
 /// default unless <see cref="defaultState"/> says otherwise. Shared by every animator that plays it.
 /// </summary>
-public sealed class AnimatorController : RuntimeAnimatorController
+public sealed partial class AnimatorController : RuntimeAnimatorController
 {
     private readonly List<AnimatorState> stateList = new();
     private readonly Dictionary<string, AnimatorState> statesByName = new();

@@ -5,7 +5,8 @@ using Farscope.Engine.Animation.Controller;
 namespace Farscope.Content.Creatures;
 
 /// <summary>
-/// One animation controller per kind and engine (a run may add events to its clips): the states
+/// An animation controller for each animal, copied from its kind's (made once per kind and engine), so
+/// the events a behaviour adds to its clips at run time stay on that animal: the states
 /// "Idle", "Idle2", "Walk", "Run", "Attack", "Die" and "Roar", each entered while its bool is set,
 /// and the trigger "After Attack" that ends one attack so a held "Attack" strikes again. The
 /// predators' clips carry the events their behaviour listens for.
@@ -19,11 +20,12 @@ public sealed class CreatureControllers
 
     private readonly Dictionary<string, AnimatorController> byKind = new();
 
+    /// <summary>A new controller for one animal of <paramref name="kind"/>, with clips of its own.</summary>
     public static AnimatorController Of(CreatureBlueprint kind)
     {
         var all = Farscope.Engine.Engine.Current.singletons.GetOrAdd(() => new CreatureControllers());
-        if (!all.byKind.TryGetValue(kind.name, out var controller)) all.byKind[kind.name] = controller = Make(kind);
-        return controller;
+        if (!all.byKind.TryGetValue(kind.name, out var template)) all.byKind[kind.name] = template = Make(kind);
+        return template.Copy();
     }
 
     public static bool IsPredator(CreatureBlueprint kind) => Enum.TryParse<Predator_Type>(kind.name, out _);
@@ -50,7 +52,8 @@ public sealed class CreatureControllers
         if (IsPredator(k))
         {
             c.FindState("Die")!.clip!.AddEvent("On_Predator_Dead_Start", 0f);
-            if (k.flies && k.plan != BodyPlan.Dragon) c.FindState("Die")!.clip!.AddEvent("On_Bird_Dead", 0.05f);
+            // A flier shot in the air drops to the ground; on the ground the fall is nothing.
+            if (k.flies) c.FindState("Die")!.clip!.AddEvent("On_Bird_Dead", 0.05f);
             c.FindState("Roar")!.clip!.AddEvent("On_Roar_Exit", roar * 0.97f);
             if (k.howls) c.FindState("Idle2")!.clip!.AddEvent("Start_Howl", 0.3f);
         }

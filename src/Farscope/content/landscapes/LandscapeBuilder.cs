@@ -37,6 +37,7 @@ public static partial class LandscapeBuilder
         terrain.SetHeights(ground.heights, ground.colors);
         BuildAmbience(d);
         if (cutScene) BuildSweep(d, terrain);
+        if (cutScene) CutSceneAttackers.Add(d, terrain);
         else BuildStand(d, terrain);
     }
 

@@ -93,6 +93,7 @@ public static class PredatorTrialScene
             p.runSpeed = 5.5f;
             Common(p, Lion);
         });
+        TrialBirds.Add(At, player.transform);
 
         void Common(PredatorAi p, int number)
         {

@@ -81,7 +81,7 @@ public class BestiaryClipTests
         log.fired.Clear();
         Request(animator, "Die");
         host.StepSeconds(3);
-        bool falls = blueprint.flies && blueprint.plan != BodyPlan.Dragon;
+        bool falls = blueprint.flies;
         string[] death = !predator ? [] : falls ? ["On_Predator_Dead_Start", "On_Bird_Dead"] : ["On_Predator_Dead_Start"];
         Assert.Equal(death, log.fired.ToArray());
         Assert.InRange(CreatureControllers.TimeToDeath(blueprint), 0.1f, controller.states[CreatureControllers.DeathClipIndex].clip!.length);
