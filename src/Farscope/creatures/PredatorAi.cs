@@ -115,7 +115,7 @@ public sealed partial class PredatorAi : Behaviour
     public override void Start()
     {
         SetRevivePos();
-        animator = sceneObject.GetComponent<Animator>();
+        animator = sceneObject.GetComponent<AnimalDamage>()?.animator ?? sceneObject.GetComponent<Animator>();
         if (prey != null && preyType == PreyType.livestock) preyAi = prey.sceneObject.GetComponent<IChasedPrey>();
         if (isBird)
         {

@@ -16,6 +16,12 @@ public interface IPredatorReports
     void ShowTutorial_PrecisionObjectives();
     bool runAllPrey { get; set; }
     bool hasGameInAttackMode { get; set; }
+    /// <summary>A predator died: the tutorial step on screen closes and a pending one is called off.</summary>
+    void DisableActiveTutorial();
+    /// <summary>The precision levels' infrared hint, after <paramref name="duration"/> seconds of real time.</summary>
+    void DelayPrecision_Level1to3(float duration);
+    /// <summary>Set once a predator has started the precision infrared hint in this level.</summary>
+    bool showPrecisianTutorialOnce { get; set; }
 }
 
 /// <summary>The level controller's side as the prey use it: a dead prey loses the level.</summary>
@@ -31,6 +37,8 @@ public interface ILevelPredators
     void InteractionWithPlayer(int predatorNumber);
     void SetLastPredatorEscape(int predatorNumber);
     bool Precision_Mode();
+    /// <summary>Releases every frozen predator: each hit does, so a shot never lands on a statue.</summary>
+    void ResumeAllPredators();
 }
 
 /// <summary>The player's health, on the player rig.</summary>

@@ -56,7 +56,7 @@ public sealed partial class PreyAi : Behaviour, IChasedPrey
         revivePosition = transform.position;
         reviveRotation = transform.rotation;
         agent = sceneObject.GetComponent<NavAgent>();
-        animator = sceneObject.GetComponent<Animator>();
+        animator = sceneObject.GetComponent<AnimalDamage>()?.animator ?? sceneObject.GetComponent<Animator>();
         if (agent != null) agent.autoBraking = false;
         if (type == PreyType.targeted)
         {

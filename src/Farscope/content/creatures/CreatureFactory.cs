@@ -7,7 +7,8 @@ namespace Farscope.Content.Creatures;
 
 /// <summary>
 /// Makes a living model of a kind: bones and merged meshes from its body-plan builder, hit zones and
-/// organs, its animation controller, the contact shadow and the heat look. Carries no tags: the
+/// organs, its animation controller, the contact shadow, the heat look, and (outside the picture studio)
+/// its health with the bar over it. Carries no tags: the
 /// level set-up tags a predator's colliders when it places it.
 /// </summary>
 public static class CreatureFactory
@@ -50,6 +51,8 @@ public static class CreatureFactory
         model.shadowRenderer = shadow.GetComponent<Farscope.Engine.Rendering.MeshRenderer>();
         model.pivot = pivot;
         model.colliders = root.GetComponentsInChildren<Farscope.Engine.Physics.Collider>();
+        // A studio copy only sits for its picture; everything else can be shot.
+        if (layer != GameLayers.Studio) CreatureDamage.Add(root, kind);
         return root;
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Farscope.Content.DevTools;
 using Farscope.Content.Landscapes;
+using Farscope.Content.LevelUi;
 using Farscope.Content.Sounds;
 using Farscope.Creatures;
 using Farscope.Engine.Rendering;
@@ -13,7 +15,8 @@ namespace Farscope.Content.Trials;
 /// <summary>
 /// A developer scene on the farm's chase ground for watching the predators' roles play out: a coyote
 /// walks to its stand, roars and runs down a goat; a bear patrols until shot at, then charges the
-/// player; a lion runs for the far side and counts an escape. Space and B shoot the nearest predator.
+/// player; a lion runs for the far side and counts an escape. Space and H shoot the predator nearest the
+/// view centre in the heart, B in the body; its kill card shows on the right.
 /// </summary>
 public static class PredatorTrialScene
 {
@@ -23,7 +26,7 @@ public static class PredatorTrialScene
     /// <summary>The species' attack and death sounds, the goat's death, the chase music and the player's pain.</summary>
     public static readonly string[] soundNames =
     [
-        LandscapeTable.Farm.ambience, "predatorChase", "malePainVoice", "playerHitSound", "goatSound", "goatDyingSound",
+        LandscapeTable.Farm.ambience, "predatorChase", "malePainVoice", "playerHitSound", "bodyPartHitSound", "goatSound", "goatDyingSound",
         .. new[] { "coyote", "brownBear", "lion" }.SelectMany(s => new[] { s + "Attack", s + "Dying" }),
     ];
 
@@ -46,6 +49,10 @@ public static class PredatorTrialScene
         var director = new SceneObject("Trial Director").AddComponent<TrialDirector>(d => d.readout = readout);
         player.AddComponent<TrialPlayer>(p => p.director = director);
         player.AddComponent<TrialRifle>(r => r.director = director);
+        player.AddComponent<DevHitKeys>(k => k.predatorsOnly = true);
+        // The kill card shares the level's reward over the three predators.
+        var rules = director.sceneObject.AddComponent<DemoLevelRules>(r => { r.totalPredators = 3; r.killRequired = 3; });
+        VfxPanelUi.Build(GameData.shared.levels, rules);
         var sounds = new SceneObject("Trial Sounds").AddComponent<AudioManager>(m => m.sounds = GameSounds.For(soundNames.Skip(1)));
 
         // The coyote's goat bolts along the pasture when the chase begins; the rest of the herd grazes, then runs for the barn.

@@ -19,6 +19,9 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     public float slowMotionTime { get; set; }
     public bool runAllPrey { get; set; }
     public bool hasGameInAttackMode { get; set; }
+    public bool showPrecisianTutorialOnce { get; set; }
+    /// <summary>Plays the trial as a precision level: the first hit both alerts and hurts.</summary>
+    public bool precisionMode;
 
     public override void Awake()
     {
@@ -56,6 +59,8 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
         Note("game over");
     }
     public void ShowTutorial_PrecisionObjectives() => Note("precision tutorial");
+    public void DisableActiveTutorial() { }
+    public void DelayPrecision_Level1to3(float duration) => Note("precision infrared hint");
 
     /// <summary>Every predator waiting to chase livestock runs at it.</summary>
     public void RunPredatorTowardsPrey()
@@ -67,7 +72,12 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
 
     public void InteractionWithPlayer(int predatorNumber) => Note($"predator {predatorNumber} struck the player");
     public void SetLastPredatorEscape(int predatorNumber) => Note($"predator {predatorNumber} is the last to escape");
-    public bool Precision_Mode() => false;
+    public bool Precision_Mode() => precisionMode;
+
+    public void ResumeAllPredators()
+    {
+        foreach (var p in FindObjectsByType<PredatorAi>()) p.Resume_Predator();
+    }
 
     /// <summary>Adds a line to the log; a repeat of the last line counts up instead (a bite that lands again).</summary>
     public void Note(string line)
@@ -84,7 +94,7 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     {
         if (readout == null) return;
         var lines = FindObjectsByType<PredatorAi>().Select(p => $"{p.predator_Type}: {p.actions} ({p._state})");
-        readout.text = $"Kills {kills.Count}  Escapes {escapes}   [Space] heart shot  [B] body shot\n"
+        readout.text = $"Kills {kills.Count}  Escapes {escapes}   [H] heart shot  [B] body shot\n"
             + string.Join("\n", lines) + "\n" + string.Join("\n", log.TakeLast(5));
     }
 }

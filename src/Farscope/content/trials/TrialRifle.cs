@@ -1,25 +1,24 @@
-using System.Numerics;
+using Farscope.Content.DevTools;
 using Farscope.Creatures;
+using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 
 namespace Farscope.Content.Trials;
 
 /// <summary>
-/// The trial's developer keys: Space puts a shot into the heart of the living predator nearest the
-/// player, B into its body. Until the gun and the animals' health come, one shot alerts a predator whose
-/// role spends the first hit on that, and otherwise kills it.
+/// The trial's rifle: Space puts a heart shot into the living predator nearest the view centre (B and H
+/// are the developer keys of every game-play scene), and the view follows the predator last shot at
+/// while it lives, so its charge or its fall stays in sight. Shots go through the shot resolution, the
+/// hit zones and the animals' health like the gun's will.
 /// </summary>
 public sealed class TrialRifle : Behaviour
 {
     public TrialDirector? director;
-    /// <summary>The predator last shot at: the view follows it while it lives, so its charge or fall is in sight.</summary>
     public PredatorAi? followed;
 
     public override void Update()
     {
-        var input = runningEngine.input;
-        if (input.GetKeyDown("Space")) Shoot(BodyPart.heart);
-        if (input.GetKeyDown("b")) Shoot(BodyPart.other);
+        if (runningEngine.input.GetKeyDown("Space")) Shoot(BodyPart.heart);
     }
 
     public override void LateUpdate()
@@ -29,42 +28,23 @@ public sealed class TrialRifle : Behaviour
         transform.LookAt(at);
     }
 
+    /// <summary>A shot into <paramref name="part"/> (other is the body) of the predator nearest the view centre.</summary>
     public void Shoot(BodyPart part)
     {
-        var target = FindObjectsByType<PredatorAi>()
-            .Where(p => !p.isDead)
-            .OrderBy(p => Vector3.DistanceSquared(p.transform.position, transform.position))
-            .FirstOrDefault();
-        if (target == null) return;
-        var zone = target.sceneObject.GetComponentsInChildren<LocationDamage>().FirstOrDefault(z => z.bodyPart == part)
-            ?? target.sceneObject.GetComponentInChildren<LocationDamage>();
-        if (zone == null) return;
-        followed = target;
-        Hit(target, zone);
-    }
-
-    /// <summary>A bullet in <paramref name="zone"/>: what the animal's damage does with a hit.</summary>
-    public void Hit(PredatorAi predator, LocationDamage zone)
-    {
-        predator.Resume_Predator();
-        if (!predator.NoAlert())
+        var target = DevHitKeys.Aimed(Camera.main, predatorsOnly: true);
+        if (target?.predatorAi is not { } predator) return;
+        bool alerts = !predator.NoAlert();
+        float before = target.animalHealth;
+        var shot = DevHitKeys.Shoot(part, predatorsOnly: true);
+        if (shot?.animal != target)
         {
-            if (predator.predatorStatus == PredatorStatus.escapeToLocation)
-            {
-                predator.runAlert = true;
-                predator.RunPredator();
-            }
-            else
-            {
-                predator.attackAlert = true;
-                predator.AttackPredator();
-            }
-            director?.Note($"{predator.predator_Type} is alerted");
+            director?.Note("the shot missed");
             return;
         }
-        predator.HitTargetPart(zone.bodyPart != BodyPart.other);
-        predator.isDead = true;
-        predator.actions = PredatorAi.Actions.shoot_To_Die;
-        director?.Note($"{predator.predator_Type} shot in the {zone.bodyPart}");
+        followed = predator;
+        string where = shot.Value.vitalPart == BodyPart.other ? "body" : shot.Value.vitalPart.ToString();
+        director?.Note(target.isDead ? $"{predator.predator_Type} shot in the {where}"
+            : alerts && target.animalHealth == before ? $"{predator.predator_Type} is alerted"
+            : $"{predator.predator_Type} hit in the {where}: {target.animalHealth:0} left");
     }
 }

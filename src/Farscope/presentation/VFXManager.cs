@@ -1,0 +1,79 @@
+using Farscope.Content.Creatures;
+using Farscope.Creatures;
+using Farscope.Engine.Animation;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.UI;
+using Farscope.Play;
+using Farscope.Progress;
+
+namespace Farscope.Presentation;
+
+/// <summary>
+/// The level's on-screen effects: the kill panel, the escape flash, and the complete and failed effects.
+/// Each is a trigger of <see cref="vfxAnimator"/>, whose clips show the panels and whose events play the
+/// hit sound and hand over to the level controller when the complete or failed effect ends.
+///
+/// Things to be aware of:
+/// - One per scene: the first becomes the instance, also under the escape and level-effect seams, so the
+///   predators and the level controller find it.
+/// - The effects controller runs on real time and keeps its state while disabled: the complete effect
+///   plays over a frozen game.
+/// </summary>
+public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, ILevelEffects
+{
+    public const string Common = "Common", Target = "Target", Escape = "Escape", Complete = "Complete", Failed = "Failed";
+
+    protected override SecondCopy secondCopy => SecondCopy.KeepFirst;
+
+    public Text? organText, animalName, points, damageText, damagePointsText;
+    public RawImage? animalImage;
+    public Image? organImage;
+    public Animator? vfxAnimator;
+    /// <summary>The species pictures in the kill panel's order (see <see cref="CreaturePictures.KillPanelOrder"/>).</summary>
+    public TextureAsset[] animalSprites = [];
+    /// <summary>0 heart, 1 head, 2 lungs.</summary>
+    public Sprite[] bodyPartSprites = [];
+    public LevelsData levelsData = null!;
+    /// <summary>The level's numbers; the level controller's when the scene sets none.</summary>
+    public ILevelRules? levelRules;
+
+    public override void Awake()
+    {
+        base.Awake();
+        if (!isInstance) return;
+        levelsData ??= Farscope.Content.GameData.shared.levels;
+        runningEngine.singletons.Set<IEscapeEffects>(this);
+        runningEngine.singletons.Set<ILevelEffects>(this);
+        if (vfxAnimator != null)
+        {
+            vfxAnimator.keepAnimatorStateOnDisable = true;
+            vfxAnimator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        }
+    }
+
+    public override void OnDestroy()
+    {
+        engine?.singletons.Clear<IEscapeEffects>(this);
+        engine?.singletons.Clear<ILevelEffects>(this);
+    }
+
+    public void PlayEscapeVfx() => vfxAnimator?.SetTrigger(Escape);
+
+    /// <summary>The level is won; the effect's end opens the complete scene.</summary>
+    public void PlayCompleteVfx() => vfxAnimator?.SetTrigger(Complete);
+
+    public void PlayFailedVfx() => vfxAnimator?.SetTrigger(Failed);
+
+    /// <summary>The species' picture; the kinds without one show the first.</summary>
+    public TextureAsset? AnimalType(Predator_Type type)
+    {
+        int index = CreaturePictures.KillPanelIndex(type);
+        return index < animalSprites.Length ? animalSprites[index] : null;
+    }
+
+    public Sprite? OrganType(AnimalDamage.Vfx vfx)
+    {
+        int index = vfx switch { AnimalDamage.Vfx.lungs => 2, AnimalDamage.Vfx.head => 1, _ => 0 };
+        return index < bodyPartSprites.Length ? bodyPartSprites[index] : null;
+    }
+}

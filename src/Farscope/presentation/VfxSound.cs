@@ -1,0 +1,16 @@
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Presentation;
+
+/// <summary>The kill panel's event: the thud of the hit as the card lands.</summary>
+public sealed class VfxSound : Behaviour
+{
+    public const string HitSound = "bodyPartHitSound";
+    public AudioManager? audioManager;
+
+    public void Vfx_Sound()
+    {
+        audioManager ??= FindFirstObjectByType<AudioManager>();
+        audioManager?.Play(HitSound);
+    }
+}
