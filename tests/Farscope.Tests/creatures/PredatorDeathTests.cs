@@ -22,16 +22,23 @@ public class PredatorDeathTests
         rifle.Shoot(part);
     }
 
+    // The trial's rifle does 40 a shot against 100 health: a heart shot adds a full health, body shots wear it down.
     [Theory]
-    [InlineData(BodyPart.heart, true)]
-    [InlineData(BodyPart.other, false)]
-    public void A_death_is_reported_once_with_its_hit_the_agent_stops_and_the_body_goes(BodyPart part, bool vital)
+    [InlineData(BodyPart.heart, true, 1)]
+    [InlineData(BodyPart.other, false, 3)]
+    public void A_death_is_reported_once_with_its_hit_the_agent_stops_and_the_body_goes(BodyPart part, bool vital, int shotsToKill)
     {
         var f = Patroller();
         f.Run(1);
         Shoot(f, part); // the first hit only alerts an attacker
         Assert.Equal(runToPrey, f.predator.actions);
-        Shoot(f, part);
+        int shots = 0;
+        while (!f.predator.isDead && shots < 5)
+        {
+            Shoot(f, part);
+            shots++;
+        }
+        Assert.Equal(shotsToKill, shots);
         Vector3 at = f.predator.transform.position;
         f.Run(0.5);
         Assert.True(f.predator.agent!.isStopped);

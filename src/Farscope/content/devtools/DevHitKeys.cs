@@ -30,14 +30,14 @@ public sealed class DevHitKeys : Behaviour
     public override void Update()
     {
         var input = runningEngine.input;
-        if (input.GetKeyDown(BodyKey)) Shoot(BodyPart.other, predatorsOnly);
-        if (input.GetKeyDown(HeartKey)) Shoot(BodyPart.heart, predatorsOnly);
+        if (input.GetKeyDown(BodyKey)) Shoot(BodyPart.other, null, predatorsOnly);
+        if (input.GetKeyDown(HeartKey)) Shoot(BodyPart.heart, null, predatorsOnly);
     }
 
     public override void LateUpdate()
     {
         if (!showAimedHealth) return;
-        var now = Aimed(Camera.main, predatorsOnly);
+        var now = Aimed(Camera.main?.transform, predatorsOnly);
         if (now == aimed) return;
         aimed?.DisableAnimalHealth();
         now?.EnableAnimalHealth();
@@ -45,33 +45,32 @@ public sealed class DevHitKeys : Behaviour
     }
 
     /// <summary>
-    /// The test hook: a shot at the live animal nearest the main camera's view centre, into
-    /// <paramref name="part"/> (<see cref="BodyPart.other"/> is a body shot). Null when there is no camera or no animal.
+    /// The test hook: a shot at the live animal nearest the view centre of <paramref name="eye"/> (the main
+    /// camera when null), into <paramref name="part"/> (<see cref="BodyPart.other"/> is a body shot).
+    /// Null when there is no eye or no animal, or the shot met nothing.
     /// </summary>
-    public static Shot? Shoot(BodyPart part, bool predatorsOnly = false, float damage = 0)
+    public static Shot? Shoot(BodyPart part, Transform? eye = null, bool predatorsOnly = false, float damage = 0)
     {
-        var view = Camera.main;
-        if (view == null || Aimed(view, predatorsOnly) is not { } animal) return null;
+        eye ??= Camera.main?.transform;
+        if (eye == null || Aimed(eye, predatorsOnly) is not { } animal) return null;
         var aim = AimPoint(animal, part);
-        var eye = view.transform.position;
-        var direction = Vector3.Normalize(aim - eye);
-        var from = aim - direction * MathF.Min(Vector3.Distance(aim, eye), Standoff);
+        var direction = Vector3.Normalize(aim - eye.position);
+        var from = aim - direction * MathF.Min(Vector3.Distance(aim, eye.position), Standoff);
         if (damage <= 0) damage = EquippedDamage();
         return ShotResolution.Fire(new Ray(from, direction), Standoff * 2f, damage, infrared: part != BodyPart.other);
     }
 
     /// <summary>The live animal whose centre is closest to the middle of the view, by angle.</summary>
-    public static AnimalDamage? Aimed(Camera? view, bool predatorsOnly)
+    public static AnimalDamage? Aimed(Transform? eye, bool predatorsOnly)
     {
-        if (view == null) return null;
-        var eye = view.transform.position;
-        var forward = view.transform.forward;
+        if (eye?.sceneObject.scene?.engine is not { } engine) return null;
+        var forward = eye.forward;
         AnimalDamage? best = null;
         float bestCos = float.NegativeInfinity;
-        foreach (var animal in view.FindObjectsByType<AnimalDamage>())
+        foreach (var animal in engine.FindObjectsByType<AnimalDamage>())
         {
             if (animal.isDead || (predatorsOnly && animal.predatorAi == null)) continue;
-            var to = AimPoint(animal, BodyPart.other) - eye;
+            var to = AimPoint(animal, BodyPart.other) - eye.position;
             float cos = to.LengthSquared() > 0 ? Vector3.Dot(Vector3.Normalize(to), forward) : 1f;
             if (cos > bestCos) (best, bestCos) = (animal, cos);
         }

@@ -1,12 +1,11 @@
 using Farscope.Content.DevTools;
 using Farscope.Creatures;
-using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 
 namespace Farscope.Content.Trials;
 
 /// <summary>
-/// The trial's rifle: Space puts a heart shot into the living predator nearest the view centre (B and H
+/// The trial's rifle: Space puts a heart shot into the living predator nearest the middle of its view (B and H
 /// are the developer keys of every game-play scene), and the view follows the predator last shot at
 /// while it lives, so its charge or its fall stays in sight. Shots go through the shot resolution, the
 /// hit zones and the animals' health like the gun's will.
@@ -31,11 +30,11 @@ public sealed class TrialRifle : Behaviour
     /// <summary>A shot into <paramref name="part"/> (other is the body) of the predator nearest the view centre.</summary>
     public void Shoot(BodyPart part)
     {
-        var target = DevHitKeys.Aimed(Camera.main, predatorsOnly: true);
+        var target = DevHitKeys.Aimed(transform, predatorsOnly: true);
         if (target?.predatorAi is not { } predator) return;
         bool alerts = !predator.NoAlert();
         float before = target.animalHealth;
-        var shot = DevHitKeys.Shoot(part, predatorsOnly: true);
+        var shot = DevHitKeys.Shoot(part, transform, predatorsOnly: true);
         if (shot?.animal != target)
         {
             director?.Note("the shot missed");
