@@ -33,6 +33,21 @@ public class AnimalDamageTests
         Assert.Equal(second / 100f, f.Damage().billboard!.healthBar!.fillAmount, 3);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void In_precision_levels_the_first_predator_sent_running_brings_up_the_infrared_hint_once(bool precision, int hints)
+    {
+        var f = new DamageField((Predator_Type.coyote, Here, PredatorStatus.escapeToLocation), (Predator_Type.lion, new Vector3(10, 0, 0), PredatorStatus.escapeToLocation));
+        f.director.precisionMode = precision;
+        f.Zone(BodyPart.other, 0).ApplyDamage(1f);
+        f.game.StepFrames(2);
+        f.Zone(BodyPart.other, 1).ApplyDamage(1f);
+        f.game.StepFrames(2);
+        Assert.Equal(hints, f.director.log.Count(l => l.StartsWith("precision infrared hint", StringComparison.Ordinal)));
+        Assert.Equal(precision, f.director.showPrecisianTutorialOnce);
+    }
+
     [Fact]
     public void A_frozen_predator_wakes_when_any_hit_lands()
     {

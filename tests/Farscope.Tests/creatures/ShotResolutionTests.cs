@@ -51,6 +51,18 @@ public class ShotResolutionTests
     }
 
     [Fact]
+    public void Resolving_pays_the_vital_part_and_picks_its_panel_before_any_damage_is_applied()
+    {
+        var f = Coyote();
+        int coins = f.levels.totalCoins;
+        var shot = ShotResolution.Resolve(DamageField.RayThrough(DamageField.Centre(f.Zone(BodyPart.lungs)), Vector3.UnitX), 100f, DamageField.Gun, infrared: true);
+        Assert.Equal((BodyPart.lungs, 140f), (shot!.Value.vitalPart, shot.Value.damage));
+        Assert.Equal(coins + f.levels.GetLungsShot_Points(), f.levels.totalCoins);
+        Assert.Equal((100f, Vfx.lungs), (f.Damage().animalHealth, f.Damage().playVfx));
+        Assert.True(f.predators[0].hitTargetPart);
+    }
+
+    [Fact]
     public void Only_the_vital_parts_of_the_animal_the_ray_enters_first_count()
     {
         var f = Coyote((Predator_Type.coyote, new Vector3(6, 0, 0), PredatorStatus.justWalk));

@@ -16,8 +16,10 @@ public static class KillPanelUi
 {
     public const string KillCard = "Kill Card", TargetCard = "Target Card", ScoreStrip = "Score Strip";
     public static readonly Vector2 Offset = new(590, -40);
-    public static readonly Vector2 TargetSize = new(560, 310), StripSize = new(560, 150);
-    public static readonly Vector2 TargetAt = new(0, -95), StripAt = new(0, 150);
+    public static readonly Vector2 TargetSize = new(560, 310), StripSize = new(560, 172);
+    public static readonly Vector2 TargetAt = new(0, -95), StripAt = new(0, 161);
+    /// <summary>A body kill shows the strip alone, higher up where the target card would stand.</summary>
+    public static readonly Vector2 BodyStripAt = new(0, -60);
     public static readonly Color Gain = new(0.45f, 0.95f, 0.45f);
 
     public static void Build(RectTransform panel, VFXManager vfx)
@@ -50,9 +52,10 @@ public static class KillPanelUi
     private static void BuildStrip(RectTransform card, VFXManager vfx)
     {
         var strip = Framed(ScoreStrip, card, StripSize, StripAt);
-        vfx.points = Label(strip, "Points", "", new Vector2(0, -30), new Vector2(520, 76), 68, Gold, bold: true);
-        vfx.damageText = Left(strip, "Damage Text", "", new Vector2(-45, 40), new Vector2(400, 48), 32, Soft, bold: true);
-        vfx.damagePointsText = UiFactory.Text("Damage Points", strip, "", r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(170, 56), new Vector2(180, 38)), t =>
+        Label(strip, "Caption", "KILL SCORE", new Vector2(0, -60), new Vector2(520, 30), 22, Soft);
+        vfx.points = Label(strip, "Points", "", new Vector2(0, -20), new Vector2(520, 70), 64, Gold, bold: true);
+        vfx.damageText = Left(strip, "Damage Text", "", new Vector2(-45, 48), new Vector2(400, 48), 32, Soft, bold: true);
+        vfx.damagePointsText = UiFactory.Text("Damage Points", strip, "", r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(170, 56), new Vector2(180, 46)), t =>
         {
             t.fontSize = 44; t.bold = true; t.color = Gain; t.alignment = TextAnchor.MiddleRight; t.raycastTarget = false;
             t.outlineWidth = 2; t.outlineColor = new Color(0, 0, 0, 0.4f);

@@ -35,7 +35,7 @@ public static class VfxPanelClips
             PopIn(m, KillPanelUi.ScoreStrip, KillPanelUi.StripAt, 0.2f, KillSeconds, new Vector2(0, 60));
         }));
         var body = c.AddState(VFXManager.Common, Clip(VFXManager.Common, BodySeconds, false, [KillPanelUi.ScoreStrip],
-            m => PopIn(m, KillPanelUi.ScoreStrip, KillPanelUi.StripAt, 0f, BodySeconds, new Vector2(260, 0))));
+            m => PopIn(m, KillPanelUi.ScoreStrip, KillPanelUi.BodyStripAt, 0f, BodySeconds, new Vector2(260, 0))));
         var escape = c.AddState(VFXManager.Escape, Clip(VFXManager.Escape, EscapeSeconds, false, [VfxPanelUi.EscapeBanner], m => Stamp(m, VfxPanelUi.EscapeBanner, EscapeSeconds, 1.35f)));
         var complete = c.AddState(VFXManager.Complete, Clip(VFXManager.Complete, EndSeconds, false, [VfxPanelUi.CompleteBanner], m => Stamp(m, VfxPanelUi.CompleteBanner, float.NaN, 0.5f)));
         var failed = c.AddState(VFXManager.Failed, Clip(VFXManager.Failed, EndSeconds, false, [VfxPanelUi.FailedBanner], m => Stamp(m, VfxPanelUi.FailedBanner, float.NaN, 1.6f)));

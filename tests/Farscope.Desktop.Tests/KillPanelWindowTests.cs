@@ -1,0 +1,50 @@
+using Raylib_cs;
+using static Farscope.Desktop.Tests.ImageShare;
+
+namespace Farscope.Desktop.Tests;
+
+/// <summary>
+/// The kill card over the predator trial in the real window: the developer's heart key kills the
+/// predator nearest the view centre, and the card lands on the right. Points are on the 1280x720 window.
+/// </summary>
+public class KillPanelWindowTests
+{
+    private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.B < 130;
+    private static bool Gain(Color c) => c.G > 180 && c.R < 170 && c.B < 170;
+    private static bool HeartRed(Color c) => c.R > 150 && c.G < 90 && c.B < 90;
+
+    [DisplayFact]
+    public void A_heart_shot_shows_the_target_card_with_the_organ_the_species_and_the_points()
+    {
+        var shot = Run("40 key H\n", 85);
+        try
+        {
+            Assert.True(Share(shot, 965, 210, 1100, 245, Gold) > 0.15, "the organ's name is drawn in gold");
+            Assert.True(Share(shot, 875, 195, 935, 255, HeartRed) > 0.3, "the heart badge is drawn");
+            Assert.True(Share(shot, 1150, 455, 1212, 490, Gain) > 0.1, "the points gained are drawn in green");
+            Assert.True(Share(shot, 880, 290, 995, 360, c => !Colourless(c, 12)) > 0.05, "the species' picture shows an animal, not a blank card");
+        }
+        finally { Raylib.UnloadImage(shot); }
+    }
+
+    private static Image Run(string script, int frames)
+    {
+        var id = Guid.NewGuid().ToString("N");
+        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-kill-data-{id}");
+        Directory.CreateDirectory(dataDir);
+        var scriptFile = Path.Combine(dataDir, "input.txt");
+        File.WriteAllText(scriptFile, script + "# end\n");
+        var shot = Path.Combine(Path.GetTempPath(), $"farscope-kill-{id}.png");
+        try
+        {
+            var run = GameProcess.Run("--scene", "PredatorTrial", "--data-dir", dataDir, "--input", scriptFile, "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(run.exitCode == 0, run.ToString());
+            return Raylib.LoadImage(shot);
+        }
+        finally
+        {
+            Directory.Delete(dataDir, true);
+            File.Delete(shot);
+        }
+    }
+}
