@@ -1,12 +1,14 @@
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
+using Farscope.Presentation;
 
 namespace Farscope.Content.Trials;
 
 /// <summary>
 /// Stands in for the level controller and the level set-up in the predator trial: it counts what the
-/// predators report, writes it on the screen, and sends the chasers off after the last roar.
+/// predators report, writes it on the screen, and sends the chasers off after the last roar. A lost goat
+/// plays the failed effect; once every predator is killed or gone, the complete effect plays.
 /// </summary>
 public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, ILevelPredators
 {
@@ -41,12 +43,20 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     {
         kills.Add((_hitAtTarget, predatorNumber));
         Note($"predator {predatorNumber} killed{(_hitAtTarget ? " (vital hit)" : "")}");
+        CheckAllDealtWith();
     }
 
     public void Predator_Escape()
     {
         escapes++;
         Note("a predator escaped");
+        CheckAllDealtWith();
+    }
+
+    // Every predator killed or gone: the trial ends the way a won level does, with the complete effect.
+    private void CheckAllDealtWith()
+    {
+        if (kills.Count + escapes == FindObjectsByType<PredatorAi>(includeInactive: true).Length) VFXManager.instance?.PlayCompleteVfx();
     }
 
     public void SlowMotion() => Note("slow motion");
@@ -57,6 +67,7 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     {
         gameOver = true;
         Note("game over");
+        VFXManager.instance?.PlayFailedVfx();
     }
     public void ShowTutorial_PrecisionObjectives() => Note("precision tutorial");
     public void DisableActiveTutorial() { }
