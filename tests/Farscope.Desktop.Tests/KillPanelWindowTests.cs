@@ -29,22 +29,9 @@ public class KillPanelWindowTests
 
     private static Image Run(string script, int frames)
     {
-        var id = Guid.NewGuid().ToString("N");
-        var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-kill-data-{id}");
-        Directory.CreateDirectory(dataDir);
-        var scriptFile = Path.Combine(dataDir, "input.txt");
-        File.WriteAllText(scriptFile, script + "# end\n");
-        var shot = Path.Combine(Path.GetTempPath(), $"farscope-kill-{id}.png");
-        try
-        {
-            var run = GameProcess.Run("--scene", "PredatorTrial", "--data-dir", dataDir, "--input", scriptFile, "--frames", frames.ToString(), "--screenshot", shot);
-            Assert.True(run.exitCode == 0, run.ToString());
-            return Raylib.LoadImage(shot);
-        }
-        finally
-        {
-            Directory.Delete(dataDir, true);
-            File.Delete(shot);
-        }
+        var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-kill-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(scriptFile, script);
+        try { return WindowShot.Take("--scene", "PredatorTrial", "--input", scriptFile, "--frames", frames.ToString()); }
+        finally { File.Delete(scriptFile); }
     }
 }
