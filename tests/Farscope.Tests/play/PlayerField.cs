@@ -38,6 +38,10 @@ internal sealed class StubLevel : ILevelView, ILevelPredators
     public void InteractionWithPlayer(int predatorNumber) => interactions.Add(predatorNumber);
     public void SetLastPredatorEscape(int predatorNumber) { }
     public bool Precision_Mode() => false;
+    public void ResumeAllPredators()
+    {
+        foreach (var p in predators) p.Resume_Predator();
+    }
 }
 
 /// <summary>

@@ -91,4 +91,8 @@ public sealed class PlayerRigDemo : Behaviour, ILevelView, ILevelPredators
     public void InteractionWithPlayer(int predatorNumber) => last = $"predator {predatorNumber} killed the player";
     public void SetLastPredatorEscape(int predatorNumber) { }
     public bool Precision_Mode() => false;
+    public void ResumeAllPredators()
+    {
+        foreach (var p in FindObjectsByType<PredatorAi>()) p.Resume_Predator();
+    }
 }
