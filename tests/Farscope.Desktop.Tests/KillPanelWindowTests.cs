@@ -16,7 +16,8 @@ public class KillPanelWindowTests
     [DisplayFact]
     public void A_heart_shot_shows_the_target_card_with_the_organ_the_species_and_the_points()
     {
-        var shot = Run("40 key H\n", 85);
+        // 25 frames after the shot: the card has landed (0.3 s) and not yet left (2.3 s) at anything from 12 to 90 ms a frame.
+        var shot = Run("40 key H\n", 65);
         try
         {
             Assert.True(Share(shot, 965, 210, 1100, 245, Gold) > 0.15, "the organ's name is drawn in gold");

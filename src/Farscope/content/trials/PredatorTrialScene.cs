@@ -46,7 +46,7 @@ public static class PredatorTrialScene
         var canvas = UiFactory.Canvas("Trial UI", sortingOrder: 50);
         var readout = UiFactory.Text("Readout", canvas, "", r => { r.anchorMin = r.anchorMax = r.pivot = Vector2.Zero; r.anchoredPosition = new Vector2(24, 24); r.sizeDelta = new Vector2(900, 400); },
             t => { t.alignment = TextAnchor.UpperLeft; t.fontSize = 26; t.color = Color.white; });
-        var director = new SceneObject("Trial Director").AddComponent<TrialDirector>(d => d.readout = readout);
+        var director = new SceneObject("Trial Director").AddComponent<TrialDirector>(d => { d.readout = readout; d.playEndEffects = true; });
         player.AddComponent<TrialPlayer>(p => p.director = director);
         player.AddComponent<TrialRifle>(r => r.director = director);
         player.AddComponent<DevHitKeys>(k => k.predatorsOnly = true);

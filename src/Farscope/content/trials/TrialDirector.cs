@@ -8,7 +8,7 @@ namespace Farscope.Content.Trials;
 /// <summary>
 /// Stands in for the level controller and the level set-up in the predator trial: it counts what the
 /// predators report, writes it on the screen, and sends the chasers off after the last roar. A lost goat
-/// plays the failed effect; once every predator is killed or gone, the complete effect plays.
+/// plays the failed effect and, once every predator is killed or gone, the complete effect plays (<see cref="playEndEffects"/>).
 /// </summary>
 public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, ILevelPredators
 {
@@ -24,6 +24,8 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     public bool showPrecisianTutorialOnce { get; set; }
     /// <summary>Plays the trial as a precision level: the first hit both alerts and hurts.</summary>
     public bool precisionMode;
+    /// <summary>The trial scene ends like a level, with the failed or the complete effect; a test's field keeps the panel to itself.</summary>
+    public bool playEndEffects;
 
     public override void Awake()
     {
@@ -56,7 +58,7 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     // Every predator killed or gone: the trial ends the way a won level does, with the complete effect.
     private void CheckAllDealtWith()
     {
-        if (kills.Count + escapes == FindObjectsByType<PredatorAi>(includeInactive: true).Length) VFXManager.instance?.PlayCompleteVfx();
+        if (playEndEffects && kills.Count + escapes == FindObjectsByType<PredatorAi>(includeInactive: true).Length) VFXManager.instance?.PlayCompleteVfx();
     }
 
     public void SlowMotion() => Note("slow motion");
@@ -67,7 +69,7 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     {
         gameOver = true;
         Note("game over");
-        VFXManager.instance?.PlayFailedVfx();
+        if (playEndEffects) VFXManager.instance?.PlayFailedVfx();
     }
     public void ShowTutorial_PrecisionObjectives() => Note("precision tutorial");
     public void DisableActiveTutorial() { }
