@@ -12,6 +12,7 @@ public sealed partial class GameManager : IPredatorReports, IPreyReports, ILevel
     float IPredatorReports.slowMotionTime { get => slowMotionTime; set => slowMotionTime = value; }
     bool IPredatorReports.runAllPrey { get => runAllPrey; set => runAllPrey = value; }
     bool IPredatorReports.hasGameInAttackMode { get => hasGameInAttackMode; set => hasGameInAttackMode = value; }
+    bool IPredatorReports.showPrecisianTutorialOnce { get => showPrecisianTutorialOnce; set => showPrecisianTutorialOnce = value; }
 
     void ILevelTutorials.ShowObjectives() => ShowTutorial(SelectedTutorial.objectives);
     void ILevelTutorials.ShowLetsStartPrecision() => ShowTutorial(SelectedTutorial.letsStartPrecision);

@@ -23,8 +23,8 @@ internal sealed class RecordingLoader : ILevelLoader
 
 /// <summary>
 /// Flat ground with predators in their roles, the trial's stand-in for the level set-up (which says
-/// whether the level is a precision one and writes down the kills), a level controller that pays the
-/// vital-part points into the catalogue, and the level's effects panel with its kill card.
+/// whether the level is a precision one and writes down the kills and the hints), a level controller that
+/// pays the vital-part points into the catalogue and opens scenes, and the level's effects panel with its kill card.
 /// </summary>
 public sealed class DamageField
 {
@@ -48,10 +48,11 @@ public sealed class DamageField
         game.engine.audio.backend = audio;
         game.host.Build("Damage Field", _ =>
         {
-            director = new SceneObject("Director").AddComponent<TrialDirector>();
-            rules = director.sceneObject.AddComponent<DemoLevelRules>(r => { r.totalPredators = 3; r.killRequired = 3; });
+            // The controller wakes first, so the stand-in that writes the reports down takes the report seam after it.
             var holder = new SceneObject("GameManager");
+            rules = holder.AddComponent<DemoLevelRules>(r => { r.totalPredators = 3; r.killRequired = 3; });
             holder.AddComponent<GameManager>(g => { g.levelRules = rules; g.levelsData = game.data.levels; g.levelLoader = loader; });
+            director = new SceneObject("Director").AddComponent<TrialDirector>();
             vfx = VfxPanelUi.Build(game.data.levels);
             new SceneObject("Rock").AddComponent<BoxCollider>(b => b.size = new Vector3(2, 2, 2)).transform.position = new Vector3(30, 0, 0);
             new SceneObject("Sounds").AddComponent<AudioManager>(m => m.sounds = GameSounds.For(["bodyPartHitSound", "predatorChase"]));

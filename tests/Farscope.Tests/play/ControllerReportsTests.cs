@@ -87,7 +87,7 @@ public class ControllerReportsTests
         });
         f.game.StepGameSeconds(1);
         f.Shoot(part);   // the first hit alerts an attacker
-        f.Shoot(part);
+        for (int shots = 0; shots < 5 && !f.predator.isDead; shots++) f.Shoot(part); // body shots wear the health down
         f.game.StepUntil(() => f.controller.totalKill > 0, 600);
         f.predator.On_PredatorDead();   // a second death event changes nothing
         f.game.StepFrames();
