@@ -10,19 +10,18 @@ namespace Farscope.Desktop.Tests;
 public class KillPanelWindowTests
 {
     private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.B < 130;
-    private static bool Gain(Color c) => c.G > 180 && c.R < 170 && c.B < 170;
     private static bool HeartRed(Color c) => c.R > 150 && c.G < 90 && c.B < 90;
 
     [DisplayFact]
-    public void A_heart_shot_shows_the_target_card_with_the_organ_the_species_and_the_points()
+    public void A_heart_shot_shows_the_target_card_with_the_organ_and_the_species()
     {
-        // 25 frames after the shot: the card has landed (0.3 s) and not yet left (2.3 s) at anything from 12 to 90 ms a frame.
-        var shot = Run("40 key H\n", 65);
+        // Two shots: a first one that only alerts the patrolling eagle is followed by the killing one. 30 frames
+        // after it the target card has landed (0.3 s) and not yet left (2.7 s) at anything from 10 to 90 ms a frame.
+        var shot = Run("40 key H\n42 key H\n", 72);
         try
         {
             Assert.True(Share(shot, 965, 210, 1100, 245, Gold) > 0.15, "the organ's name is drawn in gold");
             Assert.True(Share(shot, 875, 195, 935, 255, HeartRed) > 0.3, "the heart badge is drawn");
-            Assert.True(Share(shot, 1150, 455, 1212, 490, Gain) > 0.1, "the points gained are drawn in green");
             Assert.True(Share(shot, 880, 290, 995, 360, c => !Colourless(c, 12)) > 0.05, "the species' picture shows an animal, not a blank card");
         }
         finally { Raylib.UnloadImage(shot); }

@@ -20,7 +20,7 @@ namespace Farscope.Content.LevelUi;
 public static class VfxPanelClips
 {
     public const string Idle = "Idle";
-    public const float KillSeconds = 2.6f, BodySeconds = 2.1f, EscapeSeconds = 1.8f, EndSeconds = 2.2f;
+    public const float KillSeconds = 3f, BodySeconds = 2.4f, EscapeSeconds = 1.8f, EndSeconds = 2.2f;
 
     private static readonly string[] parts =
         [KillPanelUi.TargetCard, KillPanelUi.ScoreStrip, VfxPanelUi.EscapeBanner, VfxPanelUi.CompleteBanner, VfxPanelUi.FailedBanner];
