@@ -1,0 +1,110 @@
+using System.Numerics;
+using Farscope.Creatures;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Play;
+
+// Where a revived player comes back and which way they face: towards the predator that ended the
+// level, by the level's play style.
+public sealed partial class LevelManagerGamePlay
+{
+    public void Set_Player_Revival_Pos()
+    {
+        var predators = Predators().ToList();
+        if (predators.Count == 0) return;
+        var target = predators[0].revivePosition;
+        var spawn = current.playerTransform;
+        var living = predators.Where(p => !p.isDead).ToList();
+        switch (selectedMode)
+        {
+            case Selected_Mode.preyChase:
+                if (living.FirstOrDefault() is { } first) target = first.revivePosition;
+                RevivePlayer(spawn, target, true);
+                break;
+            case Selected_Mode.predatorEscape or Selected_Mode.dinoEscape:
+                if (living.FirstOrDefault(p => p.lastInteractedEscape) is { } escaped)
+                {
+                    target = escaped.revivePosition;
+                    escaped.lastInteractedEscape = false;
+                    hasAnyEscapeInteraction = false;
+                }
+                RevivePlayer(spawn, target, true);
+                rig?.SetAutoCameraTarget();
+                break;
+            case Selected_Mode.playerAttack or Selected_Mode.dinoAttack:
+                if (living.FirstOrDefault(p => p.lastInteractedWithPlayer) is { } striker)
+                {
+                    target = striker.revivePosition;
+                    striker.lastInteractedWithPlayer = false;
+                    hasPlayerinteraction = false;
+                }
+                RevivePlayer(spawn, target, true);
+                break;
+            case Selected_Mode.adventure:
+                foreach (var p in living.Where(p => p.lastInteractedWithPlayer))
+                {
+                    target = p.revivePosition;
+                    p.lastInteractedWithPlayer = false;
+                    hasPlayerinteraction = false;
+                }
+                RevivePlayer(spawn, target, false);
+                break;
+            case Selected_Mode.precisionHunt:
+                if (PrecisionReviveTarget(living) is { } aim) RevivePlayer(spawn, aim, true);
+                break;
+        }
+    }
+
+    // Precision remembers both a strike and an escape; with neither the player stays where they are (null).
+    private Vector3? PrecisionReviveTarget(List<PredatorAi> living)
+    {
+        Vector3? target = null;
+        if (hasPlayerinteraction)
+        {
+            hasPlayerinteraction = false;
+            if (hasAnyEscapeInteraction)
+            {
+                hasAnyEscapeInteraction = false;
+                foreach (var p in living)
+                {
+                    if (p.lastInteractedWithPlayer)
+                    {
+                        target = p.revivePosition;
+                        p.lastInteractedWithPlayer = false;
+                    }
+                    else if (p.lastInteractedEscape) p.lastInteractedEscape = false;
+                }
+            }
+            else if (living.FirstOrDefault(p => p.lastInteractedWithPlayer) is { } striker)
+            {
+                target = striker.revivePosition;
+                striker.lastInteractedWithPlayer = false;
+            }
+            return target ?? Predators().First().revivePosition;
+        }
+        if (!hasAnyEscapeInteraction) return null;
+        hasAnyEscapeInteraction = false;
+        if (living.FirstOrDefault(p => p.lastInteractedEscape) is { } escaped)
+        {
+            target = escaped.revivePosition;
+            escaped.lastInteractedEscape = false;
+        }
+        return target ?? Predators().First().revivePosition;
+    }
+
+    /// <summary>Puts the player back facing <paramref name="_targetPos"/>: on the spawn when static, only turned when moving.</summary>
+    public void RevivePlayer(Transform? _playerPos, Vector3 _targetPos, bool isStaticPlayer)
+    {
+        if (player == null || rig is not { } playerRig) return;
+        var d = _targetPos - player.position;
+        d = d.Length() > 0.00001f ? Vector3.Normalize(d) : Vector3.Zero;
+        var lookRotation = d == Vector3.Zero ? Quaternion.Identity : MathUtil.LookRotation(d, Vector3.UnitY);
+        var relative = lookRotation * Quaternion.Inverse(player.rotation);
+        if (isStaticPlayer)
+        {
+            if (_playerPos != null) playerRig.RevivePosStatic(_playerPos, relative, lookRotation);
+        }
+        else playerRig.RevivePos_NonStatic(lookRotation);
+        playerRig.ResetAnimatorOnRevive();
+    }
+}
