@@ -39,10 +39,7 @@ public static class GameSceneList
         Landscape(MeadowCutScene, LandscapeTable.Meadow, cutScene: true),
         Landscape(HighlandsCutScene, LandscapeTable.Highlands, cutScene: true),
         Landscape(SnowCutScene, LandscapeTable.Snow, cutScene: true),
-        Landscape(FarmScene, LandscapeTable.Farm, cutScene: false),
-        Landscape(MeadowScene, LandscapeTable.Meadow, cutScene: false),
-        Landscape(HighlandsScene, LandscapeTable.Highlands, cutScene: false),
-        Landscape(SnowScene, LandscapeTable.Snow, cutScene: false),
+        .. Levels.LevelTables.all.Select(PlayScene),
         Placeholder(GameCompleteScene, "The level-complete screen and reward spin"),
         new(SandboxScene.Name, o => e => SandboxScene.Build(e, o.sandbox ?? SandboxOptions.Default), SandboxUi.soundNames, developer: true),
         new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
@@ -59,6 +56,10 @@ public static class GameSceneList
     // A landscape's game-play scene or its cut scene: the same place, with the player's stand or the sweeping camera.
     private static Entry Landscape(string name, LandscapeDescription place, bool cutScene) =>
         new(name, _ => cutScene ? LandscapeBuilder.CutScene(place) : LandscapeBuilder.GamePlay(place), [place.ambience]);
+
+    // A landscape's game-play scene: the place with its level table.
+    private static Entry PlayScene(Levels.SceneLevels levels) =>
+        new(levels.sceneName, o => Levels.GamePlayScene.For(o.data, levels), [levels.place.ambience, .. Levels.GamePlayScene.sounds]);
 
     /// <summary>Every scene name in build order, the developer scenes last.</summary>
     public static IReadOnlyList<string> names { get; } = entries.Select(e => e.name).ToArray();

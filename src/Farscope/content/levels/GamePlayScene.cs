@@ -1,0 +1,93 @@
+using System.Numerics;
+using Farscope.Content.Landscapes;
+using Farscope.Content.LevelUi;
+using Farscope.Content.Sounds;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Frontend;
+using Farscope.Play;
+using Farscope.Presentation;
+using Farscope.Progress;
+
+namespace Farscope.Content.Levels;
+
+/// <summary>
+/// A game-play scene: the landscape with the player's stand, the level set-up with the scene's level
+/// table, and the level controller with its screen. Only the group the set-up will pick is built; the
+/// other rows stay as data in its list (a scene of 25 levels would otherwise make models nobody sees).
+/// </summary>
+public static class GamePlayScene
+{
+    public const string SetUpName = "LevelManagerGamePlay", ControllerName = "GameManager", SoundsName = "Level Sounds";
+    /// <summary>What the controller and the predators play besides each species' own sounds.</summary>
+    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick", "malePainVoice", "playerHitSound"];
+
+    public static SceneBuilder For(GameData data, SceneLevels levels) => engine => Build(engine, data, levels);
+
+    private static void Build(Farscope.Engine.Engine engine, GameData data, SceneLevels scene)
+    {
+        LandscapeBuilder.Build(engine, scene.place, cutScene: false);
+        var start = DeveloperStart.Of(engine);
+        start?.ApplyOnce(data.levels);
+        var catalogue = data.levels;
+        var player = PlayerRig(engine);
+        int picked = LevelManagerGamePlay.PickLevel(catalogue, scene.hasTutorialLevel);
+        var audio = Sounds(engine, scene, picked);
+        var context = new LevelGroupBuilder.Context(scene.place, new ChaseFrame(scene.place), engine.FindFirstObjectByType<Terrain>()!, player, audio);
+        var layouts = scene.rows.Select((row, k) => k == picked ? LevelGroupBuilder.Build(row, Label(k), context) : LevelGroupBuilder.Describe(row, Label(k))).ToList();
+        var temp = LevelGroupBuilder.Build(new LevelRow(Selected_Mode.preyChase, 0, []), "Temp Level", context);
+
+        var setUp = new SceneObject(SetUpName).AddComponent<LevelManagerGamePlay>(m =>
+        {
+            m.levelDatas = layouts;
+            m.player = player;
+            m._levelsData = catalogue;
+            m.audioManager = audio;
+            m.hasTutorialLevel = scene.hasTutorialLevel;
+            m.sceneName = scene.sceneName;
+            m.tempLevel = temp.levels;
+            m.tempPlayerTransform = temp.playerTransform;
+            m.cameraAngle = picked >= 0 && picked < layouts.Count ? layouts[picked].playerTransform : temp.playerTransform;
+        });
+        BuildController(engine, catalogue, setUp, audio, player);
+    }
+
+    private static void BuildController(Farscope.Engine.Engine engine, LevelsData catalogue, LevelManagerGamePlay setUp, AudioManager audio, Transform player)
+    {
+        var game = new SceneObject(ControllerName).AddComponent<GameManager>(g =>
+        {
+            g.levelsData = catalogue;
+            g.levelRules = setUp;
+            g.audioManager = audio;
+            g.environment = engine.Find(LandscapeBuilder.EnvironmentName);
+            g.camera = player.sceneObject.GetComponentInChildren<Camera>();
+        });
+        // Until rewarded offers come, the revive button grants the revive at once.
+        var revive = LevelUiBuilder.Build(game, catalogue);
+        revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });
+        if (engine.FindFirstObjectByType<LevelLoader>(includeInactive: true) is { } loader) loader.duration = DeveloperStart.Wait(engine, loader.duration);
+    }
+
+    // The rig the player helper builds carries IPlayerRig; until a scene has one the stand's camera is the player.
+    private static Transform PlayerRig(Farscope.Engine.Engine engine) =>
+        (engine.FindFirstObjectByType<IPlayerRig>() as Component)?.transform
+        ?? engine.Find(HunterRig.Name)?.transform
+        ?? throw new InvalidOperationException("The landscape built no player.");
+
+    // One list for the landscape's ambience and the level's sounds, so the chase can turn one up and the other down.
+    private static AudioManager Sounds(Farscope.Engine.Engine engine, SceneLevels scene, int picked)
+    {
+        engine.Find("Sound Manager")?.SetActive(false);
+        var ambience = GameSounds.Entry(LevelManagerGamePlay.NatureSounds);
+        ambience.clip = GameSounds.Clip(scene.place.ambience);
+        var row = picked >= 0 && picked < scene.rows.Count ? scene.rows[picked] : null;
+        var names = sounds.Concat(row == null ? [] : SpeciesSounds(row)).Distinct();
+        return new SceneObject(SoundsName).AddComponent<AudioManager>(m => m.sounds = [ambience, .. GameSounds.For(names)]);
+    }
+
+    public static IEnumerable<string> SpeciesSounds(LevelRow row) =>
+        row.hunters.SelectMany(h => SoundNames.predatorSuffixes.Select(s => h.species + s))
+            .Concat(row.prey is { } prey ? SoundNames.preySuffixes.Select(s => prey + s) : []);
+
+    private static string Label(int k) => "Level " + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

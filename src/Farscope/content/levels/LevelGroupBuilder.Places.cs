@@ -1,0 +1,67 @@
+using System.Numerics;
+using Farscope.Content.Landscapes;
+using Farscope.Content.Trials;
+using Farscope.Creatures;
+using Farscope.Engine.Scenes;
+
+namespace Farscope.Content.Levels;
+
+// The prey and the places that are not animals: the spawn on the stand and the intro camera's stops.
+public static partial class LevelGroupBuilder
+{
+    /// <summary>How far in front of a predator the intro camera stops, and how high.</summary>
+    public const float FocusDistance = 7f, FocusHeight = 1.8f;
+
+    private static PreyAi? BuildPrey(LevelRow row, Context c, Transform root)
+    {
+        if (LevelPlan.Prey(row, c.frame) is not { } plan) return null;
+        var toPlayer = c.frame.vantage - plan.at;
+        float facing = MathF.Atan2(toPlayer.X, toPlayer.Y) * 180f / MathF.PI + 90f;
+        var target = TrialAnimals.Livestock(plan.kind, Place(c, plan.at, 0), facing, g =>
+        {
+            g.runPoints = Path(plan.kind + " Escape", plan.runPoints, 0, c, root).children.ToArray();
+            g.audioManager = c.sounds;
+        });
+        target.transform.SetParent(root, true);
+        var refuge = Path("Herd Refuge", [plan.refuge], 0, c, root).GetChild(0);
+        int i = 0;
+        foreach (var (at, grazing) in plan.herd)
+        {
+            var member = TrialAnimals.Livestock(plan.kind, Place(c, at, 0), facing + 40f * i++, g =>
+            {
+                g.type = PreyAi.PreyType.not_targeted;
+                g.points = Path("Grazing", grazing, 0, c, root).children.ToArray();
+                g.runningTowards = refuge;
+                g.audioManager = c.sounds;
+            });
+            member.transform.SetParent(root, true);
+        }
+        return target;
+    }
+
+    /// <summary>The player's eye on the stand, turned level towards where the level's predators start.</summary>
+    private static Transform Spawn(Context c, IReadOnlyList<HunterPlan> plans, Transform root)
+    {
+        var v = c.place.vantage;
+        var eye = LandscapeBuilder.OnGround(c.terrain, v.at, v.eyeHeight);
+        var aim = plans.Count == 0 ? c.frame.centre : plans.Aggregate(Vector2.Zero, (sum, p) => sum + p.start) / plans.Count;
+        // Towards the chase ground's middle as much as towards the pack, so the prey stays in view too.
+        aim = (aim + c.frame.centre) / 2f;
+        var spawn = new SceneObject("Player Spawn", root);
+        var flat = new Vector3(aim.X - eye.X, 0, aim.Y - eye.Z);
+        spawn.transform.SetPositionAndRotation(eye, MathUtil.LookRotation(flat, Vector3.UnitY));
+        return spawn.transform;
+    }
+
+    /// <summary>A stop a few metres in front of the predator's roar, on the player's side, looking at it.</summary>
+    private static Transform FocusPoint(HunterPlan plan, PredatorAi predator, Context c, Transform root)
+    {
+        var roarAt = plan.flies ? plan.path[plan.attackFocus] : plan.path[Math.Max(0, plan.stoppingPoint - 1)];
+        var animal = Place(c, roarAt, plan.flies ? plan.height : 0.6f);
+        var toPlayer = Vector2.Normalize(c.frame.vantage - roarAt);
+        var at = Place(c, roarAt + toPlayer * FocusDistance, FocusHeight + (plan.flies ? plan.height * 0.6f : 0f));
+        var focus = new SceneObject($"Focus {predator.sceneObject.name}", root);
+        focus.transform.SetPositionAndRotation(at, MathUtil.LookRotation(animal - at, Vector3.UnitY));
+        return focus.transform;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using System.Numerics;
+using Farscope.Content.Landscapes;
+using Farscope.Content.Trials;
+using Farscope.Creatures;
+using Farscope.Engine.Navigation;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Play;
+using Farscope.Presentation;
+
+namespace Farscope.Content.Levels;
+
+/// <summary>
+/// Makes any table row into a level group: its predators with their roles and paths, the prey and the
+/// herd, the player's spawn and facing on the stand, and the intro camera's focus points, all under
+/// one root that stays off until the level set-up picks it.
+/// </summary>
+public static partial class LevelGroupBuilder
+{
+    /// <summary>The reach at which a predator that came for the player strikes: the player sits on a high seat.</summary>
+    public const float ReachOfPlayer = 8f;
+    /// <summary>A charger notices the player from anywhere on the chase ground.</summary>
+    public const float ChargerNotice = 200f;
+    public const float WalkSpeed = 2f;
+
+    public sealed record Context(LandscapeDescription place, ChaseFrame frame, Terrain terrain, Transform player, AudioManager? sounds);
+
+    public static LevelData Build(LevelRow row, string label, Context c)
+    {
+        var root = new SceneObject(label);
+        root.SetActive(false);
+        var prey = BuildPrey(row, c, root.transform);
+        var plans = LevelPlan.Hunters(row, c.frame);
+        var predators = plans.Select((plan, i) => BuildPredator(plan, i, c, root.transform, prey)).ToArray();
+        var spawn = Spawn(c, plans, root.transform);
+        return new LevelData
+        {
+            levelNo = label,
+            levels = root,
+            predatorTransform = predators.Select(p => p.transform).ToArray(),
+            focusPoint = row.style == Selected_Mode.preyChase ? predators.Select((p, i) => FocusPoint(plans[i], p, c, root.transform)).ToArray() : [],
+            playerTransform = spawn,
+            minCameraAngle = -row.yawLimit,
+            maxCameraAngle = row.yawLimit,
+            totalPredators = row.totalPredators,
+            killRequired = row.kills,
+            selectMode = row.style,
+            maxFieldOfView = row.widestView,
+        };
+    }
+
+    /// <summary>A row that is not played in this load: its numbers, no objects.</summary>
+    public static LevelData Describe(LevelRow row, string label) => new()
+    {
+        levelNo = label,
+        minCameraAngle = -row.yawLimit,
+        maxCameraAngle = row.yawLimit,
+        totalPredators = row.totalPredators,
+        killRequired = row.kills,
+        selectMode = row.style,
+        maxFieldOfView = row.widestView,
+    };
+
+    private static PredatorAi BuildPredator(HunterPlan plan, int number, Context c, Transform root, PreyAi? prey)
+    {
+        var h = plan.hunter;
+        var start = Place(c, plan.start, plan.height);
+        var first = Place(c, plan.path[0], plan.height);
+        float yaw = MathF.Atan2(first.X - start.X, first.Z - start.Z) * 180f / MathF.PI;
+        string name = $"{h.species} {number.ToString(CultureInfo.InvariantCulture)}";
+        var paths = new SceneObject(name + " Paths", root);
+        var ai = TrialAnimals.Predator(h.species, start, yaw, WalkSpeed, p =>
+        {
+            p.predatorStatus = h.role;
+            p.catagory = plan.flies ? Catagory.bird : Catagory.animal;
+            p.points = Path(name + " Path", plan.path, plan.height, c, paths.transform).children.ToList();
+            p.stoppingPoint = plan.stoppingPoint;
+            p.escapingPoint = plan.escapingPoint;
+            p.attackFocus_Point = plan.attackFocus;
+            p.attackStart_Point = plan.attackStart;
+            p.attackEnd_Point = plan.attackEnd;
+            if (plan.runAway != null) p.wayPointContainer = Path(name + " Run", plan.runAway, plan.height, c, paths.transform);
+            p.player = c.player;
+            p.audioManager = c.sounds;
+            p.canFocusCamera = h.role == PredatorStatus.preyChase;
+            p.runSpeed = RunSpeed(h.role);
+            p.SetPredatorNumber(number);
+            Target(p, h.role, c.player, prey);
+        });
+        var body = ai.sceneObject;
+        body.name = name;
+        body.transform.SetParent(root, true);
+        if (h.scale != 1f) body.transform.localScale = new Vector3(h.scale);
+        // Flyers steer themselves; an agent would hold them to the ground.
+        if (plan.flies && body.GetComponent<NavAgent>() is { } agent) agent.enabled = false;
+        return ai;
+    }
+
+    private static void Target(PredatorAi p, PredatorStatus role, Transform player, PreyAi? prey)
+    {
+        if (role == PredatorStatus.preyChase)
+        {
+            p.prey = prey?.transform;
+            p.preyType = PredatorAi.PreyType.livestock;
+            return;
+        }
+        // Everyone else has the player as the one they would come for; grazers only notice him close by.
+        p.prey = player;
+        p.preyType = PredatorAi.PreyType.player;
+        p.distanceToAttach = ReachOfPlayer;
+        p.stoppingDistance = ReachOfPlayer;
+        if (role != PredatorStatus.attackMovingPlayer) return;
+        p.attackMovingPlayer = true;
+        p.farDistance = ChargerNotice;
+    }
+
+    // Stalkers and chargers are quick; runners are held back a little so a person can follow them in the scope.
+    private static float RunSpeed(PredatorStatus role) => role switch
+    {
+        PredatorStatus.escape => 4.5f,
+        PredatorStatus.escapeToLocation => 5f,
+        _ => 5.5f,
+    };
+
+    private static Vector3 Place(Context c, Vector2 at, float height) => LandscapeBuilder.OnGround(c.terrain, at, height);
+
+    private static Transform Path(string name, IEnumerable<Vector2> points, float height, Context c, Transform parent)
+    {
+        var path = TrialAnimals.Path(name, points.Select(p => Place(c, p, height)));
+        path.SetParent(parent, true);
+        return path;
+    }
+}

@@ -1,0 +1,50 @@
+using Farscope.Content.Levels;
+using Farscope.Creatures;
+using Farscope.Play;
+using Farscope.Platform;
+using Farscope.Progress;
+using Farscope.Tests.Hosting;
+
+namespace Farscope.Tests.Play.Levels;
+
+/// <summary>
+/// A level of the catalogue loaded by its game-play scene's name on the game test host, the way the
+/// game opens it: the selection set in the catalogue, the tutorials done, then the scene.
+/// </summary>
+internal sealed class LevelGame
+{
+    public LevelGame(ModeSelected mode, int index, Action<LevelsData>? catalogue = null)
+    {
+        host = new GameTestHost();
+        host.rethrowErrors = true;
+        var levels = host.data.levels;
+        levels.showTutorial = false;
+        levels.showTutorialPrecision = false;
+        levels.modeSelected = mode;
+        levels.levelSelected = index;
+        catalogue?.Invoke(levels);
+        scene = levels.GetSceneNameGamePlay();
+        host.Load(scene);
+        host.StepFrames(2);
+    }
+
+    public GameTestHost host { get; }
+    public string scene { get; }
+    public LevelManagerGamePlay setUp => LevelManagerGamePlay.instance!;
+    public GameManager game => GameManager.instance!;
+    public LevelData level => setUp.levelDatas[setUp.levelSelected];
+    public PredatorAi Predator(int i) => setUp.GetPredator(i)!;
+    public IEnumerable<PredatorAi> predators => Enumerable.Range(0, level.predatorTransform.Length).Select(Predator);
+    public LocalCrashReporter crashes => (LocalCrashReporter)host.services.crashReports;
+
+    /// <summary>Steps frames of 1/60 s until <paramref name="done"/>, at most <paramref name="seconds"/> of real time; true when it happened.</summary>
+    public bool RunUntil(Func<bool> done, double seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            if (done()) return true;
+            host.StepFrames();
+        }
+        return done();
+    }
+}
