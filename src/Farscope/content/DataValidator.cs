@@ -4,7 +4,7 @@ namespace Farscope.Content;
 
 /// <summary>
 /// Checks every invariant the game relies on in its data: list lengths, links and indices in range,
-/// scene names from the allowed sets, gun and skin tables that line up. Run by a test and at start-up.
+/// scene names from the allowed sets, gun and skin tables that line up, a level layout for every level. Run by a test and at start-up.
 /// </summary>
 public static partial class DataValidator
 {
@@ -29,6 +29,7 @@ public static partial class DataValidator
         CheckGuns(problems, GameDataFiles.OtherGuns, data.otherGuns, WeaponType.nonSniper);
         CheckSkins(problems, GameDataFiles.SniperSkins, data.sniperSkins, data.sniperGuns);
         CheckSkins(problems, GameDataFiles.OtherGunSkins, data.otherGunSkins, data.otherGuns);
+        CheckLayouts(problems, data.levels, Levels.LevelTables.all);
         return problems.list;
     }
 

@@ -106,6 +106,8 @@ public class GameDataTests
             "levels.json bossHunt[1].requiredLevels",
             "sniper_guns.json weaponData", "sniper_guns.json weaponData[1]",
             "other_guns.json weaponType", "sniper_skins.json weapons[2].skins", "other_gun_skins.json weapons",
+            // The levels moved away or removed leave their layouts without a level.
+            "FarmScene levels row 19", "FarmScene levels row 22", "SnowScene levels row 2",
         }, places.Where(p => !p.EndsWith("achievedLevels", StringComparison.Ordinal)));
         Assert.Throws<GameDataException>(() => DataValidator.ThrowIfInvalid(data));
     }
