@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public string? dataDirectory { get; init; }
     public string? scene { get; init; }
-    /// <summary>"MODE:INDEX" as given; the game starts that level directly once it exists.</summary>
+    /// <summary>"MODE:INDEX" as given (the mode by name or number); the game starts that level directly.</summary>
     public (string mode, int index)? level { get; init; }
     public bool fastStart { get; init; }
     /// <summary>Quit after this many frames (0: run until the window closes).</summary>
@@ -35,8 +35,8 @@ public static class CommandLine
         Usage: Farscope [options]
           --data-dir DIR        keep the player's data in DIR
           --scene NAME          go to the named scene after start-up (default: EngineSandbox)
-          --level MODE:INDEX    start a level directly (not available yet)
-          --fast-start          skip the start-up waits (not available yet)
+          --level MODE:INDEX    start a level directly: the mode by name or number (0-6), the level from 0
+          --fast-start          skip the waits meant for people (loading bars), for tests and screenshots
           --frames N            quit after N frames
           --screenshot FILE     write the last frame to FILE as PNG
           --input FILE          play the timed pointer, key and wheel input in FILE
@@ -112,13 +112,9 @@ public static class CommandLine
         return (o, null);
     }
 
-    /// <summary>One line for an option whose part of the game is not built yet; null when every option given can run.</summary>
-    public static string? NotAvailableYet(LaunchOptions options)
-    {
-        if (options.level != null) return "--level is not available yet: the level scenes are not built, so no level can be started directly.";
-        if (options.fastStart) return "--fast-start is not available yet: the start-up waits it skips are not built.";
-        return null;
-    }
+    /// <summary>One line for options that cannot go together; null when they can.</summary>
+    public static string? Conflict(LaunchOptions options) =>
+        options.level != null && options.scene != null ? "--level and --scene both say where to start; give one of them." : null;
 
     private static (LaunchOptions?, string?) Missing(string flag, string what) => (null, $"{flag} needs a value: {flag} {what}.");
 

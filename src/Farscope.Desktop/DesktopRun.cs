@@ -1,4 +1,5 @@
 using Farscope.Content;
+using Farscope.Content.Levels;
 using Farscope.Content.Sounds;
 using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
@@ -20,6 +21,16 @@ internal static class DesktopRun
         // The catalogues are read and checked, and the first scene's sounds made, while the window opens.
         var data = Task.Run(GameData.Load);
         string scene = options.scene ?? GameScenes.DefaultScene;
+        // A level asked for by name leads start-up to its game-play scene.
+        if (options.level != null)
+        {
+            try { scene = DirectLevel.SceneOf(options, data.Result) ?? scene; }
+            catch (AggregateException e) when (e.InnerException is GameDataException bad)
+            {
+                Console.Error.WriteLine(bad.Message);
+                return 1;
+            }
+        }
         if (!GameSceneList.names.Contains(scene))
         {
             Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", GameSceneList.names)}.");
@@ -48,6 +59,7 @@ internal static class DesktopRun
             var engine = new GameEngine(new RealClock(), prefs, application);
             engine.MakeCurrent();
             GameData.Use(engine, data.Result);
+            if (DirectLevel.Request(options, data.Result) is { } request) DeveloperStart.Use(engine, request);
             QualityManager.forcedLevel = options.quality;
             using var audio = new AudioOutput(engine);
             new GameServices(application).AttachTo(engine);

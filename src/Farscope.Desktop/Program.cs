@@ -14,7 +14,8 @@ public static class Program
             return 2;
         }
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
-        if (CommandLine.NotAvailableYet(options) is { } unavailable) return Fail(unavailable, 2);
+        if (CommandLine.Conflict(options) is { } conflict) return Fail(conflict, 2);
+        if (DirectLevel.Problem(options) is { } badLevel) return Fail(badLevel, 2);
         if (!options.bench && DataDirectoryCheck.Problem(options.dataDirectory) is { } badDirectory) return Fail(badDirectory, 2);
         if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(args, options.dataDirectory);
         // Checked here because the window library crashes the process when it finds no display.

@@ -59,9 +59,12 @@ public class BadLaunchTests
     }
 
     [Theory]
-    [InlineData("--level is not available yet", "--level", "PreyRescue:0")]
-    [InlineData("--fast-start is not available yet", "--fast-start")]
-    public void Options_for_parts_not_built_yet_refuse_to_run_something_else(string line, params string[] args)
+    [InlineData("--level: no mode is called 'Safari'. Modes: 0 preyRescue, 1 stampedeHunting", "--level", "Safari:0")]
+    [InlineData("--level: no mode is called '7'.", "--level", "7:0")]
+    [InlineData("--level: preyRescue has 22 levels (0 to 21), so there is no level 22.", "--level", "prey-rescue:22")]
+    [InlineData("--level: bossHunt has 7 levels (0 to 6), so there is no level 9.", "--level", "Boss Hunting:9", "--fast-start")]
+    [InlineData("--level and --scene both say where to start; give one of them.", "--level", "0:0", "--scene", "MenuScene")]
+    public void A_level_that_is_not_in_the_catalogue_is_refused_in_one_line(string line, params string[] args)
     {
         var run = GameProcess.Run(new GameProcess.Launch { display = false }, args);
         Assert.Equal(2, run.exitCode);

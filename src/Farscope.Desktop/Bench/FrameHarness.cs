@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Farscope.Content;
+using Farscope.Content.Levels;
 using Farscope.Content.Sandbox;
 using Farscope.Desktop.Rendering;
 using Farscope.Engine.Diagnostics;
@@ -38,7 +39,7 @@ internal static class FrameHarness
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
         Raylib.SetTargetFPS(0);
-        string scene = options.scene ?? SandboxScene.Name;
+        string scene = DirectLevel.SceneOf(options, gameData) ?? options.scene ?? SandboxScene.Name;
         var ours = Measure(window, naive: false, frames, options.screenshot, options, gameData, scene);
         var plain = Measure(window, naive: true, frames, null, options, gameData, scene);
         string load = scene == SandboxScene.Name ? $"\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," : "";
@@ -60,6 +61,7 @@ internal static class FrameHarness
         GameSceneList.Register(engine.scenes.registry, new SceneListOptions(data, SandboxOptions.Bench with { creatures = options.creatures }));
         engine.application.screenWidth = window.width;
         engine.application.screenHeight = window.height;
+        if (DirectLevel.Request(options, data) is { } request) DeveloperStart.Use(engine, request);
         engine.scenes.LoadNow(scene);
         var camera = Camera.main ?? throw new InvalidOperationException($"The scene {scene} has no main camera.");
         // The flight path moves the camera, not the pointer.
@@ -74,8 +76,12 @@ internal static class FrameHarness
         for (int i = -WarmUp; i < frames; i++)
         {
             watch.Restart();
-            var (p, r) = path.At(Math.Max(i, 0) / (float)frames);
-            camera.transform.SetPositionAndRotation(p, r);
+            // A level is measured from the player's stand, its animals in view; any other scene is flown through.
+            if (options.level == null)
+            {
+                var (p, r) = path.At(Math.Max(i, 0) / (float)frames);
+                camera.transform.SetPositionAndRotation(p, r);
+            }
             clock.Advance(1.0 / 60);
             engine.Tick();
             engine.errors.Clear();

@@ -50,6 +50,8 @@ public static class GamePlayScene
             m.cameraAngle = picked >= 0 && picked < layouts.Count ? layouts[picked].playerTransform : temp.playerTransform;
         });
         BuildController(engine, catalogue, setUp, audio, player);
+        // The stand's plain camera has no rig to place it; it takes the level's spawn now.
+        if (player.sceneObject.GetComponent<IPlayerRig>() == null && setUp.cameraAngle is { } spawn) player.SetPositionAndRotation(spawn.position, spawn.rotation);
     }
 
     private static void BuildController(Farscope.Engine.Engine engine, LevelsData catalogue, LevelManagerGamePlay setUp, AudioManager audio, Transform player)
