@@ -118,7 +118,7 @@ public static partial class LevelGroupBuilder
     // Stalkers and chargers are quick; runners are held back a little so a person can follow them in the scope.
     private static float RunSpeed(PredatorStatus role) => role switch
     {
-        PredatorStatus.escape => 4.5f,
+        PredatorStatus.escape => 3.5f,
         PredatorStatus.escapeToLocation => 5f,
         _ => 5.5f,
     };

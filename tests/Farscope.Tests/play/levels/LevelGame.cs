@@ -1,5 +1,7 @@
 using Farscope.Content.Levels;
+using Farscope.Content.Trials;
 using Farscope.Creatures;
+using Farscope.Engine.Scenes;
 using Farscope.Play;
 using Farscope.Platform;
 using Farscope.Progress;
@@ -25,8 +27,32 @@ internal sealed class LevelGame
         catalogue?.Invoke(levels);
         scene = levels.GetSceneNameGamePlay();
         host.Load(scene);
+        // Stand-ins for the parts other work brings: the controller taking the reports, the player's health.
+        if (PredatorSeams.Find<IPredatorReports>() == null) new SceneObject("Reports").AddComponent<ReportsToController>();
+        var player = setUp.player!.sceneObject;
+        if (player.GetComponentInChildren<IPlayerDamage>() == null) player.AddComponent<FallingPlayer>();
+        rifle = new SceneObject("Test Rifle").AddComponent<TrialRifle>();
         host.StepFrames(2);
     }
+
+    private readonly TrialRifle rifle;
+
+    /// <summary>A bullet in the predator's <paramref name="part"/>: the first hit on a role that spends it alerts, the next kills.</summary>
+    public void Shoot(PredatorAi predator, BodyPart part)
+    {
+        var zone = predator.sceneObject.GetComponentsInChildren<LocationDamage>().First(z => z.bodyPart == part);
+        rifle.Hit(predator, zone);
+    }
+
+    /// <summary>What the intro camera does on reaching a predator that waits at its stand: it roars.</summary>
+    public void FocusOnWaitingPredators()
+    {
+        foreach (var p in predators.Where(p => p.canFocusCamera && p.actions == PredatorAi.Actions.staticMode && !p.isDead))
+            p.actions = PredatorAi.Actions.roarToPrey;
+    }
+
+    public bool lost => game.isOver && game.gameStatus == GameStatus.gameOver;
+    public bool won => host.sceneName == GameManager.GameCompleteSceneName;
 
     public GameTestHost host { get; }
     public string scene { get; }
