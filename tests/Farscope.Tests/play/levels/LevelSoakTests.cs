@@ -30,9 +30,10 @@ public class LevelSoakTests
                     levels.modeSelected = mode;
                     levels.levelSelected = i;
                     game.Load(levels.GetSceneNameGamePlay());
+                    double started = game.engine.time.time;
                     // Larger steps than a frame: the soak is about loading and running, not about timing.
                     game.host.Step(100, 0.1);
-                    if (game.engine.time.time < 9.9) failures.Add($"{mode}[{i}] played only {game.engine.time.time:F1} s");
+                    if (game.engine.time.time - started < 9.9) failures.Add($"{mode}[{i}] played only {game.engine.time.time - started:F1} s");
                     var setUp = Farscope.Play.LevelManagerGamePlay.instance;
                     if (setUp?.levelDatas[setUp.levelSelected].levels?.activeSelf != true) failures.Add($"{mode}[{i}] has no level group switched on");
                     failures.AddRange(game.engine.errors.Select(e => $"{mode}[{i}]: {e.Message}"));
