@@ -39,7 +39,7 @@ public static partial class LevelGroupBuilder
         return target;
     }
 
-    /// <summary>The player's eye on the stand, turned level towards where the level's predators start.</summary>
+    /// <summary>The player's eye on the stand, looking down at where the level's predators start.</summary>
     private static Transform Spawn(Context c, IReadOnlyList<HunterPlan> plans, Transform root)
     {
         var v = c.place.vantage;
@@ -48,8 +48,8 @@ public static partial class LevelGroupBuilder
         // Towards the chase ground's middle as much as towards the pack, so the prey stays in view too.
         aim = (aim + c.frame.centre) / 2f;
         var spawn = new SceneObject("Player Spawn", root);
-        var flat = new Vector3(aim.X - eye.X, 0, aim.Y - eye.Z);
-        spawn.transform.SetPositionAndRotation(eye, MathUtil.LookRotation(flat, Vector3.UnitY));
+        var target = LandscapeBuilder.OnGround(c.terrain, aim, 0.4f);
+        spawn.transform.SetPositionAndRotation(eye, MathUtil.LookRotation(target - eye, Vector3.UnitY));
         return spawn.transform;
     }
 
