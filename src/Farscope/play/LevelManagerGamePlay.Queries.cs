@@ -25,6 +25,7 @@ public sealed partial class LevelManagerGamePlay
     public PredatorAi? GetPredator(int i) => GetPredatorTransform(i)?.sceneObject.GetComponent<PredatorAi>();
     public Transform? GetPredatorTransform(int i) => i >= 0 && i < current.predatorTransform.Length ? current.predatorTransform[i] : null;
     public Transform? GetPreyTransform(int i) => GetPredator(i)?.prey;
+    public IPreyRouteWalker? GetMenuNavigationManager(int i) => GetPreyTransform(i)?.sceneObject.GetComponent<IPreyRouteWalker>();
 
     /// <summary>The aim point of the first predator, in number order, that is neither dead nor escaped.</summary>
     public Transform? GetActivePredator() => Predators().FirstOrDefault(p => !p.isDead && !p.isEscape)?.pivot;

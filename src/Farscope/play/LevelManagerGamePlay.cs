@@ -19,10 +19,11 @@ namespace Farscope.Play;
 ///   <see cref="PickLevel"/> to build the same one.
 /// - A failed creation is reported and the scene's temporary group and spawn take the place of the
 ///   catalogue's level (<see cref="tempLevel"/>), so the scene still opens.
-/// - It is in the engine's singleton table three times: as itself, as the controller's
-///   <see cref="ILevelRules"/> and as the predators' <see cref="ILevelPredators"/>.
+/// - It is in the engine's singleton table four times: as itself, as the controller's
+///   <see cref="ILevelRules"/>, as the predators' <see cref="ILevelPredators"/> and as the player rig's
+///   <see cref="ILevelView"/>.
 /// </summary>
-public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePlay>, ILevelRules, ILevelPredators
+public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePlay>, ILevelRules, ILevelPredators, ILevelView
 {
     public const string NatureSounds = "natureSounds", PredatorChase = "predatorChase";
 
@@ -65,6 +66,7 @@ public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePla
         _levelsData ??= Farscope.Content.GameData.shared.levels;
         runningEngine.singletons.Set<ILevelRules>(this);
         runningEngine.singletons.Set<ILevelPredators>(this);
+        runningEngine.singletons.Set<ILevelView>(this);
         try
         {
             levelSelected = PickLevel(_levelsData, hasTutorialLevel, openLevelManually, openLevel);
@@ -83,6 +85,7 @@ public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePla
     {
         engine?.singletons.Clear<ILevelRules>(this);
         engine?.singletons.Clear<ILevelPredators>(this);
+        engine?.singletons.Clear<ILevelView>(this);
     }
 
     public override void Start()

@@ -38,7 +38,8 @@ public class GameSceneListTests
         var host = new GameTestHost().Load(scene).StepFrames(2);
         Assert.Equal(scene, host.sceneName);
         Assert.NotNull(host.Find("Environment"));
-        Assert.NotNull(Farscope.Engine.Rendering.Camera.main);
+        // A prey chase keeps the player's camera off until the intro flight hands it back; it is there all the same.
+        Assert.Contains(host.engine.FindObjectsByType<Farscope.Engine.Rendering.Camera>(), c => c.CompareTag("MainCamera"));
         Assert.Single(GameSceneList.SoundsOf(scene), s => s.EndsWith("Ambience"));
     }
 

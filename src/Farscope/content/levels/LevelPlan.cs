@@ -86,9 +86,9 @@ public static class LevelPlan
         float v = escapeRows[lane % escapeRows.Length];
         float half = MathF.Sqrt(0.88f * 0.88f - v * v);
         float side = lane % 2 == 0 ? 1f : -1f;
-        const int steps = 6;
+        const int steps = 8;
         return Enumerable.Range(0, steps + 1)
-            .Select(i => frame.Map(side * (-half + 2f * half * i / steps), v + (i % 2 == 0 ? 0f : 0.07f)))
+            .Select(i => frame.Map(side * (-half + 2f * half * i / steps), v + (i % 2 == 0 ? 0f : 0.1f)))
             .ToArray();
     }
 

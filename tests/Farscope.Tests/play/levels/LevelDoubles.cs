@@ -34,9 +34,9 @@ internal sealed class ReportsToController : Behaviour, IPredatorReports, IPreyRe
 /// <summary>The player's health as far as these tests need it: a killing blow or enough bites lose the level.</summary>
 internal sealed class FallingPlayer : Behaviour, IPlayerDamage
 {
-    public int health = 100;
+    public float health = 100;
     public void OnAttackPlayer() => GameManager.instance!.levelFailAction();
-    public void Damage(int amount, int predatorNumber)
+    public void Damage(float amount, int predatorNumber)
     {
         health -= amount;
         if (health > 0) return;

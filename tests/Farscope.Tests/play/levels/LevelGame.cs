@@ -20,8 +20,7 @@ internal sealed class LevelGame
         host = new GameTestHost();
         host.rethrowErrors = true;
         var levels = host.data.levels;
-        levels.showTutorial = false;
-        levels.showTutorialPrecision = false;
+        TutorialsDone(levels);
         levels.modeSelected = mode;
         levels.levelSelected = index;
         catalogue?.Invoke(levels);
@@ -44,15 +43,16 @@ internal sealed class LevelGame
         rifle.Hit(predator, zone);
     }
 
-    /// <summary>What the intro camera does on reaching a predator that waits at its stand: it roars.</summary>
-    public void FocusOnWaitingPredators()
-    {
-        foreach (var p in predators.Where(p => p.canFocusCamera && p.actions == PredatorAi.Actions.staticMode && !p.isDead))
-            p.actions = PredatorAi.Actions.roarToPrey;
-    }
-
     public bool lost => game.isOver && game.gameStatus == GameStatus.gameOver;
     public bool won => host.sceneName == GameManager.GameCompleteSceneName;
+
+    /// <summary>Every first-time prompt and hint already seen, so nothing holds the level still.</summary>
+    public static void TutorialsDone(LevelsData levels)
+    {
+        levels.showTutorial = levels.showTutorialPrecision = levels.showTutorialSafari = levels.showTutorialContract = false;
+        levels.showTutorialDinoEscape = levels.showTutorialDinoAttack = levels.showTutorialAdventure = false;
+        foreach (var record in levels.precisionHunts) record.showInfraredTutorial = false;
+    }
 
     public GameTestHost host { get; }
     public string scene { get; }

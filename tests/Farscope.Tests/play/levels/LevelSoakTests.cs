@@ -26,14 +26,16 @@ public class LevelSoakTests
             foreach (var mode in Enum.GetValues<ModeSelected>())
                 for (int i = 0; i < levels.LevelsOf(mode).Count; i++)
                 {
-                    levels.showTutorial = levels.showTutorialPrecision = false;
+                    LevelGame.TutorialsDone(levels);
                     levels.modeSelected = mode;
                     levels.levelSelected = i;
                     game.Load(levels.GetSceneNameGamePlay());
                     double started = game.engine.time.time;
                     // Larger steps than a frame: the soak is about loading and running, not about timing.
-                    game.host.Step(100, 0.1);
-                    if (game.engine.time.time - started < 9.9) failures.Add($"{mode}[{i}] played only {game.engine.time.time - started:F1} s");
+                    // Ten seconds, or less when the level is lost sooner (the game then stands still).
+                    game.host.StepUntil(() => game.engine.time.time - started >= 10 || Farscope.Play.GameManager.instance?.isOver == true, 200, 0.1);
+                    if (game.engine.time.time - started < 9.9 && Farscope.Play.GameManager.instance?.isOver != true)
+                        failures.Add($"{mode}[{i}] played only {game.engine.time.time - started:F1} s");
                     var setUp = Farscope.Play.LevelManagerGamePlay.instance;
                     if (setUp?.levelDatas[setUp.levelSelected].levels?.activeSelf != true) failures.Add($"{mode}[{i}] has no level group switched on");
                     failures.AddRange(game.engine.errors.Select(e => $"{mode}[{i}]: {e.Message}"));

@@ -28,8 +28,8 @@ public class WholeLevelTests
         Assert.Equal(style, g.setUp.selectedMode);
         if (style == Selected_Mode.preyChase)
         {
-            // The intro: the coyote walks to its stand, roars, and the chase is on.
-            Assert.True(g.RunUntil(() => { g.FocusOnWaitingPredators(); return g.Predator(0).actions == PredatorAi.Actions.runToPrey; }, 60), "the chase never began");
+            // The intro: the coyote walks to its stand, the camera flies to it, it roars, and the chase is on.
+            Assert.True(g.RunUntil(() => g.Predator(0).actions == PredatorAi.Actions.runToPrey, 60), "the chase never began");
             Assert.True(g.game.runAllPrey);
         }
         else g.RunUntil(() => false, 2);
@@ -62,7 +62,7 @@ public class WholeLevelTests
     {
         var g = new LevelGame(ModeSelected.preyRescue, 0);
         var goat = g.Predator(0).prey!.sceneObject.GetComponent<PreyAi>()!;
-        Assert.True(g.RunUntil(() => { g.FocusOnWaitingPredators(); return g.lost; }, 90), $"not lost: coyote {g.Predator(0).actions}, goat {goat.actions}");
+        Assert.True(g.RunUntil(() => g.lost, 90), $"not lost: coyote {g.Predator(0).actions}, goat {goat.actions}");
         Assert.Equal(PreyAi.Actions.die, goat.actions);
         Assert.Equal(0, g.game.totalKill);
     }
@@ -107,13 +107,9 @@ public class EveryLevelTests
     {
         var levels = Farscope.Content.GameData.Load().levels;
         var failed = new List<string>();
-        int played = 0;
         for (int i = 0; i < levels.LevelsOf(mode).Count; i++)
         {
             var g = new LevelGame(mode, i);
-            // A flyer asks for its death clip from its own flying step, which is not in the game yet.
-            if (g.predators.Any(p => p.catagory == Catagory.bird)) continue;
-            played++;
             var (game, setUp) = (g.game, g.setUp);
             g.RunUntil(() => false, 1);
             foreach (var p in g.predators.Take(setUp.Kill_Required()))
@@ -121,7 +117,6 @@ public class EveryLevelTests
             if (!g.RunUntil(() => g.won, 20)) failed.Add($"{mode}[{i}]: {game.totalKill} of {setUp.Kill_Required()} kills, {game.gameStatus}");
         }
         Assert.Empty(failed);
-        Assert.True(played > 0);
     }
 
     // The part the level wants: a precision level names one, any vital part does elsewhere.
