@@ -26,10 +26,6 @@ internal sealed class LevelGame
         catalogue?.Invoke(levels);
         scene = levels.GetSceneNameGamePlay();
         host.Load(scene);
-        // Stand-ins for the parts other work brings: the controller taking the reports, the player's health.
-        if (PredatorSeams.Find<IPredatorReports>() == null) new SceneObject("Reports").AddComponent<ReportsToController>();
-        var player = setUp.player!.sceneObject;
-        if (player.GetComponentInChildren<IPlayerDamage>() == null) player.AddComponent<FallingPlayer>();
         rifle = new SceneObject("Test Rifle").AddComponent<TrialRifle>();
         host.StepFrames(2);
     }
