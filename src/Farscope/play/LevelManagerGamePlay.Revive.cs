@@ -22,20 +22,18 @@ public sealed partial class LevelManagerGamePlay
                 RevivePlayer(spawn, target, true);
                 break;
             case Selected_Mode.predatorEscape or Selected_Mode.dinoEscape:
-                if (living.FirstOrDefault(p => p.lastInteractedEscape) is { } escaped)
+                if (TakeFirstEscaped(living) is { } escaped)
                 {
-                    target = escaped.revivePosition;
-                    escaped.lastInteractedEscape = false;
+                    target = escaped;
                     hasAnyEscapeInteraction = false;
                 }
                 RevivePlayer(spawn, target, true);
                 rig?.SetAutoCameraTarget();
                 break;
             case Selected_Mode.playerAttack or Selected_Mode.dinoAttack:
-                if (living.FirstOrDefault(p => p.lastInteractedWithPlayer) is { } striker)
+                if (TakeFirstStriker(living) is { } striker)
                 {
-                    target = striker.revivePosition;
-                    striker.lastInteractedWithPlayer = false;
+                    target = striker;
                     hasPlayerinteraction = false;
                 }
                 RevivePlayer(spawn, target, true);
@@ -75,21 +73,27 @@ public sealed partial class LevelManagerGamePlay
                     else if (p.lastInteractedEscape) p.lastInteractedEscape = false;
                 }
             }
-            else if (living.FirstOrDefault(p => p.lastInteractedWithPlayer) is { } striker)
-            {
-                target = striker.revivePosition;
-                striker.lastInteractedWithPlayer = false;
-            }
+            else target = TakeFirstStriker(living);
             return target ?? Predators().First().revivePosition;
         }
         if (!hasAnyEscapeInteraction) return null;
         hasAnyEscapeInteraction = false;
-        if (living.FirstOrDefault(p => p.lastInteractedEscape) is { } escaped)
-        {
-            target = escaped.revivePosition;
-            escaped.lastInteractedEscape = false;
-        }
-        return target ?? Predators().First().revivePosition;
+        return TakeFirstEscaped(living) ?? Predators().First().revivePosition;
+    }
+
+    // The first living predator with the flag: its revive point, and the flag is spent.
+    private static Vector3? TakeFirstStriker(List<PredatorAi> living)
+    {
+        if (living.FirstOrDefault(p => p.lastInteractedWithPlayer) is not { } striker) return null;
+        striker.lastInteractedWithPlayer = false;
+        return striker.revivePosition;
+    }
+
+    private static Vector3? TakeFirstEscaped(List<PredatorAi> living)
+    {
+        if (living.FirstOrDefault(p => p.lastInteractedEscape) is not { } escaped) return null;
+        escaped.lastInteractedEscape = false;
+        return escaped.revivePosition;
     }
 
     /// <summary>Puts the player back facing <paramref name="_targetPos"/>: on the spawn when static, only turned when moving.</summary>

@@ -34,20 +34,12 @@ public static partial class LevelGroupBuilder
         var plans = LevelPlan.Hunters(row, c.frame);
         var predators = plans.Select((plan, i) => BuildPredator(plan, i, c, root.transform, prey)).ToArray();
         var spawn = Spawn(c, plans, root.transform);
-        return new LevelData
-        {
-            levelNo = label,
-            levels = root,
-            predatorTransform = predators.Select(p => p.transform).ToArray(),
-            focusPoint = row.style == Selected_Mode.preyChase ? predators.Select((p, i) => FocusPoint(plans[i], p, c, root.transform)).ToArray() : [],
-            playerTransform = spawn,
-            minCameraAngle = -row.yawLimit,
-            maxCameraAngle = row.yawLimit,
-            totalPredators = row.totalPredators,
-            killRequired = row.kills,
-            selectMode = row.style,
-            maxFieldOfView = row.widestView,
-        };
+        var level = Describe(row, label);
+        level.levels = root;
+        level.predatorTransform = predators.Select(p => p.transform).ToArray();
+        level.focusPoint = row.style == Selected_Mode.preyChase ? predators.Select((p, i) => FocusPoint(plans[i], p, c, root.transform)).ToArray() : [];
+        level.playerTransform = spawn;
+        return level;
     }
 
     /// <summary>A row that is not played in this load: its numbers, no objects.</summary>
