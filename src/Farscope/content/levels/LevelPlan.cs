@@ -58,8 +58,9 @@ public static class LevelPlan
                     var air = new[] { frame.Polar(0.7f, angle), frame.Polar(0.5f, angle), frame.Polar(0.3f, angle), prey };
                     return new HunterPlan(h, true, frame.Polar(0.95f, angle), air, FlightHeight, attackFocus: 1, attackStart: 2, attackEnd: 3);
                 }
-                var stalk = new[] { frame.Polar(0.72f, angle * 0.95f), frame.Polar(0.56f, angle * 0.9f), frame.Polar(0.42f, angle * 0.85f) };
-                return new HunterPlan(h, false, frame.Polar(0.9f, angle), stalk, 0f, stoppingPoint: 3);
+                // A short stalk to the stand: the player's view is off until the intro flight has shown every hunter.
+                var stalk = new[] { frame.Polar(0.48f, angle * 0.95f), frame.Polar(0.45f, angle * 0.9f), frame.Polar(0.42f, angle * 0.85f) };
+                return new HunterPlan(h, false, frame.Polar(0.52f, angle), stalk, 0f, stoppingPoint: 3);
             case PredatorStatus.escape:
                 var across = Across(frame, lane);
                 // The last point is the far edge: a flyer names it, a walker counts one past it.
