@@ -36,7 +36,7 @@ public static class CommandLine
           --data-dir DIR        keep the player's data in DIR
           --scene NAME          go to the named scene after start-up (default: EngineSandbox)
           --level MODE:INDEX    start a level directly: the mode by name or number (0-6), the level from 0
-          --fast-start          skip the waits meant for people (loading bars), for tests and screenshots
+          --fast-start          cut the waits meant for people short (loading bar, intro flight), for tests and screenshots
           --frames N            quit after N frames
           --screenshot FILE     write the last frame to FILE as PNG
           --input FILE          play the timed pointer, key and wheel input in FILE

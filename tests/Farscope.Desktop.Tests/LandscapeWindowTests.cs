@@ -14,6 +14,13 @@ namespace Farscope.Desktop.Tests;
 /// </summary>
 public class LandscapeWindowTests
 {
+    // Each game-play scene opened on a level that keeps the player's view from the start (a prey chase hands it
+    // to the intro flight, a first-run tutorial dims it under its card).
+    private static readonly Dictionary<string, string> viewLevel = new()
+    {
+        ["FarmScene"] = "predatorAttack:0", ["MeadowScene"] = "stampedeHunting:0", ["HighlandsScene"] = "stampedeHunting:6", ["SnowScene"] = "stampedeHunting:17",
+    };
+
     [DisplayFact] public void The_farm_draws_at_every_quality_with_its_sun() => CheckEveryQuality("FarmScene");
     [DisplayFact] public void The_meadow_draws_at_every_quality_with_its_sun() => CheckEveryQuality("MeadowScene");
     [DisplayFact] public void The_highlands_draw_at_every_quality_with_their_sun() => CheckEveryQuality("HighlandsScene");
@@ -39,9 +46,9 @@ public class LandscapeWindowTests
     [DisplayFact]
     public void The_trees_near_the_player_stand_in_their_shade()
     {
-        var pairs = ShadeAndOpenGround("FarmScene", LandscapeTable.Farm);
+        var pairs = ShadeAndOpenGround("FarmScene");
         Assert.True(pairs.Count >= 3, $"only {pairs.Count} trees to look at");
-        var image = WindowShot.Take("--scene", "FarmScene", "--quality", "2", "--frames", "30");
+        var image = WindowShot.Take("--level", viewLevel["FarmScene"], "--quality", "2", "--frames", "240");
         try
         {
             int darker = pairs.Count(p => Luma(image, p.shade) < Luma(image, p.open) * 0.9);
@@ -50,12 +57,20 @@ public class LandscapeWindowTests
         finally { Raylib.UnloadImage(image); }
     }
 
-    private static List<(Vector2 shade, Vector2 open)> ShadeAndOpenGround(string scene, LandscapeDescription place)
+    private static List<(Vector2 shade, Vector2 open)> ShadeAndOpenGround(string scene)
     {
-        var host = new EngineHost(r => r.Add(scene, LandscapeBuilder.GamePlay(place)));
+        // The same level the window opens, built headless: the player's view turns to the level's predator as it starts.
+        var data = Farscope.Content.GameData.Load();
+        var host = new EngineHost(r => Farscope.Content.GameSceneList.Register(r, new Farscope.Content.SceneListOptions(data)));
+        Farscope.Content.GameData.Use(host.engine, data);
+        new Farscope.Platform.GameServices(host.engine.application).AttachTo(host.engine);
+        var level = viewLevel[scene].Split(':');
+        Farscope.Content.Levels.DeveloperStart.Use(host.engine, new Farscope.Content.Levels.DeveloperStart { level = (Enum.Parse<Farscope.Progress.ModeSelected>(level[0]), int.Parse(level[1])) });
         host.engine.application.screenWidth = 1280;
         host.engine.application.screenHeight = 720;
         host.Load(scene);
+        // Until the automatic view has settled on the predator, as it has in the window's last frame.
+        host.Step(240);
         var camera = Camera.main!;
         var eye = camera.transform.position;
         var trees = host.engine.AllObjects().Where(o => o.GetComponent<CapsuleCollider>() != null).Select(o => o.transform.position).ToList();
@@ -100,7 +115,7 @@ public class LandscapeWindowTests
     {
         foreach (var quality in new[] { "0", "1", "2" })
         {
-            var image = WindowShot.Take("--scene", scene, "--quality", quality, "--frames", "30");
+            var image = WindowShot.Take("--level", viewLevel[scene], "--quality", quality, "--frames", "30");
             try
             {
                 string what = $"{scene} at quality {quality}";
@@ -117,7 +132,8 @@ public class LandscapeWindowTests
     private static void CheckDrawn(string what, Image image)
     {
         Assert.Equal((1280, 720), (image.Width, image.Height));
-        double top = Mean(image, 0, 0, image.Width, image.Height / 8), bottom = Mean(image, 0, image.Height * 3 / 4, image.Width / 2, image.Height);
+        // The sky is read between a level's top-bar cards and buttons (they are dark).
+        double top = Mean(image, image.Width * 745 / 1280, 0, image.Width * 1100 / 1280, image.Height / 8), bottom = Mean(image, 0, image.Height * 3 / 4, image.Width / 2, image.Height);
         // Snow under a pale sky is only a little darker than it (about 10-15 levels, less as the sweep turns),
         // so the margin is the smallest that still tells a sky over ground from a blank or upside-down view.
         Assert.True(top > bottom + 5, $"{what}: sky ({top:F0}) over ground ({bottom:F0})");

@@ -5,7 +5,7 @@ namespace Farscope.Content.Levels;
 /// <summary>
 /// What a developer's command line asked of this run: a level to open directly (once, in place of the
 /// catalogue's selection and any pending tutorial, without storing either), and whether the waits meant
-/// for people (loading bars, the intro's pauses) are cut short for tests and screenshots.
+/// for people (the loading bar, the intro camera's flight) are cut short for tests and screenshots.
 /// </summary>
 public sealed class DeveloperStart
 {
@@ -21,9 +21,14 @@ public sealed class DeveloperStart
 
     public static void Use(Farscope.Engine.Engine engine, DeveloperStart request) => engine.singletons.Set(request);
 
+    /// <summary>How much faster the intro camera flies in a fast start.</summary>
+    public const float FastFlight = 4f;
+
+    public static bool IsFast(Farscope.Engine.Engine engine) => Of(engine)?.fastStart == true;
+
     /// <summary>A wait of <paramref name="seconds"/>, or the short one in a fast start.</summary>
     public static float Wait(Farscope.Engine.Engine engine, float seconds) =>
-        Of(engine)?.fastStart == true ? MathF.Min(seconds, FastWaitSeconds) : seconds;
+        IsFast(engine) ? MathF.Min(seconds, FastWaitSeconds) : seconds;
 
     /// <summary>Selects the requested level in memory the first time a game-play scene is built; later loads play the game's own selection.</summary>
     public void ApplyOnce(LevelsData levels)

@@ -50,8 +50,6 @@ public static class GamePlayScene
             m.cameraAngle = picked >= 0 && picked < layouts.Count ? layouts[picked].playerTransform : temp.playerTransform;
         });
         BuildController(engine, catalogue, setUp, audio, player);
-        // The stand's plain camera has no rig to place it; it takes the level's spawn now.
-        if (player.sceneObject.GetComponent<IPlayerRig>() == null && setUp.cameraAngle is { } spawn) player.SetPositionAndRotation(spawn.position, spawn.rotation);
     }
 
     private static void BuildController(Farscope.Engine.Engine engine, LevelsData catalogue, LevelManagerGamePlay setUp, AudioManager audio, Transform player)
@@ -68,13 +66,13 @@ public static class GamePlayScene
         var revive = LevelUiBuilder.Build(game, catalogue);
         revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });
         if (engine.FindFirstObjectByType<LevelLoader>(includeInactive: true) is { } loader) loader.duration = DeveloperStart.Wait(engine, loader.duration);
+        if (DeveloperStart.IsFast(engine) && engine.FindFirstObjectByType<AnimateCamera>(includeInactive: true) is { } flight) flight.moveSpeed *= DeveloperStart.FastFlight;
     }
 
-    // The rig the player helper builds carries IPlayerRig; until a scene has one the stand's camera is the player.
+    // The stand's player rig: its root carries IPlayerRig.
     private static Transform PlayerRig(Farscope.Engine.Engine engine) =>
         (engine.FindFirstObjectByType<IPlayerRig>() as Component)?.transform
-        ?? engine.Find(HunterRig.Name)?.transform
-        ?? throw new InvalidOperationException("The landscape built no player.");
+        ?? throw new InvalidOperationException("The landscape built no player rig.");
 
     // One list for the landscape's ambience and the level's sounds, so the chase can turn one up and the other down.
     private static AudioManager Sounds(Farscope.Engine.Engine engine, SceneLevels scene, int picked)

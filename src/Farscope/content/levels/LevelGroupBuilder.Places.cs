@@ -39,17 +39,14 @@ public static partial class LevelGroupBuilder
         return target;
     }
 
-    /// <summary>The player's eye on the stand, looking down at where the level's predators start.</summary>
-    private static Transform Spawn(Context c, IReadOnlyList<HunterPlan> plans, Transform root)
+    /// <summary>The player on the stand (the rig stands at its feet, the eye above), facing the chase ground the way the stand faces: every lane starts in that view.</summary>
+    private static Transform Spawn(Context c, Transform root)
     {
         var v = c.place.vantage;
         var eye = LandscapeBuilder.OnGround(c.terrain, v.at, v.eyeHeight);
-        var aim = plans.Count == 0 ? c.frame.centre : plans.Aggregate(Vector2.Zero, (sum, p) => sum + p.start) / plans.Count;
-        // Towards the chase ground's middle as much as towards the pack, so the prey stays in view too.
-        aim = (aim + c.frame.centre) / 2f;
+        var target = LandscapeBuilder.OnGround(c.terrain, v.lookAt, v.aimHeight);
         var spawn = new SceneObject("Player Spawn", root);
-        var target = LandscapeBuilder.OnGround(c.terrain, aim, 0.4f);
-        spawn.transform.SetPositionAndRotation(eye, MathUtil.LookRotation(target - eye, Vector3.UnitY));
+        spawn.transform.SetPositionAndRotation(eye - Farscope.Play.PlayerManager.EyeOffset, MathUtil.LookRotation(target - eye, Vector3.UnitY));
         return spawn.transform;
     }
 

@@ -33,7 +33,7 @@ public static partial class LevelGroupBuilder
         var prey = BuildPrey(row, c, root.transform);
         var plans = LevelPlan.Hunters(row, c.frame);
         var predators = plans.Select((plan, i) => BuildPredator(plan, i, c, root.transform, prey)).ToArray();
-        var spawn = Spawn(c, plans, root.transform);
+        var spawn = Spawn(c, root.transform);
         var level = Describe(row, label);
         level.levels = root;
         level.predatorTransform = predators.Select(p => p.transform).ToArray();
