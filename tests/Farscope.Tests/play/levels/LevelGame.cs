@@ -1,5 +1,5 @@
 using Farscope.Content.Levels;
-using Farscope.Content.Trials;
+using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
@@ -26,17 +26,25 @@ internal sealed class LevelGame
         catalogue?.Invoke(levels);
         scene = levels.GetSceneNameGamePlay();
         host.Load(scene);
-        rifle = new SceneObject("Test Rifle").AddComponent<TrialRifle>();
         host.StepFrames(2);
     }
 
-    private readonly TrialRifle rifle;
+    /// <summary>More than any animal's health: one hit that counts kills.</summary>
+    public const float Lethal = 10_000f;
 
-    /// <summary>A bullet in the predator's <paramref name="part"/>: the first hit on a role that spends it alerts, the next kills.</summary>
+    /// <summary>
+    /// A bullet into the predator's <paramref name="part"/> through the shot resolution the gun uses (vital parts
+    /// with the infrared view), from a few metres on the player's side: a first hit that a role spends alerts.
+    /// </summary>
     public void Shoot(PredatorAi predator, BodyPart part)
     {
-        var zone = predator.sceneObject.GetComponentsInChildren<LocationDamage>().First(z => z.bodyPart == part);
-        rifle.Hit(predator, zone);
+        var at = predator.GetAnimalPivot()?.position ?? predator.transform.position;
+        var eye = new SceneObject("Test Aim").transform;
+        var toPlayer = Vector3.Normalize((setUp.player!.position - at) with { Y = 0 });
+        eye.position = at + toPlayer * 6f + Vector3.UnitY;
+        eye.LookAt(at);
+        Farscope.Content.DevTools.DevHitKeys.Shoot(part, eye, predatorsOnly: true, damage: Lethal);
+        host.engine.Destroy(eye.sceneObject);
     }
 
     public bool lost => game.isOver && game.gameStatus == GameStatus.gameOver;
