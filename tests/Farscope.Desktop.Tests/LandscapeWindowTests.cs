@@ -41,14 +41,15 @@ public class LandscapeWindowTests
 
     /// <summary>
     /// The ground just in front of the trees nearest the player is darker than open ground a few metres
-    /// beside it: their shade is in the picture. Where to look comes from the same scene built headless.
+    /// beside it: their shade is in the picture. Where to look comes from the landscape built headless.
     /// </summary>
     [DisplayFact]
     public void The_trees_near_the_player_stand_in_their_shade()
     {
         var pairs = ShadeAndOpenGround("FarmScene");
         Assert.True(pairs.Count >= 3, $"only {pairs.Count} trees to look at");
-        var image = WindowShot.Take("--level", viewLevel["FarmScene"], "--quality", "2", "--frames", "240");
+        // A level opens on the stand's view; the bench's manual clock gives the same frame however loaded the machine is.
+        var image = WindowShot.Take("--bench", "--level", viewLevel["FarmScene"], "--quality", "2", "--frames", ShadeFrames.ToString());
         try
         {
             int darker = pairs.Count(p => Luma(image, p.shade) < Luma(image, p.open) * 0.9);
@@ -57,20 +58,14 @@ public class LandscapeWindowTests
         finally { Raylib.UnloadImage(image); }
     }
 
+    private const int ShadeFrames = 120;
+
     private static List<(Vector2 shade, Vector2 open)> ShadeAndOpenGround(string scene)
     {
-        // The same level the window opens, built headless: the player's view turns to the level's predator as it starts.
-        var data = Farscope.Content.GameData.Load();
-        var host = new EngineHost(r => Farscope.Content.GameSceneList.Register(r, new Farscope.Content.SceneListOptions(data)));
-        Farscope.Content.GameData.Use(host.engine, data);
-        new Farscope.Platform.GameServices(host.engine.application).AttachTo(host.engine);
-        var level = viewLevel[scene].Split(':');
-        Farscope.Content.Levels.DeveloperStart.Use(host.engine, new Farscope.Content.Levels.DeveloperStart { level = (Enum.Parse<Farscope.Progress.ModeSelected>(level[0]), int.Parse(level[1])) });
+        var host = new EngineHost(r => r.Add(scene, LandscapeBuilder.GamePlay(LandscapeTable.Get(scene.Replace("Scene", "")))));
         host.engine.application.screenWidth = 1280;
         host.engine.application.screenHeight = 720;
         host.Load(scene);
-        // Until the automatic view has settled on the predator, as it has in the window's last frame.
-        host.Step(240);
         var camera = Camera.main!;
         var eye = camera.transform.position;
         var trees = host.engine.AllObjects().Where(o => o.GetComponent<CapsuleCollider>() != null).Select(o => o.transform.position).ToList();

@@ -36,14 +36,14 @@ internal sealed class LevelGame
     /// A bullet into the predator's <paramref name="part"/> through the shot resolution the gun uses (vital parts
     /// with the infrared view), from a few metres on the player's side: a first hit that a role spends alerts.
     /// </summary>
-    public void Shoot(PredatorAi predator, BodyPart part)
+    public void Shoot(PredatorAi predator, BodyPart part, float damage = Lethal)
     {
         var at = predator.GetAnimalPivot()?.position ?? predator.transform.position;
         var eye = new SceneObject("Test Aim").transform;
         var toPlayer = Vector3.Normalize((setUp.player!.position - at) with { Y = 0 });
         eye.position = at + toPlayer * 6f + Vector3.UnitY;
         eye.LookAt(at);
-        Farscope.Content.DevTools.DevHitKeys.Shoot(part, eye, predatorsOnly: true, damage: Lethal);
+        Farscope.Content.DevTools.DevHitKeys.Shoot(part, eye, predatorsOnly: true, damage: damage);
         host.engine.Destroy(eye.sceneObject);
     }
 

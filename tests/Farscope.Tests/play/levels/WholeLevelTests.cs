@@ -46,9 +46,11 @@ public class WholeLevelTests
     [Theory]
     [InlineData(ModeSelected.stampedeHunting, 0, 2)]  // three coyotes, two needed: the second escape loses
     [InlineData(ModeSelected.dinoEscape, 0, 1)]
+    [InlineData(ModeSelected.precisionHunt, 1, 1)]    // a graze that does not kill sends it off to its spot
     public void Too_many_escapes_lose(ModeSelected mode, int index, int escapesToLose)
     {
         var g = new LevelGame(mode, index);
+        if (g.setUp.Precision_Mode()) g.Shoot(g.Predator(0), BodyPart.other, damage: 1f);
         Assert.True(g.RunUntil(() => g.lost, 60), $"not lost: {g.game.predatorEscape} escapes");
         Assert.Equal(escapesToLose, g.game.predatorEscape);
         Assert.Equal(0f, g.host.engine.time.timeScale);
