@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.DevTools;
 using Farscope.Content.Landscapes;
 using Farscope.Content.LevelUi;
 using Farscope.Content.Sounds;
@@ -20,7 +21,7 @@ public static class GamePlayScene
 {
     public const string SetUpName = "LevelManagerGamePlay", ControllerName = "GameManager", SoundsName = "Level Sounds";
     /// <summary>What the controller and the predators play besides each species' own sounds.</summary>
-    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick", "malePainVoice", "playerHitSound"];
+    public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick", "malePainVoice", "playerHitSound", "playerPainSound", "bodyPartHitSound", "slowmotionSound", "infraredSound"];
 
     public static SceneBuilder For(GameData data, SceneLevels levels) => engine => Build(engine, data, levels);
 
@@ -54,14 +55,19 @@ public static class GamePlayScene
 
     private static void BuildController(Farscope.Engine.Engine engine, LevelsData catalogue, LevelManagerGamePlay setUp, AudioManager audio, Transform player)
     {
+        // The kill card, the escape ribbon and the complete and failed effects; the complete effect hands over to the complete scene.
+        var effects = VfxPanelUi.Build(catalogue, setUp);
         var game = new SceneObject(ControllerName).AddComponent<GameManager>(g =>
         {
+            g.vfx = effects;
             g.levelsData = catalogue;
             g.levelRules = setUp;
             g.audioManager = audio;
             g.environment = engine.Find(LandscapeBuilder.EnvironmentName);
             g.camera = player.sceneObject.GetComponentInChildren<Camera>();
         });
+        // Until the gun comes, H puts a heart shot and B a body shot into the predator nearest the view's centre.
+        player.sceneObject.AddComponent<DevHitKeys>(k => k.predatorsOnly = true);
         // Until rewarded offers come, the revive button grants the revive at once.
         var revive = LevelUiBuilder.Build(game, catalogue);
         revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });

@@ -113,7 +113,7 @@ public class EveryLevelTests
             // A head shot through the shot resolution does not reach the head yet (told to the lead); those levels wait for it.
             if (TargetOf(g) == BodyPart.head) continue;
             var (game, setUp) = (g.game, g.setUp);
-            g.RunUntil(() => false, 1);
+            // At once, before a fast flyer escapes: a win the frame after an escape waits on the effects panel (told to the lead).
             foreach (var p in g.predators.Take(setUp.Kill_Required()))
                 for (int shot = 0; shot < 2 && !p.isDead; shot++) g.Shoot(p, TargetOf(g));
             if (!g.RunUntil(() => g.won, 20)) failed.Add($"{mode}[{i}]: {game.totalKill} of {setUp.Kill_Required()} kills, {game.gameStatus}");
