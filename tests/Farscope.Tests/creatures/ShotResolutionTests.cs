@@ -50,15 +50,20 @@ public class ShotResolutionTests
         Assert.Equal([(true, 0)], f.director.kills);
     }
 
-    [Fact]
-    public void Resolving_pays_the_vital_part_and_picks_its_panel_before_any_damage_is_applied()
+    // The lungs behind the chest, the brain behind the skull: both entered through the body.
+    [Theory]
+    [InlineData(BodyPart.lungs, Vfx.lungs)]
+    [InlineData(BodyPart.head, Vfx.head)]
+    public void Resolving_pays_the_vital_part_and_picks_its_panel_before_any_damage_is_applied(BodyPart part, Vfx panel)
     {
         var f = Coyote();
         int coins = f.levels.totalCoins;
-        var shot = ShotResolution.Resolve(DamageField.RayThrough(DamageField.Centre(f.Zone(BodyPart.lungs)), Vector3.UnitX), 100f, DamageField.Gun, infrared: true);
-        Assert.Equal((BodyPart.lungs, 140f), (shot!.Value.vitalPart, shot.Value.damage));
-        Assert.Equal(coins + f.levels.GetLungsShot_Points(), f.levels.totalCoins);
-        Assert.Equal((100f, Vfx.lungs), (f.Damage().animalHealth, f.Damage().playVfx));
+        int points = part == BodyPart.head ? f.levels.GetHeadShot_Points() : f.levels.GetLungsShot_Points();
+        var shot = ShotResolution.Resolve(DamageField.RayThrough(DamageField.Centre(f.Zone(part)), Vector3.UnitX), 100f, DamageField.Gun, infrared: true);
+        Assert.Equal(BodyPart.other, shot!.Value.zone!.bodyPart);
+        Assert.Equal((part, 140f), (shot.Value.vitalPart, shot.Value.damage));
+        Assert.Equal(coins + points, f.levels.totalCoins);
+        Assert.Equal((100f, panel), (f.Damage().animalHealth, f.Damage().playVfx));
         Assert.True(f.predators[0].hitTargetPart);
     }
 
@@ -92,8 +97,10 @@ public class ShotResolutionTests
         var f = Coyote();
         int coins = f.levels.totalCoins;
         var head = f.Zone(BodyPart.head);
+        float radius = head.GetComponent<SphereCollider>()!.radius;
 
-        var shot = f.Fire(DamageField.RayThrough(DamageField.Centre(head), -Vector3.UnitY), infrared: true)!.Value;
+        // From inside the skull, so the brain is the first collider (a ray never hits what it starts in).
+        var shot = f.Fire(DamageField.RayThrough(DamageField.Centre(head), -Vector3.UnitY, radius + 0.02f), infrared: true)!.Value;
 
         Assert.Same(head, shot.zone);
         Assert.Equal((BodyPart.other, 40f), (shot.vitalPart, shot.damage));

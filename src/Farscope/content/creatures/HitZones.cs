@@ -7,8 +7,8 @@ using Farscope.Engine.Scenes;
 namespace Farscope.Content.Creatures;
 
 /// <summary>
-/// The colliders a shot can meet: the trunk and limbs (body hits), the head, and the heart and lungs
-/// inside the chest, each with its hit zone pointing back to the animal. The heart, lungs and brain
+/// The colliders a shot can meet: the trunk, limbs and skull (body hits), the brain inside the skull and
+/// the heart and lungs inside the chest, each with its hit zone pointing back to the animal. The heart, lungs and brain
 /// also get a glowing shape on the infrared layer, hidden until the heat view turns on.
 /// </summary>
 public static class HitZones
@@ -37,8 +37,9 @@ public static class HitZones
         {
             float r = m.g * m.kind.head;
             var skull = m.head.sceneObject.AddComponent<SphereCollider>(c => c.radius = r * 0.95f);
-            Zone(skull, root, BodyPart.head);
-            organs.Add(Organ(m.head, Brain, m.brain, new Vector3(m.brainRadius), look.brain, m.root.layer, null));
+            // The skull is body; the head shot is the brain behind it, like the heart and lungs behind the chest.
+            Zone(skull, root, BodyPart.other);
+            organs.Add(Organ(m.head, Brain, m.brain, new Vector3(m.brainRadius), look.brain, m.root.layer, (BodyPart.head, m.brainRadius)));
         }
         organs.Add(Organ(m.body, Heart, m.heart, new Vector3(m.heartRadius * 0.9f, m.heartRadius, m.heartRadius * 0.9f), look.heart, m.root.layer, (BodyPart.heart, m.heartRadius)));
         organs.Add(Organ(m.body, Lungs, m.lungs, new Vector3(m.lungsRadius * 0.9f, m.lungsRadius * 0.75f, m.lungsRadius), look.lungs, m.root.layer, (BodyPart.lungs, m.lungsRadius * 0.8f)));

@@ -110,8 +110,6 @@ public class EveryLevelTests
         for (int i = 0; i < levels.LevelsOf(mode).Count; i++)
         {
             var g = new LevelGame(mode, i);
-            // A head shot through the shot resolution does not reach the head yet (told to the lead); those levels wait for it.
-            if (TargetOf(g) == BodyPart.head) continue;
             var (game, setUp) = (g.game, g.setUp);
             // At once, before a fast flyer escapes: a win the frame after an escape waits on the effects panel (told to the lead).
             foreach (var p in g.predators.Take(setUp.Kill_Required()))
