@@ -13,6 +13,7 @@ public sealed partial class VFXManager
 
     public void PlayTargetVfx(AnimalDamage.Vfx vfx, Predator_Type animal)
     {
+        if (endingEffect != null) return;
         switch (vfx)
         {
             case AnimalDamage.Vfx.body:
@@ -20,7 +21,7 @@ public sealed partial class VFXManager
                 Set(points, share.ToString("0.00", CultureInfo.InvariantCulture));
                 Set(damageText, "BODY" + DamageSuffix);
                 Set(damagePointsText, "+" + share.ToString(CultureInfo.InvariantCulture));
-                vfxAnimator?.SetTrigger(Common);
+                Play(Common);
                 break;
             case AnimalDamage.Vfx.heart or AnimalDamage.Vfx.head or AnimalDamage.Vfx.lungs:
                 string part = vfx.ToString().ToUpperInvariant();
@@ -32,7 +33,7 @@ public sealed partial class VFXManager
                 Set(damagePointsText, "+" + partPoints);
                 if (animalImage != null) animalImage.texture = AnimalType(animal);
                 if (organImage != null) organImage.sprite = OrganType(vfx);
-                vfxAnimator?.SetTrigger(Target);
+                Play(Target);
                 break;
         }
     }

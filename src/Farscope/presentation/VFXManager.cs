@@ -18,6 +18,9 @@ namespace Farscope.Presentation;
 ///   predators and the level controller find it.
 /// - The effects controller runs on real time and keeps its state while disabled: the complete effect
 ///   plays over a frozen game.
+/// - Once the complete or failed effect has started, nothing else plays until its end event has handed
+///   the level over: an escape or a kill card a moment later would cut it short, and the level would
+///   never leave its frozen last screen.
 /// </summary>
 public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, ILevelEffects
 {
@@ -57,12 +60,26 @@ public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, 
         engine?.singletons.Clear<ILevelEffects>(this);
     }
 
-    public void PlayEscapeVfx() => vfxAnimator?.SetTrigger(Escape);
+    /// <summary>The complete or failed effect playing now, until its end event; null otherwise.</summary>
+    public string? endingEffect { get; private set; }
+
+    public void PlayEscapeVfx() => Play(Escape);
 
     /// <summary>The level is won; the effect's end opens the complete scene.</summary>
-    public void PlayCompleteVfx() => vfxAnimator?.SetTrigger(Complete);
+    public void PlayCompleteVfx() => Play(Complete);
 
-    public void PlayFailedVfx() => vfxAnimator?.SetTrigger(Failed);
+    public void PlayFailedVfx() => Play(Failed);
+
+    /// <summary>The complete or failed effect reached its end: a revived level may show effects again.</summary>
+    public void EndingHandedOver() => endingEffect = null;
+
+    private bool Play(string trigger)
+    {
+        if (endingEffect != null || vfxAnimator == null) return false;
+        if (trigger is Complete or Failed) endingEffect = trigger;
+        vfxAnimator.SetTrigger(trigger);
+        return true;
+    }
 
     /// <summary>The species' picture; the kinds without one show the first.</summary>
     public TextureAsset? AnimalType(Predator_Type type)

@@ -77,4 +77,20 @@ public class KillPanelTests
         Assert.Equal(["GameCompleteScene"], f.loader.loads);
         Assert.Equal(1f, Alpha(f, VfxPanelUi.CompleteBanner));
     }
+
+    // The last kill wins while another predator runs on: its escape a moment later must not cut the win short.
+    [Fact]
+    public void An_escape_or_a_kill_card_after_the_complete_effect_began_waits_and_the_win_still_opens_the_complete_scene()
+    {
+        var f = Field();
+        f.game.engine.time.timeScale = 0f;
+        ((Farscope.Play.ILevelEffects)f.vfx).PlayCompleteVfx();
+        f.game.StepRealSeconds(0.5f);
+        f.predators[0].Predator_Escape();
+        f.vfx.PlayTargetVfx(Vfx.heart, Predator_Type.coyote);
+        f.game.StepRealSeconds(VfxPanelClips.EndSeconds);
+        Assert.Equal(("Complete", 0f), (f.panelState, Alpha(f, VfxPanelUi.EscapeBanner)));
+        Assert.Equal(["GameCompleteScene"], f.loader.loads);
+        Assert.Null(f.vfx.endingEffect);
+    }
 }
