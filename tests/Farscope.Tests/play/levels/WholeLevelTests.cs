@@ -111,7 +111,7 @@ public class EveryLevelTests
         {
             var g = new LevelGame(mode, i);
             var (game, setUp) = (g.game, g.setUp);
-            // At once, before a fast flyer escapes: a win the frame after an escape waits on the effects panel (told to the lead).
+            // At once, so each level is won by its kills alone, before a fast flyer escapes and loses it.
             foreach (var p in g.predators.Take(setUp.Kill_Required()))
                 for (int shot = 0; shot < 2 && !p.isDead; shot++) g.Shoot(p, TargetOf(g));
             if (!g.RunUntil(() => g.won, 20)) failed.Add($"{mode}[{i}]: {game.totalKill} of {setUp.Kill_Required()} kills, {game.gameStatus}");
