@@ -46,7 +46,12 @@ public sealed partial class GameManager
         weaponSwitching?.SetZoomOut();
     }
 
-    public void OnFail_Vfx() => ads?.ShowInterstitial(InterstitialPlacementName.NoThanks_LevelFail, levelFailAction, levelFailAction);
+    /// <summary>The failed effect has ended: the loss shows after the advert, or at once in a scene without the advert manager.</summary>
+    public void OnFail_Vfx()
+    {
+        if (ads != null) ads.ShowInterstitial(InterstitialPlacementName.NoThanks_LevelFail, levelFailAction, levelFailAction);
+        else levelFailAction();
+    }
 
     public void Show_GameComplete()
     {

@@ -65,6 +65,17 @@ public class LevelAdvertTests
     }
 
     [Fact]
+    public void Without_the_advert_manager_the_failure_effect_still_loses()
+    {
+        using var run = new LevelRun();
+        run.host.engine.Destroy(Farscope.Services.AdsManager.instance!.sceneObject);
+        run.host.StepFrames(1);
+        Assert.Null(Farscope.Services.AdsManager.instance);
+        run.game.OnFail_Vfx();
+        Assert.True(run.game.isOver);
+    }
+
+    [Fact]
     public void Next_asks_for_the_level_complete_interstitial_after_the_load_has_started_and_restart_asks_for_none()
     {
         using var run = new LevelRun();
