@@ -77,6 +77,7 @@ public static partial class LevelGroupBuilder
             p.audioManager = c.sounds;
             p.canFocusCamera = h.role == PredatorStatus.preyChase;
             p.runSpeed = RunSpeed(h.role);
+            if (plan.flies) p.speed = FlightSpeed(h.role);
             p.SetPredatorNumber(number);
             Target(p, h.role, c.player, prey);
         });
@@ -108,6 +109,10 @@ public static partial class LevelGroupBuilder
     }
 
     // Stalkers and chargers are quick; runners are held back a little so a person can follow them in the scope.
+    // A flyer's cruise: at the default 10 m/s a bird crossed the chase ground in three seconds, before
+    // anyone could find it in the scope; the dive keeps its own faster speed.
+    private static float FlightSpeed(PredatorStatus role) => role == PredatorStatus.escape ? 3.5f : 6f;
+
     private static float RunSpeed(PredatorStatus role) => role switch
     {
         PredatorStatus.escape => 3.5f,
