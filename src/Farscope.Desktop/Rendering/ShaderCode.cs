@@ -23,11 +23,12 @@ internal static partial class ShaderCode
             float diffuse = max(dot(n, -sunDirection), 0.0);
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             fragColor = vec4(mix(base.rgb * (ambient + sunColor * diffuse), base.rgb, surface.x), base.a);
-            // Body heat: hottest where the surface faces the eye, cooling to red at the outline.
+            // Body heat: hottest where the surface faces the eye, cooling to red at the outline. A see-through
+            // body is thickest at its outline, so the silhouette stays crisp and the middle shows what is inside.
             float facing = abs(dot(n, normalize(viewPosition - world)));
-            vec3 warm = mix(vec3(0.5, 0.03, 0.1), vec3(1.0, 0.34, 0.03), clamp(facing * 2.0, 0.0, 1.0));
-            vec3 heat = mix(warm, vec3(1.0, 0.93, 0.5), clamp(facing * 2.0 - 1.0, 0.0, 1.0)) * colDiffuse.rgb;
-            fragColor = mix(fragColor, vec4(heat, colDiffuse.a * color.a), surface.z);
+            vec3 warm = mix(vec3(0.55, 0.04, 0.1), vec3(1.0, 0.38, 0.04), clamp(facing * 2.0, 0.0, 1.0));
+            vec3 heat = mix(warm, vec3(1.0, 0.8, 0.28), clamp(facing * 2.0 - 1.0, 0.0, 1.0)) * colDiffuse.rgb;
+            fragColor = mix(fragColor, vec4(heat, min(colDiffuse.a * color.a * (1.6 - facing), 1.0)), surface.z);
             float d = length(world - viewPosition);
             // Selects rather than branches: software shading runs every branch anyway.
             float linear = clamp((d - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);

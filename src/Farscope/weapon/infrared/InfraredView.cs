@@ -21,7 +21,7 @@ public sealed partial class InfraredView : Behaviour, IInfraredView
     /// <summary>The engine's own layers, which the greyed main camera keeps.</summary>
     public static readonly string[] BuiltInLayers = ["Default", "TransparentFX", "Ignore Raycast", "Water", "UI"];
     /// <summary>The cold blue the grey world is tinted with, so warm bodies stand out.</summary>
-    public static readonly Vector4 ColdTint = new(0.66f, 0.78f, 0.95f, 1f);
+    public static readonly Vector4 ColdTint = new(0.8f, 0.9f, 1f, 1f);
 
     public Camera? mainCamera;
     public Camera? infraredCamera;
