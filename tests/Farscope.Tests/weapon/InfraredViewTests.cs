@@ -59,13 +59,19 @@ public class InfraredViewTests
     }
 
     [Fact]
-    public void While_on_the_infrared_camera_follows_the_scopes_zoom_and_sleeps_when_off()
+    public void While_on_the_infrared_camera_follows_the_scopes_zoom_and_the_main_camera_and_sleeps_when_off()
     {
         var t = Load();
         t.key.Switch(true);
         t.main.fieldOfView = 12f;
         t.game.StepFrames(1);
         Assert.Equal(12f, t.heat.fieldOfView);
+        t.main.enabled = false; // the intro flight's camera takes over
+        t.game.StepFrames(1);
+        Assert.False(t.heat.enabled);
+        t.main.enabled = true;
+        t.game.StepFrames(1);
+        Assert.True(t.heat.enabled);
         t.key.Switch(false);
         t.main.fieldOfView = 40f;
         t.game.StepFrames(1);

@@ -14,7 +14,8 @@ namespace Farscope.Weapon.Infrared;
 /// - On remembers the main camera's mask, grey switch and tint, and Off puts back exactly those; Off
 ///   while off does nothing, so a later change to the main camera is not undone.
 /// - A vital part a level switched off (its object inactive) stays hidden: only renderers are enabled.
-/// - While on, the infrared camera follows the main camera's zoom and clip planes every frame.
+/// - While on, the infrared camera follows the main camera's zoom and clip planes every frame, and
+///   sleeps while the main camera is switched off for another view.
 /// </summary>
 public sealed partial class InfraredView : Behaviour, IInfraredView
 {
@@ -73,7 +74,10 @@ public sealed partial class InfraredView : Behaviour, IInfraredView
 
     public override void LateUpdate()
     {
-        if (isOn && mainCamera != null && infraredCamera != null) Follow(mainCamera, infraredCamera);
+        if (!isOn || mainCamera == null || infraredCamera == null) return;
+        Follow(mainCamera, infraredCamera);
+        // Another view (the intro flight, the bullet's camera) stands in for the player's: the heat waits with it.
+        infraredCamera.enabled = mainCamera.enabled;
     }
 
     // Turned off with the rig (a level left, the player's rig destroyed): nothing stays greyed.
