@@ -20,8 +20,8 @@ public class InfraredWindowTests
     [DisplayFact]
     public void Infrared_greys_the_farm_and_draws_the_animals_as_heat_and_switching_off_brings_the_colours_back()
     {
-        var on = Run("20 key I\n", 40);
-        var back = Run("20 key I\n30 key I\n", 40);
+        var on = WindowShot.Play("PredatorTrial", "20 key I\n", 40);
+        var back = WindowShot.Play("PredatorTrial", "20 key I\n30 key I\n", 40);
         try
         {
             Assert.True(Share(on, GroundX0, GroundY0, GroundX1, GroundY1, ColdGrey) > 0.9, "the grass is grey-blue in infrared");
@@ -34,13 +34,5 @@ public class InfraredWindowTests
             Raylib.UnloadImage(on);
             Raylib.UnloadImage(back);
         }
-    }
-
-    private static Image Run(string script, int frames)
-    {
-        var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-infrared-{Guid.NewGuid():N}.txt");
-        File.WriteAllText(scriptFile, script);
-        try { return WindowShot.Take("--scene", "PredatorTrial", "--input", scriptFile, "--frames", frames.ToString()); }
-        finally { File.Delete(scriptFile); }
     }
 }
