@@ -14,7 +14,6 @@ public sealed class CreatureLooks
 
     /// <summary>How much of the heat body covers what is inside it: the organs must read through it.</summary>
     public const float HeatOpacity = 0.5f;
-    // The organs are the hottest thing in view: white at the heart, yellow lungs and brain.
 
     private readonly Dictionary<string, Look> byKind = new();
 
@@ -26,6 +25,7 @@ public sealed class CreatureLooks
         look = new Look(
             new Material(kind.name, Vector4.One) { mainTexture = CoatPicture.For(kind) },
             new Material(kind.name + " heat", new Vector4(1f, 1f, 1f, HeatOpacity)) { heat = true, unlit = true, fog = false },
+            // The organs are the hottest thing in view: a white heart, yellow lungs and brain.
             organs?.heart ?? new Material("Heart", new Vector4(1f, 0.97f, 0.88f, 1)) { unlit = true, fog = false },
             organs?.lungs ?? new Material("Lungs", new Vector4(1f, 0.86f, 0.36f, 1)) { unlit = true, fog = false },
             organs?.brain ?? new Material("Brain", new Vector4(1f, 0.92f, 0.6f, 1)) { unlit = true, fog = false });
