@@ -20,6 +20,8 @@ public sealed record LaunchOptions
     public int benchParticles { get; init; }
     /// <summary>With --bench: the sandbox's animals are the bestiary's kinds, mixed.</summary>
     public bool creatures { get; init; }
+    /// <summary>With --bench: the camera's infrared view is on all the way, the animals in their heat look.</summary>
+    public bool infrared { get; init; }
     /// <summary>A render quality level (0 low, 1 medium, 2 high) instead of the one chosen by memory.</summary>
     public int? quality { get; init; }
     public MaintenanceOperation maintenance { get; init; }
@@ -44,6 +46,7 @@ public static class CommandLine
           --bench               run the frame-time harness and print one JSON line (in --scene NAME if given)
           --particles N         with --bench: keep N live particles in view
           --creatures           with --bench: thirty animals of the bestiary's kinds instead of the block animal
+          --infrared            with --bench: the infrared view on all the way
           --delete-data         delete the player's saved progress, then quit (refused in a folder that
                                 holds anything but the game's own files)
           --reset-data          rewrite the snapshot files from the templates, then quit; saved progress is kept
@@ -96,6 +99,7 @@ public static class CommandLine
                     o = o with { benchParticles = particles };
                     break;
                 case "--creatures": o = o with { creatures = true }; break;
+                case "--infrared": o = o with { infrared = true }; break;
                 case "--quality":
                     if (Value() is not { } q) return Missing(arg, "0|1|2");
                     if (q is not ("0" or "1" or "2")) return (null, $"--quality wants 0, 1 or 2, not '{q}'.");

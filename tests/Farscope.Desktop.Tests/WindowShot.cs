@@ -23,4 +23,13 @@ internal static class WindowShot
             if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
         }
     }
+
+    /// <summary>The last frame of <paramref name="scene"/> after <paramref name="frames"/> frames of the input <paramref name="script"/>.</summary>
+    public static Image Play(string scene, string script, int frames)
+    {
+        var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-input-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(scriptFile, script);
+        try { return Take("--scene", scene, "--input", scriptFile, "--frames", frames.ToString()); }
+        finally { File.Delete(scriptFile); }
+    }
 }

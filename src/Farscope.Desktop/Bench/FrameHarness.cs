@@ -44,7 +44,7 @@ internal static class FrameHarness
         var plain = Measure(window, naive: true, frames, null, options, gameData, scene);
         string load = scene == SandboxScene.Name ? $"\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," : "";
         var json = string.Create(CultureInfo.InvariantCulture,
-            $"{{\"scene\":\"{scene}\",\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},{load}\"particles\":{ours.particles},\"creatures\":{(options.creatures ? "true" : "false")}," +
+            $"{{\"scene\":\"{scene}\",\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},{load}\"particles\":{ours.particles},\"creatures\":{(options.creatures ? "true" : "false")},\"infrared\":{(options.infrared ? "true" : "false")}," +
             $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
         Console.WriteLine(json);
         return Screenshot.anyFailed ? 1 : 0;
@@ -68,6 +68,7 @@ internal static class FrameHarness
         if (camera.GetComponent<DragLook>() is { } drag) drag.enabled = false;
         if (camera.GetComponent<MouseLook1>() is { } look) look.enabled = false;
         BenchParticles.Add(camera, options.benchParticles);
+        if (options.infrared) BenchInfrared.On(camera);
         var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException($"The scene {scene} has no terrain."));
         window.renderer.naive = naive;
         var times = new List<double>(frames);

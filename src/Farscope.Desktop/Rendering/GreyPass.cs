@@ -22,15 +22,15 @@ internal sealed class GreyPass : IDisposable
         Raylib.BeginTextureMode(target);
     }
 
-    /// <summary>Lays the greyed picture over <paramref name="resume"/> when given (a scaled view), else the screen.</summary>
-    public void EndAndComposite(RenderTexture2D? resume = null)
+    /// <summary>Lays the greyed picture, times <paramref name="tint"/>, over <paramref name="resume"/> when given (a scaled view), else the screen.</summary>
+    public void EndAndComposite(Color tint, RenderTexture2D? resume = null)
     {
         Raylib.EndTextureMode();
         if (resume is { } view) Raylib.BeginTextureMode(view);
         Raylib.BeginShaderMode(shader);
         // Render textures are stored upside down; a negative height flips them back.
         var src = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        Raylib.DrawTextureRec(target.Texture, src, System.Numerics.Vector2.Zero, Color.White);
+        Raylib.DrawTextureRec(target.Texture, src, System.Numerics.Vector2.Zero, tint);
         Raylib.EndShaderMode();
     }
 

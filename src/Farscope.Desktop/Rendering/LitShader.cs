@@ -71,15 +71,15 @@ internal sealed unsafe class LitShader : IDisposable
         SetSurface(m);
     }
 
-    /// <summary>The material's texture placement and lit/fog switches (uniforms of the bound shader).</summary>
+    /// <summary>The material's texture placement and lit/fog/heat switches (uniforms of the bound shader).</summary>
     public void SetSurface(EngineMaterial m)
     {
         var tex = new Vector4(m.mainTextureOffset, m.mainTextureScale.X, m.mainTextureScale.Y);
         // A render texture is stored upside down: v becomes 1 - v before the material's own placement.
         if (m.mainTexture is RenderTexture) tex = new Vector4(tex.X, 1 - tex.Y, tex.Z, -tex.W);
         if (tex != lastTexTransform) { Raylib.SetShaderValue(shader, texTransform, tex, ShaderUniformDataType.Vec4); lastTexTransform = tex; }
-        var surf = new Vector4(m.unlit ? 1 : 0, m.fog ? 1 : 0, 0, 0);
-        if (surf != lastSurface) { Raylib.SetShaderValue(shader, surface, new Vector2(surf.X, surf.Y), ShaderUniformDataType.Vec2); lastSurface = surf; }
+        var surf = new Vector4(m.unlit ? 1 : 0, m.fog ? 1 : 0, m.heat ? 1 : 0, 0);
+        if (surf != lastSurface) { Raylib.SetShaderValue(shader, surface, new Vector3(surf.X, surf.Y, surf.Z), ShaderUniformDataType.Vec3); lastSurface = surf; }
     }
 
     public static Color ToColor(Vector4 c) => new(

@@ -13,7 +13,7 @@ internal static partial class ShaderCode
         uniform vec3 ambientGround;
         uniform vec3 viewPosition;
         uniform vec4 fogParams;     // start, end, density, mode (0 off, 1 linear, 2 exp, 3 exp squared)
-        uniform vec2 surface;       // unlit (0/1), fog applies (0/1)
+        uniform vec3 surface;       // unlit (0/1), fog applies (0/1), body heat (0/1)
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out float fragFog;
@@ -23,12 +23,18 @@ internal static partial class ShaderCode
             float diffuse = max(dot(n, -sunDirection), 0.0);
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             fragColor = vec4(mix(base.rgb * (ambient + sunColor * diffuse), base.rgb, surface.x), base.a);
+            // Body heat: hottest where the surface faces the eye, cooling to red at the outline. A see-through
+            // body is thickest at its outline, so the silhouette stays crisp and the middle shows what is inside.
+            float facing = abs(dot(n, normalize(viewPosition - world)));
+            vec3 warm = mix(vec3(0.55, 0.04, 0.1), vec3(1.0, 0.38, 0.04), clamp(facing * 2.0, 0.0, 1.0));
+            vec3 heat = mix(warm, vec3(1.0, 0.8, 0.28), clamp(facing * 2.0 - 1.0, 0.0, 1.0)) * colDiffuse.rgb;
+            fragColor = mix(fragColor, vec4(heat, min(colDiffuse.a * color.a * (1.6 - facing), 1.0)), surface.z);
             float d = length(world - viewPosition);
             // Selects rather than branches: software shading runs every branch anyway.
             float linear = clamp((d - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
             float ex = 1.0 - exp(-fogParams.z * d);
             float ex2 = 1.0 - exp(-(fogParams.z * d) * (fogParams.z * d));
-            fragFog = (fogParams.w < 0.5 ? 0.0 : (fogParams.w < 1.5 ? linear : (fogParams.w < 2.5 ? ex : ex2))) * surface.y;
+            fragFog = (fogParams.w < 0.5 ? 0.0 : (fogParams.w < 1.5 ? linear : (fogParams.w < 2.5 ? ex : ex2))) * surface.y * (1.0 - surface.z);
         }
         """;
 
@@ -128,9 +134,10 @@ internal static partial class ShaderCode
         uniform vec4 colDiffuse;
         out vec4 finalColor;
         void main() {
-            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            // The tint comes in as the vertex colour and colours the grey, not the picture before it.
+            vec4 c = texture(texture0, fragTexCoord) * colDiffuse;
             float grey = dot(c.rgb, vec3(0.299, 0.587, 0.114));
-            finalColor = vec4(vec3(grey), c.a);
+            finalColor = vec4(vec3(grey) * fragColor.rgb, c.a * fragColor.a);
         }
         """;
 }

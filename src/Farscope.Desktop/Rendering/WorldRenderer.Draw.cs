@@ -102,8 +102,18 @@ internal sealed unsafe partial class WorldRenderer
         transparent.Clear();
     }
 
-    /// <summary>What a surface is drawn with through this camera: its replacement, else the surface's own.</summary>
-    private static EngineMaterial SurfaceOf(Camera camera, EngineMaterial? own) => camera.replacementMaterial ?? own ?? fallback;
+    /// <summary>What a surface is drawn with through this camera: its replacement, else the surface's own (as heat through a heat-vision camera).</summary>
+    private static EngineMaterial SurfaceOf(Camera camera, EngineMaterial? own)
+    {
+        var surface = camera.replacementMaterial ?? own ?? fallback;
+        return camera.heatVision && !surface.unlit && !surface.heat ? HeatOf(surface) : surface;
+    }
+
+    // One heat stand-in per material, so a heat-vision camera still batches what shares a material.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<EngineMaterial, EngineMaterial> heatStandIns = new();
+
+    private static EngineMaterial HeatOf(EngineMaterial own) => heatStandIns.GetValue(own, m =>
+        new EngineMaterial(m.name + " (heat)", new Vector4(1, 1, 1, m.color.W)) { heat = true, unlit = true, fog = false });
 
     private uint TextureOf(EngineMaterial material) => material.mainTexture == null ? Rlgl.GetTextureIdDefault() : cache.Picture(material.mainTexture).Id;
 

@@ -108,7 +108,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         if (!naive) { DrawTransparent(); drawer.End(); }
         frameStats.particles += particles.Draw(engine, camera);
         End3D();
-        if (camera.greyEffect) grey.EndAndComposite(surface);
+        if (camera.greyEffect) grey.EndAndComposite(LitShader.ToColor(camera.greyTint), surface);
     }
 
     public void Dispose()

@@ -21,6 +21,13 @@ public sealed class Camera : Behaviour
     public Vector4 backgroundColor = new(0.2f, 0.3f, 0.45f, 1f);
     /// <summary>Draws this camera's picture desaturated (the infrared and "no connection" looks).</summary>
     public bool greyEffect;
+    /// <summary>The grey effect's picture is multiplied by this (white: plain grey; the infrared view's cold blue).</summary>
+    public Vector4 greyTint = Vector4.One;
+    /// <summary>
+    /// Draws every lit surface it sees as body heat instead of its own colour and picture (see
+    /// <see cref="Material.heat"/>), keeping its opacity; unlit surfaces (glowing parts) keep their own look.
+    /// </summary>
+    public bool heatVision;
     /// <summary>
     /// Draws into this texture instead of the screen, before the screen's cameras, with the texture's
     /// aspect. Null: the screen.

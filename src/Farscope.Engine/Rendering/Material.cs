@@ -23,6 +23,7 @@ public sealed class Material
         mainTextureScale = source.mainTextureScale;
         unlit = source.unlit;
         fog = source.fog;
+        heat = source.heat;
     }
 
     public string name { get; set; }
@@ -37,6 +38,11 @@ public sealed class Material
     public bool unlit;
     /// <summary>Whether distance fog applies.</summary>
     public bool fog = true;
+    /// <summary>
+    /// Shaded as body heat: deep red at the outline through orange to yellow where the surface faces the
+    /// view, times <see cref="color"/>, ignoring light, fog, the picture and vertex colours (the infrared view).
+    /// </summary>
+    public bool heat;
 
     public static Material Lit(string name, float r, float g, float b, float a = 1f) => new(name, new Vector4(r, g, b, a));
 

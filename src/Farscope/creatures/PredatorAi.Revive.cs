@@ -56,13 +56,19 @@ public sealed partial class PredatorAi
         reviveRotation = pose.rotation;
     }
 
-    public void OriginalMaterial() => PutBodyMaterial(originalMaterial);
-    public void InfraredMaterial() => PutBodyMaterial(infraredMaterial);
+    public void OriginalMaterial() => PutBodyMaterial(originalMaterial, infraredMaterial);
+    public void InfraredMaterial() => PutBodyMaterial(infraredMaterial, originalMaterial);
 
-    private void PutBodyMaterial(Farscope.Engine.Rendering.Material? material)
+    // A body of many bones has a renderer per bone: the others wearing the body's material in the
+    // same slot change with the body renderer, so the whole animal turns, not one bone of it.
+    private void PutBodyMaterial(Farscope.Engine.Rendering.Material? material, Farscope.Engine.Rendering.Material? worn)
     {
         if (predatorRenderer == null || materialIndexMain >= predatorRenderer.materialCount) return;
         predatorRenderer.SetSharedMaterial(materialIndexMain, material);
+        if (worn == null) return;
+        foreach (var r in GetComponentsInChildren<Farscope.Engine.Rendering.Renderer>(includeInactive: true))
+            if (materialIndexMain < r.materialCount && ReferenceEquals(r.GetSharedMaterial(materialIndexMain), worn))
+                r.SetSharedMaterial(materialIndexMain, material);
     }
 
     public void SetTagsOnColliders(string tag)

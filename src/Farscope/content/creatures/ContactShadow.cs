@@ -17,7 +17,8 @@ public static class ContactShadow
     public static SceneObject Add(SceneObject animal, CreatureBlueprint kind)
     {
         var material = Farscope.Engine.Engine.Current.singletons.GetOrAdd(() => new ShadowMaterial()).material;
-        var shadow = new SceneObject(Name, animal.transform) { layer = animal.layer };
+        // Part of the ground's picture, not the animal's: the infrared view greys it with the world.
+        var shadow = new SceneObject(Name, animal.transform) { layer = animal.layer == GameLayers.Animals ? GameLayers.Ground : animal.layer };
         shadow.transform.localPosition = new Vector3(0, 0.03f, 0);
         float across = Math.Max(kind.girth * 1.5f, kind.wingspan * (kind.plan == BodyPlan.Dragon ? 0.3f : 0.35f));
         float along = kind.length * 0.75f + kind.girth;

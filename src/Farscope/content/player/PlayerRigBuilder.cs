@@ -41,6 +41,7 @@ public static class PlayerRigBuilder
         var head = new SceneObject(HunterRig.Name, root.transform);
         head.transform.localPosition = PlayerManager.EyeOffset;
         var (view, zoom, gun) = HunterRig.Equip(head, farClip);
+        Weapon.Infrared.InfraredView.Build(head, view, Creatures.InfraredLook.HeatLayers, Creatures.InfraredLook.SceneryLayers);
         float pitch = -MathF.Atan2(facing.Y, new Vector2(facing.X, facing.Z).Length()) * MathUtil.Rad2Deg;
         var look = head.AddComponent<MouseLook1>(l => { l.zoom = zoom; l.playerBody = root.transform; l.xRotation = pitch; });
         head.transform.localRotation = MathUtil.Euler(pitch, 0f, 0f);
