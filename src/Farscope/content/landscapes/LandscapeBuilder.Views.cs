@@ -23,7 +23,9 @@ public static partial class LandscapeBuilder
         var (view, zoom, gun) = PlayerRigBuilder.Build(eye, target);
         if (d.snowfall) Snowfall.Add(view.transform);
         BuildHighSeat(d.vantage, terrain, eye);
-        HunterRig.BuildScope(UiFactory.Canvas(d.name + " UI"), zoom, gun);
+        var ui = UiFactory.Canvas(d.name + " UI");
+        HunterRig.BuildScope(ui, zoom, gun);
+        if (Engine.Engine.Current.FindFirstObjectByType<Weapon.BulletTime.BulletTimeController>() is { } bulletTime) bulletTime.canvas = ui.sceneObject;
         new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
     }
 

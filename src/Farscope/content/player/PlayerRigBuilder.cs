@@ -63,6 +63,7 @@ public static class PlayerRigBuilder
         });
         var manager = root.AddComponent<PlayerManager>(m => m.mouseLook = look);
         var focus = root.AddComponent<FocusCamera>(f => { f.focusCamera = flight.sceneObject.GetComponent<Camera>(); f.playerCamera = view; });
+        Farscope.Content.BulletTime.BulletTimeRig.Build(root, view.transform, view);
         return new PlayerRig(root, manager, damage, look, view, zoom, gun, focus, flight, overlay);
     }
 

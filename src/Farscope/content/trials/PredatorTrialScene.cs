@@ -51,6 +51,7 @@ public static class PredatorTrialScene
         player.AddComponent<TrialRifle>(r => r.director = director);
         player.AddComponent<DevHitKeys>(k => k.predatorsOnly = true);
         player.AddComponent<TrialInfraredKey>(k => { k.view = player.GetComponent<IInfraredView>(); k.director = director; });
+        player.AddComponent<TrialBulletTime>(k => k.director = director);
         // The kill card shares the level's reward over the three predators.
         var rules = director.sceneObject.AddComponent<DemoLevelRules>(r => { r.totalPredators = 3; r.killRequired = 3; });
         VfxPanelUi.Build(GameData.shared.levels, rules);
