@@ -151,6 +151,7 @@ public class BulletTimeTests
     // frame length in seconds, bullet speed, late: a long frame carries the bullet past the hit point; a slow
     // bullet is still short of it when the view returns, and the return puts the hit in
     [InlineData(0.25, 40f, false)]
+    [InlineData(1 / 3.0, 90f, false)] // from 8 m short to 22 m past in one frame: the target camera still comes
     [InlineData(1 / 60.0, 2f, true)]
     public void The_hit_lands_exactly_once_even_when_a_frame_jumps_past_the_target_or_the_bullet_is_late(double frame, float speed, bool late)
     {

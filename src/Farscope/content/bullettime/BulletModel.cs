@@ -16,7 +16,7 @@ public static class BulletModel
 {
     public const string Name = "Bullet";
     /// <summary>Nose to base, in metres.</summary>
-    public const float Length = 0.12f;
+    public const float Length = 0.14f;
 
     public static Bullet Build(Transform holder)
     {
@@ -24,7 +24,7 @@ public static class BulletModel
         var visual = new SceneObject("Bullet Model", bullet.transform);
         // The lathe turns round Y with the nose up; the bullet flies along its forward (+Z).
         visual.transform.localRotation = MathUtil.Euler(90f, 0f, 0f);
-        MeshRenderer.AddTo(visual, Shape(), new Material("Bullet brass", new Vector4(0.86f, 0.62f, 0.3f, 1f)));
+        MeshRenderer.AddTo(visual, Shape(), new Material("Bullet brass", new Vector4(1f, 0.78f, 0.42f, 1f)));
 
         var trail = new SceneObject("Bullet Trail", bullet.transform);
         trail.transform.localPosition = new Vector3(0, 0, -Length * 0.5f);
@@ -53,7 +53,7 @@ public static class BulletModel
     // Jacket from the nose down to the boat-tail base (x = radius, y = height, top to bottom).
     private static Mesh Shape()
     {
-        float r = 0.018f, l = Length;
+        float r = 0.021f, l = Length;
         Vector2[] profile =
         [
             new(0f, l * 0.5f), new(r * 0.35f, l * 0.42f), new(r * 0.7f, l * 0.28f), new(r * 0.92f, l * 0.12f),

@@ -28,8 +28,9 @@ public static class BulletTimeRig
         templates.SetActive(false);
         var bulletDolly = Dolly(templates.transform, "Bullet Dolly", speed: 0f, unscaled: false, fov: 45f, priority: 10);
         var targetDolly = Dolly(templates.transform, "Target Dolly", BulletTimeTracks.TargetDollySpeed, unscaled: true, fov: 40f, priority: 20);
-        int flightMask = Mask(GameLayers.Animals, GameLayers.Ground, GameLayers.Player, GameLayers.Gun, GameLayers.Infrared, Layers.IgnoreRaycast, Layers.Water);
-        var blockers = new List<int> { GameLayers.Obstacle, Layers.Default };
+        int flightMask = Mask(GameLayers.Animals, GameLayers.Player, GameLayers.Gun, GameLayers.Infrared, Layers.IgnoreRaycast, Layers.Water);
+        // The ground blocks too: a camera on a slope must not ride under the grass.
+        var blockers = new List<int> { GameLayers.Obstacle, GameLayers.Ground, Layers.Default };
 
         var root = new SceneObject(Name);
         root.AddComponent<TimeScaleController>(t => t.slowTimeScale = BulletTimeTracks.SlowTimeScale);

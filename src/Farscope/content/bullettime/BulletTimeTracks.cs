@@ -28,9 +28,9 @@ public static class BulletTimeTracks
 
     public static readonly TrackLayout[] target =
     [
-        new("Head-on Arc", [new(-1.6f, 0.9f, 4.2f), new(0f, 1.1f, 4.6f), new(1.6f, 1.4f, 4.2f)], new(0f, 1.2f, 0f), new(3.6f, 1.6f, 9.6f)),
-        new("Left Arc", [new(-4.4f, 0.9f, 1.6f), new(-4.6f, 1.2f, 0f), new(-4.2f, 1.5f, -1.8f)], new(0f, 1.2f, 0f), new(9.6f, 1.6f, 4f)),
-        new("Right Arc", [new(4.4f, 0.9f, -1.6f), new(4.6f, 1.2f, 0f), new(4.2f, 1.5f, 1.8f)], new(0f, 1.2f, 0f), new(9.6f, 1.6f, 4f)),
+        new("Head-on Arc", [new(-1.6f, 0.9f, 4.2f), new(0f, 1.1f, 4.6f), new(1.6f, 1.4f, 4.2f)], new(0f, 1.2f, 0f), new(3.6f, 1f, 9.6f)),
+        new("Left Arc", [new(-4.4f, 0.9f, 1.6f), new(-4.6f, 1.2f, 0f), new(-4.2f, 1.5f, -1.8f)], new(0f, 1.2f, 0f), new(9.6f, 1f, 4f)),
+        new("Right Arc", [new(4.4f, 0.9f, -1.6f), new(4.6f, 1.2f, 0f), new(4.2f, 1.5f, 1.8f)], new(0f, 1.2f, 0f), new(9.6f, 1f, 4f)),
     ];
 
     /// <summary>The dinosaur modes' arcs: the same shapes, twice as far out and higher.</summary>

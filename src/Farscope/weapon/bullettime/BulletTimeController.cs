@@ -55,8 +55,13 @@ public sealed partial class BulletTimeController : Behaviour
     public override void Update()
     {
         if (activeBullet == null || activeBullet.sceneObject.isDestroyed || isLastCameraActive) return;
-        if (Vector3.Distance(activeBullet.transform.position, targetPosition) < distanceToChangeCamera) ChangeCamera();
+        if (Vector3.Distance(activeBullet.transform.position, targetPosition) < distanceToChangeCamera || Overshot(activeBullet)) ChangeCamera();
     }
+
+    // A long frame (a hitch) can carry the bullet past the target and beyond the change distance in one
+    // step; the target camera must still come, or the player's view would never return.
+    private bool Overshot(Bullet bullet) =>
+        bullet.isEnemyShot || Vector3.Dot(targetPosition - bullet.transform.position, bullet.direction) < 0f;
 
     /// <summary>Starts the cinematic for a bullet the gun has just launched at <paramref name="targetPosition"/>.</summary>
     public void StartSequence(Bullet bullet, Vector3 targetPosition)

@@ -1,0 +1,53 @@
+using Raylib_cs;
+using static Farscope.Desktop.Tests.ImageShare;
+
+namespace Farscope.Desktop.Tests;
+
+/// <summary>
+/// The bullet-time camera in the real window: the predator trial's K key sends a killing shot at the
+/// coyote. The camera looks at what it follows, so the bullet, then the animal, sits in the middle of
+/// the 1280x720 window.
+/// </summary>
+public class BulletTimeWindowTests
+{
+    private static bool Brass(Color c) => c.R > 140 && c.G > 80 && c.G < c.R - 25 && c.B < c.G - 20;
+    private static bool Vapour(Color c) => c.R > 150 && c.G > 150 && c.B > 150 && Colourless(c, 30);
+    private static bool Fur(Color c) => c.R > 110 && c.R > c.G + 10 && c.G > c.B + 10 && c.B > 40;
+    private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.B < 130;
+
+    [DisplayFact]
+    public void The_bullet_flies_with_its_trail_in_the_middle_of_the_view()
+    {
+        // Eight frames after the key the bullet has flown a few metres of its forty: well before the target camera.
+        var shot = Run(48);
+        try
+        {
+            Assert.True(Share(shot, 590, 320, 690, 400, Brass) > 0.04, "the brass bullet is in the middle");
+            Assert.True(Count(shot, 0, 200, 1280, 560, Vapour) > 300, "its pale trail runs from it");
+        }
+        finally { Raylib.UnloadImage(shot); }
+    }
+
+    [DisplayFact]
+    public void The_slow_camera_circles_the_coyote_as_it_is_hit()
+    {
+        // A hundred frames after the key: from 11 to 40 ms a frame, after the change of camera (about a
+        // second of flight) and before the view returns (3.5 s later).
+        var shot = Run(140);
+        try
+        {
+            Assert.True(Share(shot, 490, 230, 790, 490, Fur) > 0.06, "the coyote fills the middle of the view");
+            Assert.True(Share(shot, 850, 160, 1280, 520, Gold) > 0.005, "the kill card tells of the heart shot");
+            Assert.True(Share(shot, 0, 0, 500, 150, c => c.R > 240 && c.G > 240 && c.B > 240) < 0.2, "the trial's text alone is white up there");
+        }
+        finally { Raylib.UnloadImage(shot); }
+    }
+
+    private static Image Run(int frames)
+    {
+        var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-bullet-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(scriptFile, "40 key K\n");
+        try { return WindowShot.Take("--scene", "PredatorTrial", "--input", scriptFile, "--frames", frames.ToString()); }
+        finally { File.Delete(scriptFile); }
+    }
+}
