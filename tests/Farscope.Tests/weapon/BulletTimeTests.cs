@@ -97,12 +97,13 @@ public class BulletTimeTests
 
     [Theory]
     // Trees round the target (offsets from it, in threes); the arcs left free (none: the fallback)
-    [InlineData(new[] { -4f, 0.9f, 0f }, new[] { "Head-on Arc" })]
-    [InlineData(new[] { 0f, 0.9f, 3f, -3f, 0.9f, 0f }, new string[0])]
-    [InlineData(new float[0], new[] { "Head-on Arc", "Left Arc", "Right Arc" })]
+    [InlineData(new[] { -4f, 0.9f, 0f }, new[] { "Head-on Arc", "High Arc" })]
+    [InlineData(new[] { 0f, 0.9f, 3f, -3f, 0.9f, 0f }, new[] { "High Arc" })]
+    [InlineData(new[] { 0f, 0.9f, 3f, -3f, 0.9f, 0f, 0f, 3f, 2f }, new string[0])]
+    [InlineData(new float[0], new[] { "Head-on Arc", "Left Arc", "Right Arc", "High Arc" })]
     public void A_target_arc_whose_box_overlaps_a_tree_is_never_chosen_and_with_none_free_time_stays_and_the_view_still_returns(float[] trees, string[] free)
     {
-        var obstacles = trees.Chunk(3).Select(t => (BulletTimeField.TargetAt + new Vector3(t[0], t[1], t[2]), new Vector3(0.5f, 3f, 0.5f))).ToArray();
+        var obstacles = trees.Chunk(3).Select(t => (BulletTimeField.TargetAt + new Vector3(t[0], t[1], t[2]), new Vector3(0.5f, 2f, 0.5f))).ToArray(); // two metres tall: under the high arc unless lifted
         var f = new BulletTimeField(obstacles: obstacles);
         var bullet = Launched(f);
         var chosen = new HashSet<string>();

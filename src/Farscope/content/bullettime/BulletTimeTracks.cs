@@ -9,7 +9,7 @@ public sealed record TrackLayout(string name, Vector3[] points, Vector3 boxCente
 
 /// <summary>
 /// The bullet-time camera options: three rides along the bullet (left, behind, right) and three arcs
-/// round the animal (in front of it, and on either side), with the rig's timings.
+/// round the animal (in front of it, on either side and high over it), with the rig's timings.
 /// </summary>
 public static class BulletTimeTracks
 {
@@ -31,6 +31,8 @@ public static class BulletTimeTracks
         new("Head-on Arc", [new(-1.6f, 0.9f, 4.2f), new(0f, 1.1f, 4.6f), new(1.6f, 1.4f, 4.2f)], new(0f, 1.2f, 0f), new(3.6f, 1f, 9.6f)),
         new("Left Arc", [new(-4.4f, 0.9f, 1.6f), new(-4.6f, 1.2f, 0f), new(-4.2f, 1.5f, -1.8f)], new(0f, 1.2f, 0f), new(9.6f, 1f, 4f)),
         new("Right Arc", [new(4.4f, 0.9f, -1.6f), new(4.6f, 1.2f, 0f), new(4.2f, 1.5f, 1.8f)], new(0f, 1.2f, 0f), new(9.6f, 1f, 4f)),
+        // High over the animal: free on most slopes and beside most trees, when the low arcs are not.
+        new("High Arc", [new(-2.6f, 2.3f, 2.4f), new(0f, 2.7f, 3.2f), new(2.6f, 2.3f, 2.4f)], new(0f, 2.5f, 0f), new(6f, 0.8f, 7f)),
     ];
 
     /// <summary>The dinosaur modes' arcs: the same shapes, twice as far out and higher.</summary>
