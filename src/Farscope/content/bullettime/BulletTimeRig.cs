@@ -68,7 +68,7 @@ public static class BulletTimeRig
         var obj = new SceneObject(CameraName) { tag = "MainCamera", layer = GameLayers.Player };
         obj.AddComponent<Camera>(c => { c.fieldOfView = 45f; c.farClipPlane = view.farClipPlane; c.nearClipPlane = 0.02f; c.cullingMask = view.cullingMask; });
         obj.AddComponent<AudioListener>();
-        var brain = obj.AddComponent<CameraBrain>(b => { b.blendTime = 0.4f; b.ignoreTimeScale = true; });
+        var brain = obj.AddComponent<CameraBrain>(b => { b.blendTime = 0.3f; b.ignoreTimeScale = true; });
         obj.SetActive(false);
         return brain;
     }

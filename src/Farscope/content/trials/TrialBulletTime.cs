@@ -18,6 +18,8 @@ public sealed class TrialBulletTime : Behaviour
     public const float Range = 300f;
 
     public TrialDirector? director;
+    /// <summary>How long the slow camera stays on the animal here: longer than in a level, to be watched.</summary>
+    public float watchSeconds = 6f;
 
     public override void Update()
     {
@@ -50,6 +52,7 @@ public sealed class TrialBulletTime : Behaviour
             zone.ApplyDamage(damage);
             director?.Note($"{predator.predator_Type} shot in bullet time");
         }
+        if (FindFirstObjectByType<Weapon.BulletTime.BulletTimeController>() is { } controller) controller.finishingCameraDuration = watchSeconds;
         if (FindFirstObjectByType<IBulletTime>() is not { } bulletTime || !bulletTime.StartBulletTime(shot.hit.transform, shot.hit.point, Hit)) Hit();
         if (GetComponent<TrialRifle>() is { } rifle) rifle.followed = predator;
     }
