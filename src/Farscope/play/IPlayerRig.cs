@@ -45,6 +45,8 @@ public interface ILevelView
     Farscope.Creatures.PredatorAi? GetPredator(int index);
     /// <summary>Whether the level has a focus point at <paramref name="index"/>.</summary>
     bool CanFocusEnemy(int index);
+    /// <summary>The scope's widest field of view in this level (never below 30); a view without levels keeps 30.</summary>
+    float Get_Max_FieldOfView() => 30f;
 }
 
 /// <summary>The weapon rig as the player rig drives it: the aim pose, the firing gap and the shot.</summary>

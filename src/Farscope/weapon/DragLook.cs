@@ -36,9 +36,12 @@ public sealed class DragLook : Behaviour
     /// This frame's drag as degrees to turn: x to the right, y downwards (the view follows the pointer),
     /// slowed by the zoom's magnification; zero unless the pointer is held and moved after its press.
     /// </summary>
-    public static Vector2 Turn(InputState input, ScopeZoom? zoom, float lookSpeed)
+    public static Vector2 Turn(InputState input, ScopeZoom? zoom, float lookSpeed) => Turn(input, zoom?.magnification ?? 1f, lookSpeed);
+
+    /// <summary>The same for a view that is <paramref name="magnification"/> times its widest (1 at the wide end).</summary>
+    public static Vector2 Turn(InputState input, float magnification, float lookSpeed)
     {
         if (!input.pointerIsHeld || input.pointerDown || input.pointerDelta == Vector2.Zero) return Vector2.Zero;
-        return input.pointerDelta * (lookSpeed * (zoom?.magnification ?? 1f));
+        return input.pointerDelta * (lookSpeed * magnification);
     }
 }

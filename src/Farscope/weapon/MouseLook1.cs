@@ -14,6 +14,7 @@ namespace Farscope.Weapon;
 ///   <see cref="yRotation"/> (the spawn, a revive) is what the player sees next frame.
 /// - On the desktop a drag that starts on the aim area (nothing of the user interface under the
 ///   pointer, or <see cref="aimArea"/>) turns the view; in the automatic mode drags are ignored.
+///   While the gun is aimed the drag moves its cross-hair instead, and the screen's edge turns the view.
 /// - Leaving the automatic mode keeps the view where the automatic turn left it.
 /// - While the player is dead the head is left as the fall posed it.
 /// </summary>
@@ -31,10 +32,13 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
     public bool zoomIn;
     public bool hasRotated = true;
 
-    /// <summary>The zoom that slows a drag while the scope is in; the held gun's on the player rig.</summary>
-    public ScopeZoom? zoom;
+    /// <summary>The player's camera; a narrower field of view (the scope) slows the turn.</summary>
+    public Farscope.Engine.Rendering.Camera? view;
+    public float wideFieldOfView = 60f;
     /// <summary>Degrees of turn per pixel dragged at the widest view.</summary>
     public float lookSpeed = 0.15f;
+    /// <summary>While aiming: the screen's edge band (a share of its height) that turns the view, and degrees per second at its outer edge.</summary>
+    public float edgeBand = 0.08f, edgeTurnSpeed = 40f;
     /// <summary>The level's aim area; a press on it (or where no user interface is) starts a look drag.</summary>
     public SceneObject? aimArea;
 
@@ -57,7 +61,7 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
     {
         playerBody ??= transform.parent;
         body = GetComponentInParent<PlayerDamage>();
-        zoom ??= GetComponent<ScopeZoom>();
+        view ??= GetComponent<Farscope.Engine.Rendering.Camera>();
         weaponSwitching ??= GetComponentInParent<IWeaponHolder>() ?? GetComponentInChildren<IWeaponHolder>(includeInactive: true);
     }
 

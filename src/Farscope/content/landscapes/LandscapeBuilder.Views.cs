@@ -15,17 +15,16 @@ public static partial class LandscapeBuilder
     public const string AmbienceEntry = "natureSounds";
     public const string SweepCameraName = "Cut Scene Camera", FocusName = "Focus Point";
 
-    /// <summary>The player's stand: the hunter's eye over the chase ground, the scope overlay and the frame-rate read-out.</summary>
+    /// <summary>The player's stand: the player with the gun and its scope over the chase ground, and the frame-rate read-out.</summary>
     private static void BuildStand(LandscapeDescription d, Terrain terrain)
     {
         var eye = OnGround(terrain, d.vantage.at, d.vantage.eyeHeight);
         var target = OnGround(terrain, d.vantage.lookAt, d.vantage.aimHeight);
-        var (view, zoom, gun) = PlayerRigBuilder.Build(eye, target);
-        if (d.snowfall) Snowfall.Add(view.transform);
+        var rig = PlayerRigBuilder.Build(eye, target);
+        if (d.snowfall) Snowfall.Add(rig.view.transform);
         BuildHighSeat(d.vantage, terrain, eye);
-        var ui = UiFactory.Canvas(d.name + " UI");
-        HunterRig.BuildScope(ui, zoom, gun);
-        if (Engine.Engine.Current.FindFirstObjectByType<Weapon.BulletTime.BulletTimeController>() is { } bulletTime) bulletTime.canvas = ui.sceneObject;
+        // The bullet camera hides the scope's canvas (the aim area, the overlay) while it flies.
+        if (Engine.Engine.Current.FindFirstObjectByType<Weapon.BulletTime.BulletTimeController>() is { } bulletTime) bulletTime.canvas = rig.weapons.scope.canvas;
         new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
     }
 

@@ -11,19 +11,18 @@ using EngineAnimation = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Content.Player;
 
-/// <summary>What the player rig builder made, for the scene that places it.</summary>
+/// <summary>What the player rig builder made, for the scene that places it; <see cref="gun"/> is the gun camera's object.</summary>
 public sealed record PlayerRig(SceneObject root, PlayerManager manager, PlayerDamage damage, MouseLook1 look,
-    Camera view, ScopeZoom zoom, SceneObject gun, FocusCamera focus, AnimateCamera flight, Image painOverlay)
+    Camera view, WeaponRig weapons, SceneObject gun, FocusCamera focus, AnimateCamera flight, Image painOverlay)
 {
-    /// <summary>The eye as a landscape's stand uses it: the view, its zoom and the held gun.</summary>
-    public void Deconstruct(out Camera view, out ScopeZoom zoom, out SceneObject gun) => (view, zoom, gun) = (this.view, this.zoom, this.gun);
+    public WeaponSwitching holder => weapons.holder;
 }
 
 /// <summary>
 /// Builds the player: a root on the ground with the manager, the health, the walking controller and
 /// collider and the two falls; the head at eye height (its first child) with the look control, the main
-/// camera, the held gun and the scope's zoom; the intro's flying camera, asleep until a fly-over; and
-/// the red pain overlay over the whole screen.
+/// camera and the weapon rig (the guns in the hands, the scope and its aim area); the intro's flying
+/// camera, asleep until a fly-over; and the red pain overlay over the whole screen.
 /// </summary>
 public static class PlayerRigBuilder
 {
@@ -40,11 +39,12 @@ public static class PlayerRigBuilder
 
         var head = new SceneObject(HunterRig.Name, root.transform);
         head.transform.localPosition = PlayerManager.EyeOffset;
-        var (view, zoom, gun) = HunterRig.Equip(head, farClip);
+        var view = Eye(head, farClip);
         Weapon.Infrared.InfraredView.Build(head, view, Creatures.InfraredLook.HeatLayers, Creatures.InfraredLook.SceneryLayers);
         float pitch = -MathF.Atan2(facing.Y, new Vector2(facing.X, facing.Z).Length()) * MathUtil.Rad2Deg;
-        var look = head.AddComponent<MouseLook1>(l => { l.zoom = zoom; l.playerBody = root.transform; l.xRotation = pitch; });
+        var look = head.AddComponent<MouseLook1>(l => { l.view = view; l.playerBody = root.transform; l.xRotation = pitch; });
         head.transform.localRotation = MathUtil.Euler(pitch, 0f, 0f);
+        var weapons = WeaponRigBuilder.Build(head.transform, view, look);
 
         var feet = new SceneObject("Ground Check", root.transform);
         var flight = BuildFocusCamera(root.transform, view);
@@ -61,10 +61,25 @@ public static class PlayerRigBuilder
             m.groundCheck = feet.transform;
             m.groundMask = Layers.AllLayers & ~(1 << GameLayers.Player) & ~(1 << Layers.IgnoreRaycast);
         });
-        var manager = root.AddComponent<PlayerManager>(m => m.mouseLook = look);
+        var manager = root.AddComponent<PlayerManager>(m => { m.mouseLook = look; m.weaponSwitching = weapons.holder; });
         var focus = root.AddComponent<FocusCamera>(f => { f.focusCamera = flight.sceneObject.GetComponent<Camera>(); f.playerCamera = view; });
         Farscope.Content.BulletTime.BulletTimeRig.Build(root, view.transform, view);
-        return new PlayerRig(root, manager, damage, look, view, zoom, gun, focus, flight, overlay);
+        return new PlayerRig(root, manager, damage, look, view, weapons, weapons.gunView, focus, flight, overlay);
+    }
+
+    /// <summary>The head as the main camera (everything but the held gun, which its own camera draws) and the listener.</summary>
+    private static Camera Eye(SceneObject head, float farClip)
+    {
+        head.tag = "MainCamera";
+        head.layer = GameLayers.Player;
+        var camera = head.AddComponent<Camera>(c =>
+        {
+            c.fieldOfView = 60f;
+            c.farClipPlane = farClip;
+            c.cullingMask = Layers.AllLayers & ~(1 << GameLayers.Gun) & ~(1 << GameLayers.Studio);
+        });
+        head.AddComponent<Farscope.Engine.Audio.AudioListener>();
+        return camera;
     }
 
     // Sees what the player's camera sees, without the held gun; asleep until a fly-over wakes it.

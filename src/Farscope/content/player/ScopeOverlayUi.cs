@@ -1,0 +1,106 @@
+using System.Numerics;
+using Farscope.Content.Landscapes;
+using Farscope.Engine.Rendering;
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Weapon;
+using Color = Farscope.Engine.UI.Color;
+
+namespace Farscope.Content.Player;
+
+/// <summary>What the scope's canvas holds: the aim area, the overlay that follows the aim point, its slider and dot.</summary>
+public sealed record ScopeUi(SceneObject touchScreen, SceneObject crossHairZoom, RadialSlider slider, Image dot)
+{
+    /// <summary>The scope's canvas object, hidden with the rest of the player's screen while the bullet camera runs.</summary>
+    public SceneObject canvas => touchScreen.transform.root.sceneObject;
+}
+
+/// <summary>
+/// The scope's canvas, under every panel of the level: the aim area over the whole screen, the key hint,
+/// and the overlay (hidden until the scope is up) centred on the aim point. The overlay's children are
+/// in the order the gun reads them: the lens with its reticle and the black all round it, the curved zoom
+/// slider on the right of the lens, the centre dot.
+/// </summary>
+public static class ScopeOverlayUi
+{
+    public const string CanvasName = "Scope", TouchScreenName = "Touch Screen", OverlayName = "Cross Hair Zoom";
+    public const float LensSize = 980f, SliderRadius = 420f;
+    public const string KeyHint = "Hold on the view to aim, release to fire   Ctrl aims at the pointer   Wheel or Z/X zoom   R reload   I infrared";
+    /// <summary>How far the black reaches past the lens, so the overlay covers the screen wherever the aim point goes.</summary>
+    private const float Surround = 4200f;
+
+    public static ScopeUi Build(MouseLook1 look)
+    {
+        var canvas = UiFactory.Canvas(CanvasName, sortingOrder: -10);
+        var touch = UiFactory.Image(TouchScreenName, canvas, r => r.Stretch(), i => i.color = Color.clear);
+        var trigger = touch.sceneObject.AddComponent<EventTrigger>();
+        trigger.AddListener(EventTriggerType.PointerDown, _ => look.ZoomIn_Down());
+        trigger.AddListener(EventTriggerType.PointerUp, _ => look.ZoomIn_Up());
+        look.aimArea = touch.sceneObject;
+        UiFactory.Text("Key Hint", canvas, KeyHint, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1500, 40), new Vector2(0, -34)),
+            t => { t.fontSize = 24; t.color = new Color(1, 1, 1, 0.75f); t.outlineWidth = 1.5f; t.outlineColor = new Color(0, 0, 0, 0.6f); t.raycastTarget = false; });
+
+        var overlay = UiFactory.Element(OverlayName, canvas, r => r.Place(Vector2.Zero, Vector2.Zero));
+        BuildLens(overlay);
+        var slider = BuildSlider(overlay);
+        var dot = UiFactory.Image("Dot", overlay, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(12, 12)),
+            i => { i.color = Gun1.OffTarget; i.cornerRadius = 6; i.raycastTarget = false; });
+        overlay.sceneObject.SetActive(false);
+        return new ScopeUi(touch.sceneObject, overlay.sceneObject, slider, dot);
+    }
+
+    private static void BuildLens(RectTransform overlay)
+    {
+        TextureLibrary.GetOrCreate(ScopePicture.Name, () => ScopePicture.Paint());
+        var lens = UiFactory.Image("Lens", overlay, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(LensSize, LensSize)),
+            i => { i.sprite = new Sprite(ScopePicture.Name, 512, 512); i.raycastTarget = false; });
+        float half = LensSize / 2f - 1f, reach = half + Surround;
+        Black(lens, "Left", new Vector2(-(half + reach) / 2f, 0), new Vector2(reach - half, 2 * reach));
+        Black(lens, "Right", new Vector2((half + reach) / 2f, 0), new Vector2(reach - half, 2 * reach));
+        Black(lens, "Top", new Vector2(0, -(half + reach) / 2f), new Vector2(2 * half + 2, reach - half));
+        Black(lens, "Bottom", new Vector2(0, (half + reach) / 2f), new Vector2(2 * half + 2, reach - half));
+        // The reticle's finer marks: thick posts from the rim towards the middle, ticks along the hairs.
+        foreach (var (at, size) in new[] { (new Vector2(-330, 0), new Vector2(300, 7)), (new Vector2(330, 0), new Vector2(300, 7)), (new Vector2(0, 330), new Vector2(7, 300)) })
+            Mark(lens, at, size);
+        for (int k = 1; k <= 4; k++)
+        {
+            Mark(lens, new Vector2(0, 36 * k), new Vector2(k % 2 == 0 ? 26 : 14, 3));
+            Mark(lens, new Vector2(36 * k, 0), new Vector2(3, k % 2 == 0 ? 26 : 14));
+            Mark(lens, new Vector2(-36 * k, 0), new Vector2(3, k % 2 == 0 ? 26 : 14));
+        }
+    }
+
+    // The arc on the right of the lens from 25° above the horizontal to 45° below, with its handle.
+    private static RadialSlider BuildSlider(RectTransform overlay)
+    {
+        var holder = UiFactory.Element("Zoom Slider", overlay, r => r.Place(new Vector2(0.5f, 0.5f), Vector2.Zero));
+        holder.sceneObject.AddComponent<CanvasGroup>();
+        for (float a = RadialSlider.LeastZoomAngle; a <= RadialSlider.MostZoomAngle + 0.1f; a += 5f)
+        {
+            var at = OnArc(a);
+            bool major = Math.Abs(a % 35f - 15f) < 0.1f || a is RadialSlider.LeastZoomAngle or RadialSlider.MostZoomAngle;
+            UiFactory.Image("Tick", holder, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(major ? 26 : 14, 4), at),
+                i => { i.color = new Color(0.9f, 0.95f, 0.9f, 0.8f); i.raycastTarget = false; }).transform.localEulerAngles = new Vector3(0, 0, a - 180f);
+        }
+        // What the pointer presses: a band over the arc only, so the lens itself stays the aim area's.
+        UiFactory.Image("Arc", holder, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(130, 640), new Vector2(SliderRadius - 30, 60)),
+            i => i.color = Color.clear);
+        var handle = UiFactory.Element("Handle", holder, r => r.Place(new Vector2(0.5f, 0.5f), Vector2.Zero));
+        UiFactory.Image("Knob", handle, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(46, 46), new Vector2(-SliderRadius, 0)),
+            i => { i.color = new Color(0.95f, 0.78f, 0.3f, 0.95f); i.cornerRadius = 23; i.raycastTarget = false; });
+        return holder.sceneObject.AddComponent<RadialSlider>(s => s.rect = handle);
+    }
+
+    /// <summary>The point of the arc at angle <paramref name="a"/> (180 is straight right; y down).</summary>
+    public static Vector2 OnArc(float a)
+    {
+        float r = (a - 180f) * MathF.PI / 180f;
+        return new Vector2(MathF.Cos(r), MathF.Sin(r)) * SliderRadius;
+    }
+
+    private static void Black(Image lens, string name, Vector2 at, Vector2 size) =>
+        UiFactory.Image(name, lens, r => r.Place(new Vector2(0.5f, 0.5f), size, at), i => { i.color = Color.black; i.raycastTarget = false; });
+
+    private static void Mark(Image lens, Vector2 at, Vector2 size) =>
+        UiFactory.Image("Mark", lens, r => r.Place(new Vector2(0.5f, 0.5f), size, at), i => { i.color = new Color(0, 0, 0, 0.9f); i.raycastTarget = false; });
+}

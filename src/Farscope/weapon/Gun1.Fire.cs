@@ -1,0 +1,65 @@
+using System.Collections;
+using Farscope.Engine.Timing;
+using Farscope.Play;
+
+namespace Farscope.Weapon;
+
+// The trigger, the round leaving the barrel, and the reload, all on real time.
+public sealed partial class Gun1
+{
+    /// <summary>Seconds of the reload's last part, after the reload pose has ended.</summary>
+    public const float ReloadSettle = 0.25f;
+
+    private void Shoot()
+    {
+        animator?.SetTrigger("Fire");
+        canFire = false;
+        // A running player's shot leaves a moment later, once the stride has settled.
+        if (weaponSwitching?.playerManager?.IsPlayerRunning() == true) StartRoutine(FireAfter(runningShotDelay));
+        else Fire();
+    }
+
+    private IEnumerator FireAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        Fire();
+    }
+
+    private void Fire()
+    {
+        currentAmmo--;
+        weaponSwitching?.CurrentAmmo(currentAmmo, maxAmmo);
+        if (fireSound != null) playSound?.PlayOneShot(fireSound);
+        if (!isZoom) PlayMuzzleFlash();
+        HitRayCast(GameManager.instance?.isInfraredOn == true);
+    }
+
+    // The flash plays with the systems under it (its smoke).
+    private void PlayMuzzleFlash()
+    {
+        if (muzzleFlash == null) return;
+        foreach (var system in muzzleFlash.GetComponentsInChildren<Farscope.Engine.Rendering.ParticleSystem>()) system.Play();
+    }
+
+    /// <summary>Starts a reload unless one is running (the level's reload button and the R key).</summary>
+    public void ReloadGun()
+    {
+        if (isReloading || !sceneObject.activeInHierarchy) return;
+        StartRoutine(Reload());
+    }
+
+    private IEnumerator Reload()
+    {
+        isReloading = true;
+        ToggleZoom(false);
+        if (reloadSound != null) playSound?.PlayOneShot(reloadSound);
+        animator?.SetBool("Reload", true);
+        yield return Wait.RealSeconds(reloadTime - ReloadSettle);
+        animator?.SetBool("Reload", false);
+        yield return Wait.RealSeconds(ReloadSettle);
+        currentAmmo = maxAmmo;
+        weaponSwitching?.CurrentAmmo(currentAmmo, maxAmmo);
+        isReloading = false;
+        ToggleZoom(isZoom);
+    }
+}
