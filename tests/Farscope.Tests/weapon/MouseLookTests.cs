@@ -30,10 +30,17 @@ public class MouseLookTests
         return f;
     }
 
+    // A gun still in its firing gap is not raised by a press, so the drag looks instead of aiming.
+    private static PlayerField GunAtRest(PlayerField f)
+    {
+        f.rig.holder.gun!.nextTimeToFire = float.MaxValue;
+        return f;
+    }
+
     [Fact]
     public void Dragging_turns_the_standing_view_within_the_levels_yaw_limits_and_pitch_within_ninety_degrees()
     {
-        var f = Standing();
+        var f = GunAtRest(Standing());
         Assert.Equal((-30f, 45f), (f.rig.look.minAngleLimit, f.rig.look.maxAngleLimit));
 
         f.game.Drag(Centre, Centre + new Vector2(120, 0));
@@ -51,6 +58,25 @@ public class MouseLookTests
     }
 
     [Fact]
+    public void While_the_gun_is_aimed_a_drag_moves_the_cross_hair_and_only_the_screens_edge_turns_the_view()
+    {
+        var f = Standing();
+        f.game.Press(Centre.X, Centre.Y).MoveTo(Centre.X + 300, Centre.Y);
+        f.game.StepFrames(30);
+        Assert.True(f.rig.holder.isDragging);
+        Assert.Equal(0f, f.rig.look.yRotation);
+
+        f.game.MoveTo(1915, Centre.Y);
+        f.game.StepRealSeconds(0.5);
+        float turned = f.rig.look.yRotation;
+        Assert.InRange(turned, 2f, 45f);
+        f.game.MoveTo(5, Centre.Y);
+        f.game.StepRealSeconds(0.5);
+        Assert.True(f.rig.look.yRotation < turned);
+        f.game.Release();
+    }
+
+    [Fact]
     public void A_locked_view_is_held_straight_ahead_whatever_its_angles()
     {
         var f = Standing();
@@ -65,8 +91,8 @@ public class MouseLookTests
     [Fact]
     public void A_drag_that_starts_on_a_button_does_not_turn_the_view()
     {
-        var f = Standing(setUp: _ =>
-            UiFactory.Button("Pause", UiFactory.Canvas("Level UI"), r => { r.anchoredPosition = Vector2.Zero; r.sizeDelta = new Vector2(300, 300); }));
+        var f = GunAtRest(Standing(setUp: _ =>
+            UiFactory.Button("Pause", UiFactory.Canvas("Level UI"), r => { r.anchoredPosition = Vector2.Zero; r.sizeDelta = new Vector2(300, 300); })));
         f.game.Drag(Centre, Centre + new Vector2(300, 0));
         Assert.Equal(0f, f.rig.look.yRotation);
         f.game.Drag(new Vector2(100, 100), new Vector2(400, 100));
@@ -105,7 +131,7 @@ public class MouseLookTests
     [Fact]
     public void A_walking_player_turns_the_body_by_dragging_walks_with_the_keys_and_stays_on_the_ground()
     {
-        var f = new PlayerField();
+        var f = GunAtRest(new PlayerField());
         f.rig.manager.SetPlayerMode(PlayerMode.nonStatic);
         f.game.Drag(Centre, Centre + new Vector2(300, 0));
         float bodyYaw = f.rig.root.transform.eulerAngles.Y;
