@@ -25,7 +25,7 @@ public static class ScopeOverlayUi
 {
     public const string CanvasName = "Scope", TouchScreenName = "Touch Screen", OverlayName = "Cross Hair Zoom";
     public const float LensSize = 980f, SliderRadius = 420f;
-    public const string KeyHint = "Hold on the view to aim, release to fire   Ctrl aims at the pointer   Wheel or Z/X zoom   R reload   I infrared";
+    public const string KeyHint = "Hold on the view to aim, release to fire\nCtrl aims at the pointer   R reload\nWheel or Z/X zoom   I infrared";
     /// <summary>How far the black reaches past the lens, so the overlay covers the screen wherever the aim point goes.</summary>
     private const float Surround = 4200f;
 
@@ -37,8 +37,9 @@ public static class ScopeOverlayUi
         trigger.AddListener(EventTriggerType.PointerDown, _ => look.ZoomIn_Down());
         trigger.AddListener(EventTriggerType.PointerUp, _ => look.ZoomIn_Up());
         look.aimArea = touch.sceneObject;
-        UiFactory.Text("Key Hint", canvas, KeyHint, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1500, 40), new Vector2(0, -34)),
-            t => { t.fontSize = 24; t.color = new Color(1, 1, 1, 0.75f); t.outlineWidth = 1.5f; t.outlineColor = new Color(0, 0, 0, 0.6f); t.raycastTarget = false; });
+        // Bottom left, where the scope's black covers it while the scope is up.
+        UiFactory.Text("Key Hint", canvas, KeyHint, r => { r.anchorMin = r.anchorMax = r.pivot = new Vector2(0, 1); r.sizeDelta = new Vector2(440, 100); r.anchoredPosition = new Vector2(24, -20); },
+            t => { t.fontSize = 22; t.alignment = TextAnchor.LowerLeft; t.color = new Color(1, 1, 1, 0.75f); t.outlineWidth = 1.5f; t.outlineColor = new Color(0, 0, 0, 0.6f); t.raycastTarget = false; });
 
         var overlay = UiFactory.Element(OverlayName, canvas, r => r.Place(Vector2.Zero, Vector2.Zero));
         BuildLens(overlay);

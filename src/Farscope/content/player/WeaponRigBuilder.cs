@@ -25,6 +25,8 @@ public static class WeaponRigBuilder
     public const string HolderName = "Weapon Holder", EffectsName = "Shot Effects";
     /// <summary>Metres the bullet camera needs between the muzzle and the hit before it may play.</summary>
     public const float BulletTimeDistance = 15f;
+    /// <summary>The cross-hair's follow rate towards the pointer, per second of real time.</summary>
+    public const float CrossHairFollowRate = 12f;
 
     public static WeaponRig Build(Transform head, Camera view, MouseLook1 look)
     {
@@ -89,6 +91,8 @@ public static class WeaponRigBuilder
             g.crossHairZoomDot = scope.dot;
             g.bulletSpawnTransform = muzzle.transform;
             g.minDistanceToPlayAnimation = BulletTimeDistance;
+            // A mouse is steadier than a finger: the cross-hair keeps closer to the hidden pointer.
+            g.lerpSpeed = CrossHairFollowRate;
         });
         obj.AddComponent<HeldGunSkin>(s => { s.gun = gun; s.model = model; });
         return gun;
