@@ -95,6 +95,8 @@ public static class WeaponRigBuilder
             g.lerpSpeed = CrossHairFollowRate;
         });
         obj.AddComponent<HeldGunSkin>(s => { s.gun = gun; s.model = model; });
+        // The holder brings the selected one out once it has its catalogues.
+        obj.SetActive(false);
         return gun;
     }
 }
