@@ -65,9 +65,10 @@ public static class GamePlayScene
             g.audioManager = audio;
             g.environment = engine.Find(LandscapeBuilder.EnvironmentName);
             g.camera = player.sceneObject.GetComponentInChildren<Camera>();
+            g.weaponSwitching = player.sceneObject.GetComponentInChildren<IWeaponRig>(includeInactive: true);
         });
-        // Until the gun comes, H puts a heart shot and B a body shot into the predator nearest the view's centre.
-        player.sceneObject.AddComponent<DevHitKeys>(k => k.predatorsOnly = true);
+        // H puts a heart shot and B a body shot into the predator nearest the view's centre; the gun's cross-hair shows the bars.
+        player.sceneObject.AddComponent<DevHitKeys>(k => { k.predatorsOnly = true; k.showAimedHealth = false; });
         // Until rewarded offers come, the revive button grants the revive at once.
         var revive = LevelUiBuilder.Build(game, catalogue);
         revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });
