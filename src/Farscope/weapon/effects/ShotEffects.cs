@@ -19,7 +19,7 @@ public static class ShotEffects
             p.blend = ParticleBlend.Additive;
             p.startLifetime = new FloatRange(0.04f, 0.08f);
             p.startSpeed = new FloatRange(0.5f, 2.5f);
-            p.startSize = new FloatRange(0.05f, 0.12f);
+            p.startSize = new FloatRange(0.08f, 0.16f);
             p.direction = Vector3.UnitZ;
             p.spreadAngle = 18f;
             p.startColor = new Vector4(1f, 0.82f, 0.45f, 1f);
