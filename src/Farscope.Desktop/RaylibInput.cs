@@ -40,9 +40,13 @@ internal sealed class RaylibInput
         }
         if (scripted) return;
         // A press on the world aims (the cursor hides until release); a press on a button does not.
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !overInterface(p)) SetAiming(true);
-        if (aiming && !Raylib.IsMouseButtonDown(MouseButton.Left)) SetAiming(false);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !overInterface(p)) pressedOnWorld = true;
+        if (!Raylib.IsMouseButtonDown(MouseButton.Left)) pressedOnWorld = false;
+        // The game may hide it as well: its aim area is a user-interface graphic over the whole view.
+        SetAiming(pressedOnWorld || input.cursorHidden);
     }
+
+    private bool pressedOnWorld;
 
     private void PumpMouse(InputState input, Vector2 p)
     {

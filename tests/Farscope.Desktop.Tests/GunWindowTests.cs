@@ -49,11 +49,5 @@ public class GunWindowTests
         }
     }
 
-    private static Image Shot(string script, int frames)
-    {
-        var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-input-{Guid.NewGuid():N}.txt");
-        File.WriteAllText(scriptFile, script);
-        try { return WindowShot.Take("--scene", "PlayerRigDemo", "--input", scriptFile, "--frames", frames.ToString()); }
-        finally { File.Delete(scriptFile); }
-    }
+    private static Image Shot(string script, int frames) => WindowShot.Play("PlayerRigDemo", script, frames);
 }

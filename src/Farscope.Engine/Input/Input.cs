@@ -26,6 +26,9 @@ public sealed class InputState
         ["Submit"] = ["Enter"],
     };
 
+    /// <summary>The game asks the window to hide the pointer's cursor (a gun aimed at the pointer draws its own cross-hair).</summary>
+    public bool cursorHidden { get; set; }
+
     public Vector2 pointerPosition { get; private set; }
     public Vector2 pointerDelta { get; private set; }
     public float scrollDelta { get; private set; }

@@ -117,6 +117,8 @@ public sealed partial class Gun1 : Behaviour
             TutorialAfterShot();
             if (sceneObject.activeInHierarchy) StartRoutine(ReleaseScope());
         }
+        // The cross-hair stands for the pointer while aiming, so the window hides its cursor.
+        runningEngine.input.cursorHidden = isDragging;
         if (isDragging)
         {
             var pointer = runningEngine.input.pointerPosition;
@@ -125,6 +127,11 @@ public sealed partial class Gun1 : Behaviour
         rayHitPoint = Vector2.Lerp(rayHitPoint, targetPosition, Math.Clamp(lerpSpeed * time.unscaledDeltaTime, 0f, 1f));
         PlaceCrossHair();
         CrossHairFeedback();
+    }
+
+    public override void OnDisable()
+    {
+        if (engine != null) engine.input.cursorHidden = false;
     }
 
     /// <summary>Puts the cross-hair at a screen point and aims there.</summary>

@@ -18,6 +18,7 @@ public class GunFireTests
         g.f.game.Press(centre.X, centre.Y);
         Assert.True(g.gun.isDragging);
         g.f.game.MoveTo(to.X, to.Y);
+        Assert.True(g.f.game.engine.input.cursorHidden);
         g.f.game.StepFrames(40);
         Assert.True(g.gun.isZoom);
         Assert.True(g.gun.crossHairZoom!.activeSelf);
@@ -28,6 +29,7 @@ public class GunFireTests
         g.f.game.Release();
         g.f.game.StepFrames(10);
         Assert.Equal(full - 1, g.gun.currentAmmo);
+        Assert.False(g.f.game.engine.input.cursorHidden);
         Assert.False(g.gun.isZoom);
         Assert.Equal(g.gun.zoom_default, g.view.fieldOfView);
         Assert.True(g.gun.gunCamera.enabled);
