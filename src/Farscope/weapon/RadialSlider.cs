@@ -31,6 +31,8 @@ public sealed class RadialSlider : Behaviour,
     public AudioManager? audioManager;
     /// <summary>Degrees along the arc one wheel notch moves the handle.</summary>
     public float wheelStep = 10f;
+    /// <summary>The slider grows in from this scale when the scope opens, and fades to <see cref="restingAlpha"/> after a while untouched.</summary>
+    public float scaleInFrom = 0.85f, scaleInSeconds = 0.25f, fadeDelay = 2f, fadeSeconds = 0.6f, restingAlpha = 0.45f;
 
     private RoutineHandle? tracking;
 
@@ -41,6 +43,20 @@ public sealed class RadialSlider : Behaviour,
     {
         weaponSwitching ??= FindFirstObjectByType<WeaponSwitching>(includeInactive: true);
         audioManager ??= weaponSwitching?.GetAudioManager() ?? FindFirstObjectByType<AudioManager>();
+    }
+
+    // The two tweens the scope restarts by id; real time, so slow motion does not hold them back.
+    public override void Start()
+    {
+        transform.localScale = new Vector3(scaleInFrom);
+        Tween.Scale(transform, 1f, scaleInSeconds).SetId(ScaleInId).SetUpdate(true).SetAutoKill(false).SetTarget(this);
+        if (GetComponent<CanvasGroup>() is { } group)
+            Tween.Fade(group, restingAlpha, fadeSeconds).SetDelay(fadeDelay).SetId(FadeOutId).SetUpdate(true).SetAutoKill(false).SetTarget(this);
+    }
+
+    public override void OnDestroy()
+    {
+        if (engine != null) Tween.KillTarget(this);
     }
 
     public void OnPointerEnter(PointerEventData eventData)

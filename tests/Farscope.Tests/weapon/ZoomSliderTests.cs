@@ -69,6 +69,27 @@ public class ZoomSliderTests
     }
 
     [Fact]
+    public void Opening_the_scope_grows_the_slider_in_and_it_fades_back_when_left_alone()
+    {
+        var g = new GunField();
+        var slider = g.f.rig.weapons.scope.slider;
+        var group = slider.GetComponent<Farscope.Engine.UI.CanvasGroup>()!;
+        g.holder.SetZoomIn();
+        g.f.game.StepFrames(2);
+        Assert.InRange(slider.transform.localScale.X, 0.85f, 0.99f);
+        g.f.game.StepRealSeconds(0.5);
+        Assert.Equal(1f, slider.transform.localScale.X, 3);
+        Assert.Equal(1f, group.alpha, 3);
+        g.f.game.StepRealSeconds(2.5);
+        Assert.Equal(slider.restingAlpha, group.alpha, 3);
+
+        g.holder.SetZoomOut();
+        g.holder.SetZoomIn();
+        g.f.game.StepFrames();
+        Assert.True(group.alpha > 0.95f && slider.transform.localScale.X < 0.99f);
+    }
+
+    [Fact]
     public void A_held_pointer_on_the_arc_turns_the_handle_to_it_and_zooms()
     {
         var g = new GunField();
