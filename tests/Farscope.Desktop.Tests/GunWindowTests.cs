@@ -31,9 +31,9 @@ public class GunWindowTests
     [DisplayFact]
     public void A_quick_shot_flashes_at_the_muzzle_of_the_raised_gun()
     {
-        var calm = Shot("", 33);
-        // Released on frame 32, fired on 33, drawn with the flash at its brightest.
-        var fired = Shot("30 press 700 700\n32 release\n", 33);
+        var calm = Shot("", 34);
+        // Released on frame 32, fired on 33, the flash out of the muzzle on 34 at its brightest.
+        var fired = Shot("30 press 700 700\n32 release\n", 34);
         try
         {
             int w = calm.Width, h = calm.Height;

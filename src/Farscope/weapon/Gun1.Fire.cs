@@ -30,8 +30,18 @@ public sealed partial class Gun1
         currentAmmo--;
         weaponSwitching?.CurrentAmmo(currentAmmo, maxAmmo);
         if (fireSound != null) playSound?.PlayOneShot(fireSound);
-        if (!isZoom) PlayMuzzleFlash();
+        // Lit once this frame's animation has brought the gun into its recoil, so the flash leaves the muzzle where it is drawn.
+        flashPending = !isZoom;
         HitRayCast(GameManager.instance?.isInfraredOn == true);
+    }
+
+    private bool flashPending;
+
+    public override void LateUpdate()
+    {
+        if (!flashPending) return;
+        flashPending = false;
+        PlayMuzzleFlash();
     }
 
     // The flash plays with the systems under it (its smoke).
