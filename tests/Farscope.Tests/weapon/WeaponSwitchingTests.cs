@@ -99,9 +99,25 @@ public class WeaponSwitchingTests
     public void The_holder_forwards_to_the_active_gun(string operation) => forwarding[operation](new GunField());
 
     [Fact]
-    public void Infrared_greys_the_main_view_to_the_built_in_layers_zooms_both_cameras_and_gives_back_the_old_mask()
+    public void The_level_controllers_infrared_goes_through_the_rigs_infrared_view_and_back()
     {
         var g = new GunField();
+        g.f.controller.weaponSwitching = g.holder;
+        var view = g.holder.infraredView!;
+        int mask = g.view.cullingMask;
+        g.f.controller.Infrared();
+        Assert.True(view.isOn && g.view.greyEffect);
+        Assert.NotEqual(mask, g.view.cullingMask);
+        g.f.controller.StopInfrared();
+        Assert.False(view.isOn || g.view.greyEffect);
+        Assert.Equal(mask, g.view.cullingMask);
+    }
+
+    [Fact]
+    public void Without_an_infrared_view_the_holder_greys_the_main_camera_to_the_built_in_layers_zooms_both_cameras_and_gives_back_the_old_mask()
+    {
+        var g = new GunField();
+        g.holder.infraredView = null;
         var infrared = new SceneObject("Infrared Camera").AddComponent<Farscope.Engine.Rendering.Camera>(c => c.enabled = false);
         g.holder.infraredCamera = infrared;
         g.f.controller.weaponSwitching = g.holder;
