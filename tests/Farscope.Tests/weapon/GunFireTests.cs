@@ -97,6 +97,35 @@ public class GunFireTests
     }
 
     [Fact]
+    public void A_running_players_shot_leaves_the_barrel_a_fifth_of_a_second_after_the_release()
+    {
+        var g = new GunField();
+        g.f.rig.root.GetComponent<PlayerMovement>()!.isRunning = true;
+        int full = g.gun.currentAmmo;
+        g.FireAt(new Vector2(960, 540));
+        Assert.Equal(full, g.gun.currentAmmo);
+        g.f.game.StepRealSeconds(0.15);
+        Assert.Equal(full, g.gun.currentAmmo);
+        g.f.game.StepRealSeconds(0.1);
+        Assert.Equal(full - 1, g.gun.currentAmmo);
+    }
+
+    [Fact]
+    public void The_fire_key_aims_at_the_pointer_while_held_and_fires_on_release()
+    {
+        var g = new GunField();
+        int full = g.gun.currentAmmo;
+        g.f.game.MoveTo(1300, 300);
+        g.f.game.host.Send(Farscope.Engine.Input.InputEvent.Press("LeftControl"));
+        g.f.game.StepFrames(30);
+        Assert.True(g.gun.isDragging && g.gun.isZoom);
+        Assert.True(Vector2.Distance(g.f.game.ToScreen(new Vector2(1300, 300)), g.gun.rayHitPoint) < 2f);
+        g.f.game.host.Send(Farscope.Engine.Input.InputEvent.Release("LeftControl"));
+        g.f.game.StepFrames(3);
+        Assert.Equal(full - 1, g.gun.currentAmmo);
+    }
+
+    [Fact]
     public void The_reload_key_refills_a_part_used_magazine_and_a_second_press_does_not_restart_it()
     {
         var g = new GunField();
