@@ -47,6 +47,8 @@ internal sealed class GunField
         });
         coyote = made!;
         bulletTime = stub!;
+        // The rig's own bullet camera stands aside: the stand-in says what was handed over.
+        foreach (var gun in f.rig.weapons.guns) gun.bulletTimeController = bulletTime;
         f.rig.manager.SetPlayerMode(PlayerMode._static);
         f.game.StepFrames(2);
     }

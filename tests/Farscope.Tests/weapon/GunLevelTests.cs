@@ -13,8 +13,9 @@ public class GunLevelTests
     [Theory]
     [InlineData(ModeSelected.predatorAttack, 0)]   // a coyote that comes for the player
     [InlineData(ModeSelected.stampedeHunting, 0)]  // three coyotes, two to kill
-    public void Aiming_at_the_predators_with_the_pointer_and_releasing_wins_the_level(ModeSelected mode, int index)
+    public void Aiming_at_the_predators_with_the_pointer_and_releasing_wins_the_level_with_the_last_kill_in_bullet_time(ModeSelected mode, int index)
     {
+        bool sawBullet = false;
         var g = new LevelGame(mode, index);
         var gun = Gun(g);
         Assert.Same(gun.weaponSwitching, g.game.weaponSwitching);
@@ -22,6 +23,7 @@ public class GunLevelTests
         bool won = g.RunUntil(() =>
         {
             if (g.won) return true;
+            sawBullet |= g.host.FindFirst<Farscope.Weapon.BulletTime.Bullet>() != null;
             if (g.game.totalKill >= needed) return false;
             var target = g.predators.FirstOrDefault(p => !p.isDead && !p.isEscape && OnScreen(g, p) != null);
             if (target == null || !gun.IsReloading() || gun.isReloading) return false;
@@ -31,6 +33,7 @@ public class GunLevelTests
         }, 60);
         if (!won) Assert.Fail($"not won after {shots} shots: {g.game.totalKill} of {needed} kills");
         Assert.True(shots >= needed);
+        Assert.True(sawBullet, "the last kill flew no bullet");
     }
 
     [Fact]
@@ -51,7 +54,8 @@ public class GunLevelTests
         Assert.True(view.transform.position.Y > 0);
     }
 
-    private static Gun1 Gun(LevelGame g) => g.host.FindFirst<WeaponSwitching>()!.gun!;
+    // The rig sits out the bullet camera hidden, so it is looked for among the inactive too.
+    private static Gun1 Gun(LevelGame g) => g.host.FindFirst<WeaponSwitching>(includeInactive: true)!.gun!;
 
     // The predator's body on the player's screen, or null when it is behind the view or off the screen.
     private static Vector2? OnScreen(LevelGame g, PredatorAi predator)
