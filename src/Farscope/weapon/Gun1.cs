@@ -117,28 +117,13 @@ public sealed partial class Gun1 : Behaviour
             TutorialAfterShot();
             if (sceneObject.activeInHierarchy) StartRoutine(ReleaseScope());
         }
-        // The cross-hair stands for the pointer while aiming, so the window hides its cursor.
-        runningEngine.input.cursorHidden = isDragging;
-        if (isDragging)
-        {
-            var pointer = runningEngine.input.pointerPosition;
-            targetPosition = touchInput ? pointer - new Vector2(0, touchOffset) : pointer;
-        }
-        rayHitPoint = Vector2.Lerp(rayHitPoint, targetPosition, Math.Clamp(lerpSpeed * time.unscaledDeltaTime, 0f, 1f));
-        PlaceCrossHair();
+        FollowPointer();
         CrossHairFeedback();
     }
 
     public override void OnDisable()
     {
         if (engine != null) engine.input.cursorHidden = false;
-    }
-
-    /// <summary>Puts the cross-hair at a screen point and aims there.</summary>
-    public void SetScopePosition(float x, float y, float z)
-    {
-        targetPosition = rayHitPoint = new Vector2(x, y);
-        PlaceCrossHair();
     }
 
     public void SetMinDistance_Bullet(float distance) => minDistanceToPlayAnimation = distance;
@@ -154,15 +139,6 @@ public sealed partial class Gun1 : Behaviour
     public void StopRunSound() => weaponSwitching?.GetAudioManager()?.Stop("playerRunSound");
 
     private static ILevelView? level => Farscope.Creatures.PredatorSeams.Find<ILevelView>();
-
-    private Vector2 ScreenCentre() => new(runningEngine.application.screenWidth / 2f, runningEngine.application.screenHeight / 2f);
-
-    // The overlay's pivot sits on the aim point; its canvas lays out in reference pixels.
-    private void PlaceCrossHair()
-    {
-        if (crossHairZoom?.GetComponent<RectTransform>() is not { } rect || rect.canvas is not { } canvas) return;
-        rect.SetPivotOnCanvas(canvas.ScreenToCanvas(rayHitPoint));
-    }
 
     private void TutorialAfterShot()
     {
