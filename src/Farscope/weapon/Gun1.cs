@@ -121,9 +121,13 @@ public sealed partial class Gun1 : Behaviour
         CrossHairFeedback();
     }
 
+    // Put away (another model chosen, the rig hidden for the bullet camera): nothing it showed stays on screen.
     public override void OnDisable()
     {
         if (engine != null) engine.input.cursorHidden = false;
+        if (!isOnTarget) return;
+        if (crossHairZoomDot != null) crossHairZoomDot.color = OffTarget;
+        LeaveTarget();
     }
 
     public void SetMinDistance_Bullet(float distance) => minDistanceToPlayAnimation = distance;

@@ -26,6 +26,13 @@ public class GunTargetTests
         Assert.False(g.gun.isOnTarget);
         Assert.Equal(Gun1.OffTarget, dot.color);
         Assert.False(bar.healthBar.enabled);
+
+        // A gun put away while on an animal takes its bar with it.
+        g.gun.SetScopePosition(g.CoyoteOnScreen().X, g.CoyoteOnScreen().Y, 0);
+        g.f.game.StepFrames();
+        Assert.True(bar.healthBar.enabled);
+        g.holder.OpenKar1();
+        Assert.False(bar.healthBar.enabled);
     }
 
     [Fact]
