@@ -56,7 +56,7 @@ public sealed class PlayerRigDemo : Behaviour, ILevelView, ILevelPredators
         if (input.GetKeyDown("m") && rig.mouseLook is { } look) rig.SetPlayerMode((PlayerMode)(((int)look.playerMode + 1) % 3));
         if (readout != null)
             readout.text = $"mode {rig.mouseLook?.playerMode}   health {damage.playerHealth.ToString("0", CultureInfo.InvariantCulture)}{(damage.isDead ? "   dead" : "")}   {last}\n" +
-                "H bite   K strike   I intro flight (f pauses it)   R revive   M mode   drag looks, W/S walk, A/D turn";
+                "H bite   K strike   I intro flight (f pauses it)   R revive   M mode   press aims, release fires (the edge turns the view), W/S walk, A/D turn";
     }
 
     // Bites land on walking players, whose overlay the walking mode has shown.
