@@ -10,6 +10,8 @@ public sealed record LaunchOptions
     /// <summary>"MODE:INDEX" as given (the mode by name or number); the game starts that level directly.</summary>
     public (string mode, int index)? level { get; init; }
     public bool fastStart { get; init; }
+    /// <summary>Game time advances exactly 1/60 s a frame, so a scripted run sees the same frames however slow the machine.</summary>
+    public bool steadyClock { get; init; }
     /// <summary>Quit after this many frames (0: run until the window closes).</summary>
     public int frames { get; init; }
     public string? screenshot { get; init; }
@@ -40,6 +42,7 @@ public static class CommandLine
           --level MODE:INDEX    start a level directly: the mode by name or number (0-6), the level from 0
           --fast-start          cut the waits meant for people short (loading bar, intro flight), for tests and screenshots
           --frames N            quit after N frames
+          --steady-clock        advance game time 1/60 s a frame, however long a frame takes (for tests)
           --screenshot FILE     write the last frame to FILE as PNG
           --input FILE          play the timed pointer, key and wheel input in FILE
           --quality 0|1|2       render quality (default: chosen by the machine's memory)
@@ -83,6 +86,7 @@ public static class CommandLine
                     o = o with { level = parsed };
                     break;
                 case "--fast-start": o = o with { fastStart = true }; break;
+                case "--steady-clock": o = o with { steadyClock = true }; break;
                 case "--frames":
                     if (Value() is not { } n) return Missing(arg, "N");
                     if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames <= 0)

@@ -56,7 +56,8 @@ internal static class DesktopRun
         var prefs = DesktopApplication.OpenPrefs(application);
         try
         {
-            var engine = new GameEngine(new RealClock(), prefs, application);
+            var steady = options.steadyClock ? new ManualClock() : null;
+            var engine = new GameEngine(steady ?? (IClock)new RealClock(), prefs, application);
             engine.MakeCurrent();
             GameData.Use(engine, data.Result);
             if (DirectLevel.Request(options, data.Result) is { } request) DeveloperStart.Use(engine, request);
@@ -71,6 +72,7 @@ internal static class DesktopRun
             for (int frame = 1; !window.shouldClose; frame++)
             {
                 bool last = options.frames > 0 && frame >= options.frames;
+                steady?.Advance(1.0 / 60);
                 window.Frame(engine, last ? options.screenshot : null);
                 audio.Pump();
                 if (frame == 1) Log.Info($"First frame drawn {started.ElapsedMilliseconds} ms after launch.");

@@ -31,8 +31,8 @@ public class BulletTimeWindowTests
     [DisplayFact]
     public void The_slow_camera_circles_the_predator_as_it_is_hit()
     {
-        // 120 frames after the key: from 8 to 50 ms a frame, after the change of camera (well under a second
-        // of flight) and its 0.3 s blend, and before the trial hands the view back (6 s later).
+        // 120 frames (2 s) after the key: after the change of camera (well under a second of flight) and its
+        // 0.3 s blend, and before the trial hands the view back (6 s later).
         var shot = Run(160);
         try
         {
@@ -45,7 +45,8 @@ public class BulletTimeWindowTests
     {
         var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-bullet-{Guid.NewGuid():N}.txt");
         File.WriteAllText(scriptFile, "40 key K\n");
-        try { return WindowShot.Take("--scene", "PredatorTrial", "--input", scriptFile, "--frames", frames.ToString()); }
+        // On the steady clock, so a busy machine's long frames do not carry the bullet past the moment looked at.
+        try { return WindowShot.Take("--scene", "PredatorTrial", "--steady-clock", "--input", scriptFile, "--frames", frames.ToString()); }
         finally { File.Delete(scriptFile); }
     }
 }

@@ -8,13 +8,13 @@ public class CommandLineTests
     public void Every_option_is_read()
     {
         var (o, error) = CommandLine.Parse([
-            "--data-dir", "/tmp/d", "--scene", "FarmScene", "--level", "PreyRescue:3", "--fast-start",
+            "--data-dir", "/tmp/d", "--scene", "FarmScene", "--level", "PreyRescue:3", "--fast-start", "--steady-clock",
             "--frames", "120", "--screenshot", "out.png", "--input", "drag.txt", "--bench", "--quality", "1", "--unlock-all", "--clear-tutorial"]);
         Assert.Null(error);
         Assert.Equal("/tmp/d", o!.dataDirectory);
         Assert.Equal("FarmScene", o.scene);
         Assert.Equal(("PreyRescue", 3), o.level);
-        Assert.True(o.fastStart && o.bench);
+        Assert.True(o.fastStart && o.steadyClock && o.bench);
         Assert.Equal(120, o.frames);
         Assert.Equal("out.png", o.screenshot);
         Assert.Equal("drag.txt", o.input);
