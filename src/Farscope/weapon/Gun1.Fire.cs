@@ -30,18 +30,36 @@ public sealed partial class Gun1
         currentAmmo--;
         weaponSwitching?.CurrentAmmo(currentAmmo, maxAmmo);
         if (fireSound != null) playSound?.PlayOneShot(fireSound);
-        // Lit once this frame's animation has brought the gun into its recoil, so the flash leaves the muzzle where it is drawn.
+        // Lit on the next frame, once its animation has brought the gun into its recoil, so the flash leaves the muzzle where it is drawn.
         flashPending = !isZoom;
         HitRayCast(GameManager.instance?.isInfraredOn == true);
     }
 
     private bool flashPending;
 
+    // The trigger is taken after this frame's updates: the predators have moved and the view has followed
+    // them, so the shot goes where the frame shows the cross-hair, not where a moving target was a frame ago.
     public override void LateUpdate()
     {
-        if (!flashPending) return;
-        flashPending = false;
-        PlayMuzzleFlash();
+        if (flashPending)
+        {
+            flashPending = false;
+            PlayMuzzleFlash();
+        }
+        if (canFire && !isReloading) PullTrigger();
+    }
+
+    private void PullTrigger()
+    {
+        if (currentAmmo <= 0)
+        {
+            ReloadGun();
+            return;
+        }
+        nextTimeToFire = (float)time.realtimeSinceStartup + 1f / fireRate;
+        Shoot();
+        TutorialAfterShot();
+        if (sceneObject.activeInHierarchy) StartRoutine(ReleaseScope());
     }
 
     // The flash plays with the systems under it (its smoke).

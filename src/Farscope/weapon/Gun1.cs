@@ -105,18 +105,6 @@ public sealed partial class Gun1 : Behaviour
     public override void Update()
     {
         if (isReloading) return;
-        if (canFire)
-        {
-            if (currentAmmo <= 0)
-            {
-                ReloadGun();
-                return;
-            }
-            nextTimeToFire = (float)time.realtimeSinceStartup + 1f / fireRate;
-            Shoot();
-            TutorialAfterShot();
-            if (sceneObject.activeInHierarchy) StartRoutine(ReleaseScope());
-        }
         FollowPointer();
         CrossHairFeedback();
     }

@@ -81,7 +81,8 @@ internal sealed class GunField
     {
         gun.SetScopePosition(screen.X, screen.Y, 0);
         holder.FireGun();
-        f.game.StepFrames();
+        // The shot leaves at the end of the next frame, its flash on the one after.
+        f.game.StepFrames(2);
         return this;
     }
 
