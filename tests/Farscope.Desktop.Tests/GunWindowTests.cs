@@ -31,9 +31,9 @@ public class GunWindowTests
     [DisplayFact]
     public void A_quick_shot_flashes_at_the_muzzle_of_the_raised_gun()
     {
-        var calm = Shot("", 34);
-        // Released on frame 32, fired on 33, the flash out of the muzzle on 34 at its brightest.
-        var fired = Shot("30 press 700 700\n32 release\n", 34);
+        var calm = Shot("", 35);
+        // Released on frame 32, fired at the end of 33, the flash lit on 34 and at its brightest on 35.
+        var fired = Shot("30 press 700 700\n32 release\n", 35);
         try
         {
             int w = calm.Width, h = calm.Height;
