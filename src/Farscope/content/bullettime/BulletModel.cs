@@ -4,6 +4,7 @@ using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Weapon.BulletTime;
+using Farscope.Weapon.Effects;
 
 namespace Farscope.Content.BulletTime;
 
@@ -46,7 +47,8 @@ public static class BulletModel
             b.audioSource = audio;
             b.bulletFly = GameSounds.Clip("slowmotionSound");
             b.hitSound = GameSounds.Clip("bodyPartHitSound");
-            b.bloodEffect = Blood(holder);
+            // The same spray the gun leaves in an animal; the bullet places it at the wound.
+            b.bloodEffect = ShotEffects.Blood(holder.sceneObject.layer);
         });
     }
 
@@ -60,28 +62,5 @@ public static class BulletModel
             new(r, 0f), new(r, -l * 0.34f), new(r * 0.82f, -l * 0.5f), new(0f, -l * 0.5f),
         ];
         return Primitives.Lathe("Bullet", profile, 14);
-    }
-
-    /// <summary>A short spray of dark red drops thrown back out of the wound.</summary>
-    public static SceneObject Blood(Transform holder)
-    {
-        var blood = new SceneObject("Bullet Blood", holder);
-        blood.AddComponent<ParticleSystem>(p =>
-        {
-            p.loop = false;
-            p.duration = 0.2f;
-            p.rateOverTime = 0;
-            p.bursts = [new ParticleBurst(0f, 40)];
-            p.startLifetime = new FloatRange(0.5f, 0.9f);
-            p.startSpeed = new FloatRange(1.5f, 3.5f);
-            p.direction = Vector3.UnitZ;
-            p.spreadAngle = 35f;
-            p.gravityModifier = 1f;
-            p.startSize = new FloatRange(0.04f, 0.1f);
-            p.startColor = new Vector4(0.55f, 0.02f, 0.02f, 0.95f);
-            p.colorOverLifetime = LifetimeCurve.Of((0f, Vector4.One), (1f, new Vector4(0.7f, 0.6f, 0.6f, 0f)));
-            p.maxParticles = 60;
-        });
-        return blood;
     }
 }
