@@ -64,17 +64,22 @@ public sealed class DevHitKeys : Behaviour
     public static AnimalDamage? Aimed(Transform? eye, bool predatorsOnly)
     {
         if (eye?.sceneObject.scene?.engine is not { } engine) return null;
-        var forward = eye.forward;
         AnimalDamage? best = null;
         float bestCos = float.NegativeInfinity;
         foreach (var animal in engine.FindObjectsByType<AnimalDamage>())
         {
             if (animal.isDead || (predatorsOnly && animal.predatorAi == null)) continue;
-            var to = AimPoint(animal, BodyPart.other) - eye.position;
-            float cos = to.LengthSquared() > 0 ? Vector3.Dot(Vector3.Normalize(to), forward) : 1f;
+            float cos = Closeness(eye, AimPoint(animal, BodyPart.other));
             if (cos > bestCos) (best, bestCos) = (animal, cos);
         }
         return best;
+    }
+
+    /// <summary>How near <paramref name="point"/> lies to the middle of the view: the cosine of its angle off the eye's forward.</summary>
+    public static float Closeness(Transform eye, Vector3 point)
+    {
+        var to = point - eye.position;
+        return to.LengthSquared() > 0 ? Vector3.Dot(Vector3.Normalize(to), eye.forward) : 1f;
     }
 
     // The body's middle, or the vital part's own collider (a part the level switched off is aimed at through the body).

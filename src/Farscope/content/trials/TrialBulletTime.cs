@@ -61,9 +61,5 @@ public sealed class TrialBulletTime : Behaviour
     private IEnumerable<AnimalDamage> Candidates() =>
         FindObjectsByType<AnimalDamage>()
             .Where(a => !a.isDead && a.predatorAi is { } p && p.NoAlert())
-            .OrderByDescending(a =>
-            {
-                var to = (a.predatorAi!.GetAnimalPivot()?.position ?? a.transform.position) - transform.position;
-                return to.LengthSquared() > 0 ? Vector3.Dot(Vector3.Normalize(to), transform.forward) : 1f;
-            });
+            .OrderByDescending(a => DevTools.DevHitKeys.Closeness(transform, a.predatorAi!.GetAnimalPivot()?.position ?? a.transform.position));
 }
