@@ -16,7 +16,7 @@ public class KillPanelWindowTests
     public void A_heart_shot_shows_the_target_card_with_the_organ_and_the_species()
     {
         // Two shots: a first one that only alerts the patrolling eagle is followed by the killing one. 30 frames
-        // after it the target card has landed (0.3 s) and not yet left (2.7 s) at anything from 10 to 90 ms a frame.
+        // (0.5 s on the steady clock) after it the target card has landed (0.3 s) and not yet left (2.7 s).
         var shot = Run("40 key H\n42 key H\n", 72);
         try
         {
@@ -31,7 +31,7 @@ public class KillPanelWindowTests
     {
         var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-kill-{Guid.NewGuid():N}.txt");
         File.WriteAllText(scriptFile, script);
-        try { return WindowShot.Take("--scene", "PredatorTrial", "--input", scriptFile, "--frames", frames.ToString()); }
+        try { return WindowShot.Take("--scene", "PredatorTrial", "--steady-clock", "--input", scriptFile, "--frames", frames.ToString()); }
         finally { File.Delete(scriptFile); }
     }
 }
