@@ -24,12 +24,12 @@ internal static class WindowShot
         }
     }
 
-    /// <summary>The last frame of <paramref name="scene"/> after <paramref name="frames"/> frames of the input <paramref name="script"/>.</summary>
+    /// <summary>The last frame of <paramref name="scene"/> after <paramref name="frames"/> frames of the input <paramref name="script"/>, on the steady clock (1/60 s a frame) so a busy machine sees the same moments.</summary>
     public static Image Play(string scene, string script, int frames)
     {
         var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-input-{Guid.NewGuid():N}.txt");
         File.WriteAllText(scriptFile, script);
-        try { return Take("--scene", scene, "--input", scriptFile, "--frames", frames.ToString()); }
+        try { return Take("--scene", scene, "--steady-clock", "--input", scriptFile, "--frames", frames.ToString()); }
         finally { File.Delete(scriptFile); }
     }
 }
