@@ -5,8 +5,8 @@ namespace Farscope.Creatures;
 // What a hit does: the alert that a patroller or a wanderer spends its first hit on, the health, the death.
 public sealed partial class AnimalDamage
 {
-    private IPredatorReports? reports => PredatorSeams.Find<IPredatorReports>();
-    private bool precision => PredatorSeams.Find<ILevelPredators>()?.Precision_Mode() == true;
+    private IPredatorReports? reports => Seams.Find<IPredatorReports>();
+    private bool precision => Seams.Find<ILevelPredators>()?.Precision_Mode() == true;
 
     public void ApplyDamage(float damage, BodyPart bodyPart)
     {

@@ -87,9 +87,3 @@ public interface IAnimalHealth
     /// <summary>Hides the vital parts a level does not let the player hit.</summary>
     void BodyPartsStatus(bool canDamageHeart, bool canDamageLungs, bool canDamageHead);
 }
-
-/// <summary>Finds the seams in the running engine: the per-scene singletons sit in its table under the interface.</summary>
-public static class PredatorSeams
-{
-    public static T? Find<T>() where T : class => Farscope.Engine.Engine.CurrentOrNull?.singletons.Get<T>();
-}

@@ -1,5 +1,4 @@
 using Farscope.Creatures;
-using Farscope.Engine.Scenes;
 
 namespace Farscope.Play;
 
@@ -7,7 +6,7 @@ namespace Farscope.Play;
 // it is the scene's controller, and leaves with its scene.
 public sealed partial class GameManager : IPredatorReports, IPreyReports, ILevelTutorials
 {
-    private SingletonTable? reportsTable;
+    protected override IReadOnlyList<Type> servedSeams => [typeof(IPredatorReports), typeof(IPreyReports)];
 
     float IPredatorReports.slowMotionTime { get => slowMotionTime; set => slowMotionTime = value; }
     bool IPredatorReports.runAllPrey { get => runAllPrey; set => runAllPrey = value; }
@@ -17,19 +16,4 @@ public sealed partial class GameManager : IPredatorReports, IPreyReports, ILevel
     void ILevelTutorials.ShowObjectives() => ShowTutorial(SelectedTutorial.objectives);
     void ILevelTutorials.ShowLetsStartPrecision() => ShowTutorial(SelectedTutorial.letsStartPrecision);
     void ILevelTutorials.StartInfraredHint(float delaySeconds) => DelayPrecision_Level1to3(delaySeconds);
-
-    private void RegisterReports()
-    {
-        reportsTable = runningEngine.singletons;
-        reportsTable.Set<IPredatorReports>(this);
-        reportsTable.Set<IPreyReports>(this);
-    }
-
-    protected override void OnDetached()
-    {
-        reportsTable?.Clear<IPredatorReports>(this);
-        reportsTable?.Clear<IPreyReports>(this);
-        reportsTable = null;
-        base.OnDetached();
-    }
 }

@@ -87,7 +87,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.Awake();
         if (!isInstance) return;
-        RegisterReports();
         levelsData ??= Farscope.Content.GameData.shared.levels;
         environment?.SetActive(true);
         // The loader sits on the loading panel or on the holder above it (it must run while the panel is hidden).

@@ -44,7 +44,7 @@ public sealed class PlayerDamage : Behaviour, IPlayerDamage
         {
             deathAnimation?.Play();
             audioManager?.Play("malePainVoice");
-            PredatorSeams.Find<ILevelPredators>()?.InteractionWithPlayer(animalNumber);
+            Seams.Find<ILevelPredators>()?.InteractionWithPlayer(animalNumber);
             return;
         }
         SetDamageColor(1f - playerHealth / FullHealth);

@@ -30,7 +30,7 @@ public sealed class AnimateCamera : Behaviour
 
     private bool arrived = true;
 
-    private static ILevelView? level => PredatorSeams.Find<ILevelView>();
+    private static ILevelView? level => Seams.Find<ILevelView>();
 
     public override void Start() => Focus();
 

@@ -27,6 +27,7 @@ public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, 
     public const string Common = "Common", Target = "Target", Escape = "Escape", Complete = "Complete", Failed = "Failed";
 
     protected override SecondCopy secondCopy => SecondCopy.KeepFirst;
+    protected override IReadOnlyList<Type> servedSeams => [typeof(IEscapeEffects), typeof(ILevelEffects)];
 
     public Text? organText, animalName, points, damageText, damagePointsText;
     public RawImage? animalImage;
@@ -45,19 +46,11 @@ public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, 
         base.Awake();
         if (!isInstance) return;
         levelsData ??= Farscope.Content.GameData.shared.levels;
-        runningEngine.singletons.Set<IEscapeEffects>(this);
-        runningEngine.singletons.Set<ILevelEffects>(this);
         if (vfxAnimator != null)
         {
             vfxAnimator.keepAnimatorStateOnDisable = true;
             vfxAnimator.updateMode = AnimatorUpdateMode.UnscaledTime;
         }
-    }
-
-    public override void OnDestroy()
-    {
-        engine?.singletons.Clear<IEscapeEffects>(this);
-        engine?.singletons.Clear<ILevelEffects>(this);
     }
 
     /// <summary>The complete or failed effect playing now, until its end event; null otherwise.</summary>

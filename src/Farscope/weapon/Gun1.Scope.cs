@@ -64,7 +64,7 @@ public sealed partial class Gun1
             ? crossHairZoom.transform.GetChild(1).sceneObject.GetComponent<RadialSlider>()
             : null;
 
-    private static bool precisionLevel => Farscope.Creatures.PredatorSeams.Find<Farscope.Creatures.ILevelPredators>()?.Precision_Mode() == true;
+    private static bool precisionLevel => Seams.Find<Farscope.Creatures.ILevelPredators>()?.Precision_Mode() == true;
 
     // After a shot the scope comes down once the gap has passed (game time, as the gun's animation runs).
     private IEnumerator ReleaseScope()

@@ -130,7 +130,7 @@ public sealed partial class Gun1 : Behaviour
     public void PlayRunSound() => weaponSwitching?.GetAudioManager()?.Play("playerRunSound");
     public void StopRunSound() => weaponSwitching?.GetAudioManager()?.Stop("playerRunSound");
 
-    private static ILevelView? level => Farscope.Creatures.PredatorSeams.Find<ILevelView>();
+    private static ILevelView? level => Seams.Find<ILevelView>();
 
     private void TutorialAfterShot()
     {

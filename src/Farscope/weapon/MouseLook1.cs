@@ -55,7 +55,7 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
         }
     }
 
-    private static ILevelView? level => PredatorSeams.Find<ILevelView>();
+    private static ILevelView? level => Seams.Find<ILevelView>();
 
     public override void Awake()
     {

@@ -12,7 +12,7 @@ namespace Farscope.Content.Player;
 /// would do. H bites the walking player for 25, K strikes the standing player down, I flies the intro,
 /// R revives at the stand facing the coyote, M steps through the three modes.
 /// </summary>
-public sealed class PlayerRigDemo : Behaviour, ILevelView, ILevelPredators
+public sealed class PlayerRigDemo : SeamServer, ILevelView, ILevelPredators
 {
     public const float Bite = 25f;
 
@@ -24,17 +24,7 @@ public sealed class PlayerRigDemo : Behaviour, ILevelView, ILevelPredators
     private Transform? spawn;
     private string last = "";
 
-    public override void Awake()
-    {
-        runningEngine.singletons.Set<ILevelView>(this);
-        runningEngine.singletons.Set<ILevelPredators>(this);
-    }
-
-    public override void OnDestroy()
-    {
-        engine?.singletons.Clear<ILevelView>(this);
-        engine?.singletons.Clear<ILevelPredators>(this);
-    }
+    protected override IReadOnlyList<Type> servedSeams => [typeof(ILevelView), typeof(ILevelPredators)];
 
     public override void Start()
     {
