@@ -6,6 +6,7 @@ namespace Farscope.Creatures;
 public sealed partial class AnimalDamage
 {
     private IPredatorReports? reports => Seams.Find<IPredatorReports>();
+    private static IKillPanel? killPanel => Seams.Find<IKillPanel>();
     private bool precision => Seams.Find<ILevelPredators>()?.Precision_Mode() == true;
 
     public void ApplyDamage(float damage, BodyPart bodyPart)
@@ -46,7 +47,7 @@ public sealed partial class AnimalDamage
         {
             predatorAi.actions = PredatorAi.Actions.shoot_To_Die;
             predatorAi.isDead = true;
-            VFXManager.instance?.PlayTargetVfx(playVfx, predatorAi.predator_Type);
+            killPanel?.PlayTargetVfx(playVfx, predatorAi.predator_Type);
             reports?.DisableActiveTutorial();
         }
         else if (preyAi != null) preyAi.actions = PreyAi.Actions.die;

@@ -1,3 +1,5 @@
+using Farscope.Presentation;
+
 namespace Farscope.Creatures;
 
 // The clips' timed points, relayed by the animation events on the model, and what they report.

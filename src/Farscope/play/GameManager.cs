@@ -5,6 +5,7 @@ using Farscope.Platform;
 using Farscope.Presentation;
 using Farscope.Progress;
 using Farscope.Services;
+using Farscope.Weapon;
 using EngineAnimation = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Play;

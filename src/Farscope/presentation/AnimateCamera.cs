@@ -1,7 +1,6 @@
 using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
-using Farscope.Play;
 
 namespace Farscope.Presentation;
 

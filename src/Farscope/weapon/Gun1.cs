@@ -4,7 +4,6 @@ using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
-using Farscope.Play;
 using Farscope.Presentation;
 using Farscope.Progress;
 
@@ -131,11 +130,7 @@ public sealed partial class Gun1 : Behaviour
     public void StopRunSound() => weaponSwitching?.GetAudioManager()?.Stop("playerRunSound");
 
     private static ILevelView? level => Seams.Find<ILevelView>();
+    private static IGunReports? controller => Seams.Find<IGunReports>();
 
-    private void TutorialAfterShot()
-    {
-        if (GameManager.instance is not { } game) return;
-        if (game.selectedTutorial == SelectedTutorial.fire) game.ShowTutorial_Delay(2f, SelectedTutorial.objectives);
-        else if (game.selectedTutorial == SelectedTutorial.fireAdventure) game.ShowTutorial(SelectedTutorial.map);
-    }
+    private static void TutorialAfterShot() => controller?.TutorialAfterShot();
 }

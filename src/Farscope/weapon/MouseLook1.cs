@@ -2,6 +2,7 @@ using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
+using Farscope.Presentation;
 
 namespace Farscope.Weapon;
 

@@ -3,7 +3,9 @@ using Farscope.Content.Trials;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
+using Farscope.Presentation;
 using Farscope.Tests.Hosting;
+using Farscope.Weapon;
 using Xunit;
 
 namespace Farscope.Tests.Play;

@@ -5,6 +5,7 @@ using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Play;
 using Farscope.Tests.Play;
+using Farscope.Weapon;
 
 namespace Farscope.Tests.Weapon;
 

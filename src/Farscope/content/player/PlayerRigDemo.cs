@@ -4,6 +4,7 @@ using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Play;
+using Farscope.Presentation;
 
 namespace Farscope.Content.Player;
 
