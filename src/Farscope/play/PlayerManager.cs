@@ -49,7 +49,7 @@ public sealed partial class PlayerManager : Behaviour, IPlayerRig
         {
             PlaceAt(spawnTransform);
             // Signed, so a spawn that looks a little up is not read as 350° (clamped to straight down).
-            if (mouseLook != null) mouseLook.xRotation = SignedDegrees(spawnTransform.eulerAngles.X);
+            if (mouseLook != null) mouseLook.xRotation = MouseLook1.SignedDegrees(spawnTransform.eulerAngles.X);
             SetPlayerMode(PlayerMode.automatic);
         }
         catch (Exception e)

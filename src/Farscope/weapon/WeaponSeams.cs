@@ -53,6 +53,12 @@ public interface ILookControl
     void SetAutoCameraTarget();
 }
 
+/// <summary>The player's health as the look control sees it: a dead player's view holds still.</summary>
+public interface IPlayerHealth
+{
+    bool isDead { get; }
+}
+
 /// <summary>The level controller's side as the gun and the weapon rig use it.</summary>
 public interface IGunReports
 {
