@@ -8,6 +8,7 @@ using Farscope.Engine.Hosting;
 using Farscope.Engine.Timing;
 using Farscope.Platform;
 using Farscope.Presentation;
+using Farscope.Progress;
 using GameEngine = Farscope.Engine.Engine;
 
 namespace Farscope.Desktop;
@@ -19,7 +20,7 @@ internal static class DesktopRun
     {
         var started = System.Diagnostics.Stopwatch.StartNew();
         // The catalogues are read and checked, and the first scene's sounds made, while the window opens.
-        var data = Task.Run(GameData.Load);
+        var data = Task.Run(ShippedData.Load);
         string scene = options.scene ?? GameScenes.DefaultScene;
         // A level asked for by name leads start-up to its game-play scene.
         if (options.level != null)

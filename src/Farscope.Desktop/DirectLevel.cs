@@ -1,5 +1,6 @@
 using Farscope.Content;
 using Farscope.Content.Levels;
+using Farscope.Progress;
 
 namespace Farscope.Desktop;
 
@@ -12,7 +13,7 @@ internal static class DirectLevel
         if (options.level is not { } asked) return null;
         GameData data;
         // A broken data file is reported by the run itself, with its own exit code.
-        try { data = GameData.Load(); }
+        try { data = ShippedData.Load(); }
         catch (GameDataException) { return null; }
         LevelAddress.Resolve(asked.mode, asked.index, data.levels, out var problem);
         return problem;

@@ -9,6 +9,7 @@ using Farscope.Engine.Rendering;
 using Farscope.Engine.Storage;
 using Farscope.Engine.Timing;
 using Farscope.Presentation;
+using Farscope.Progress;
 using Farscope.Weapon;
 using Raylib_cs;
 using GameEngine = Farscope.Engine.Engine;
@@ -24,7 +25,7 @@ internal static class FrameHarness
 {
     public const int Frames = 600, WarmUp = 30;
 
-    public static int Run(LaunchOptions options) => Run(options, GameData.Load, Console.Error);
+    public static int Run(LaunchOptions options) => Run(options, ShippedData.Load, Console.Error);
 
     /// <summary>The sandbox reads the game's data (each run loads its own set); a broken file stops the bench first, with the window's line.</summary>
     internal static int Run(LaunchOptions options, Func<GameData> data, TextWriter error)

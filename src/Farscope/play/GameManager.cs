@@ -88,7 +88,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.Awake();
         if (!isInstance) return;
-        levelsData ??= Farscope.Content.GameData.shared.levels;
+        levelsData ??= GameData.Of(runningEngine).levels;
         environment?.SetActive(true);
         // The loader sits on the loading panel or on the holder above it (it must run while the panel is hidden).
         levelLoader ??= loadingPanel?.GetComponentInParent<ILevelLoader>();

@@ -1,4 +1,3 @@
-using Farscope.Engine.Scenes;
 
 namespace Farscope.Play;
 

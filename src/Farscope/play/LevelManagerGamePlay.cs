@@ -64,7 +64,7 @@ public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePla
     {
         base.Awake();
         if (!isInstance) return;
-        _levelsData ??= Farscope.Content.GameData.shared.levels;
+        _levelsData ??= GameData.Of(runningEngine).levels;
         try
         {
             levelSelected = PickLevel(_levelsData, hasTutorialLevel, openLevelManually, openLevel);

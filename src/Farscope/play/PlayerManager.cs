@@ -37,7 +37,7 @@ public sealed partial class PlayerManager : Behaviour, IPlayerRig
         playerMovement = GetComponent<PlayerMovement>();
         characterController = GetComponent<CharacterController>();
         playerDamage = GetComponent<PlayerDamage>();
-        levelsData ??= Farscope.Content.GameData.shared.levels;
+        levelsData ??= GameData.Of(runningEngine).levels;
         if (mouseLook == null && transform.childCount > 0) mouseLook = transform.GetChild(0).sceneObject.GetComponent<MouseLook1>();
         weaponSwitching ??= GetComponentInChildren<IWeaponHolder>(includeInactive: true);
         audioManager ??= FindFirstObjectByType<AudioManager>();

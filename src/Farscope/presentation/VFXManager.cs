@@ -43,7 +43,7 @@ public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, 
     {
         base.Awake();
         if (!isInstance) return;
-        levelsData ??= Farscope.Content.GameData.shared.levels;
+        levelsData ??= GameData.Of(runningEngine).levels;
         if (vfxAnimator != null)
         {
             vfxAnimator.keepAnimatorStateOnDisable = true;

@@ -45,9 +45,9 @@ public sealed partial class WeaponSwitching : Behaviour, IWeaponRig, IWeaponHold
     {
         playerManager ??= GetComponentInParent<PlayerManager>();
         audioManager = playerManager?.GetAudioManager() ?? audioManager ?? FindFirstObjectByType<AudioManager>();
-        levelsData = playerManager?.GetLevelsData() ?? levelsData ?? Farscope.Content.GameData.shared.levels;
-        sniperData ??= Farscope.Content.GameData.shared.sniperGuns;
-        otherGunData ??= Farscope.Content.GameData.shared.otherGuns;
+        levelsData = playerManager?.GetLevelsData() ?? levelsData ?? GameData.Of(runningEngine).levels;
+        sniperData ??= GameData.Of(runningEngine).sniperGuns;
+        otherGunData ??= GameData.Of(runningEngine).otherGuns;
         infraredView ??= GetComponentInParent<IInfraredView>() ?? FindFirstObjectByType<IInfraredView>();
         _selectedWeapon = sniperData.Selected_GunType();
         SelectWeapons();
