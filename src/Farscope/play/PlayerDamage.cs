@@ -36,7 +36,7 @@ public sealed class PlayerDamage : Behaviour, IPlayerDamage, IPlayerHealth
     public EngineAnimation? deathAnimation =>
         Array.Find(sceneObject.GetComponents<EngineAnimation>(), a => a.clip?.name == DeathClip);
 
-    public override void Awake() => audioManager ??= GetComponent<PlayerManager>()?.audioManager ?? FindFirstObjectByType<AudioManager>();
+    public override void Awake() => audioManager ??= GetComponent<PlayerManager>()?.audioManager ?? Seams.InScene<AudioManager>(runningEngine);
 
     public void Damage(float damage, int animalNumber)
     {

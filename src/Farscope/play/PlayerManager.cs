@@ -40,7 +40,7 @@ public sealed partial class PlayerManager : Behaviour, IPlayerRig
         levelsData ??= GameData.Of(runningEngine).levels;
         if (mouseLook == null && transform.childCount > 0) mouseLook = transform.GetChild(0).sceneObject.GetComponent<MouseLook1>();
         weaponSwitching ??= GetComponentInChildren<IWeaponHolder>(includeInactive: true);
-        audioManager ??= FindFirstObjectByType<AudioManager>();
+        audioManager ??= Seams.InScene<AudioManager>(runningEngine);
     }
 
     public void SpawnPosition(Transform spawnTransform)

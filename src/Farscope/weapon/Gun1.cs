@@ -95,7 +95,7 @@ public sealed partial class Gun1 : Behaviour
         weaponSwitching?.CurrentAmmo(currentAmmo, maxAmmo);
         playActionCam = weaponSwitching?.CanPlayActionCam() ?? playActionCam;
         if (level is { } view) maxFieldOfView = MathF.Max(30f, view.Get_Max_FieldOfView());
-        bulletTimeController ??= FindFirstObjectByType<IBulletTime>();
+        bulletTimeController ??= Seams.InScene<IBulletTime>(runningEngine);
         // The cross-hair starts in the middle of the view.
         if (fpsCam != null) targetPosition = rayHitPoint = ScreenCentre();
         PlaceCrossHair();

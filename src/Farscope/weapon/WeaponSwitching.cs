@@ -44,11 +44,11 @@ public sealed partial class WeaponSwitching : Behaviour, IWeaponRig, IWeaponHold
     public override void OnEnable()
     {
         playerManager ??= GetComponentInParent<PlayerManager>();
-        audioManager = playerManager?.GetAudioManager() ?? audioManager ?? FindFirstObjectByType<AudioManager>();
+        audioManager = playerManager?.GetAudioManager() ?? audioManager ?? Seams.InScene<AudioManager>(runningEngine);
         levelsData = playerManager?.GetLevelsData() ?? levelsData ?? GameData.Of(runningEngine).levels;
         sniperData ??= GameData.Of(runningEngine).sniperGuns;
         otherGunData ??= GameData.Of(runningEngine).otherGuns;
-        infraredView ??= GetComponentInParent<IInfraredView>() ?? FindFirstObjectByType<IInfraredView>();
+        infraredView ??= GetComponentInParent<IInfraredView>() ?? Seams.InScene<IInfraredView>(runningEngine);
         _selectedWeapon = sniperData.Selected_GunType();
         SelectWeapons();
         if (mainCamera != null) oldMask = mainCamera.cullingMask;

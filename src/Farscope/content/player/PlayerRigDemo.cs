@@ -42,7 +42,7 @@ public sealed class PlayerRigDemo : SeamServer, ILevelView, ILevelPredators
         var input = runningEngine.input;
         if (input.GetKeyDown("h")) Note($"bitten for {Bite}", () => BiteWalking(damage));
         if (input.GetKeyDown("k")) Note("struck down", damage.OnAttackPlayer);
-        if (input.GetKeyDown("i")) Note("intro flight", () => rig.GetComponent<Farscope.Presentation.FocusCamera>()?.OnCameraFocus(true));
+        if (input.GetKeyDown("i")) Note("intro flight", () => rig.GetComponent<FocusCamera>()?.OnCameraFocus(true));
         if (input.GetKeyDown("r") && spawn != null) Note("revived", Revive);
         if (input.GetKeyDown("m") && rig.mouseLook is { } look) rig.SetPlayerMode((PlayerMode)(((int)look.playerMode + 1) % 3));
         if (readout != null)
