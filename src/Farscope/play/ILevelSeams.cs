@@ -1,4 +1,3 @@
-
 namespace Farscope.Play;
 
 /// <summary>The tutorial steps the level start opens; the level controller's own unless a scene puts another.</summary>
