@@ -8,6 +8,7 @@ using Farscope.Engine.Hosting;
 using Farscope.Engine.Timing;
 using Farscope.Platform;
 using Farscope.Presentation;
+using Farscope.Progress;
 using GameEngine = Farscope.Engine.Engine;
 
 namespace Farscope.Desktop;
@@ -15,22 +16,13 @@ namespace Farscope.Desktop;
 /// <summary>A normal run: the window on the chosen scene until it closes or the frame count is reached.</summary>
 internal static class DesktopRun
 {
-    public static int Run(LaunchOptions options)
+    /// <param name="data">The catalogues, being read and checked while the window opens.</param>
+    /// <param name="start">The level and fast start asked for, resolved once; null for an ordinary start.</param>
+    public static int Run(LaunchOptions options, Task<GameData> data, DeveloperStart? start)
     {
         var started = System.Diagnostics.Stopwatch.StartNew();
-        // The catalogues are read and checked, and the first scene's sounds made, while the window opens.
-        var data = Task.Run(GameData.Load);
-        string scene = options.scene ?? GameScenes.DefaultScene;
         // A level asked for by name leads start-up to its game-play scene.
-        if (options.level != null)
-        {
-            try { scene = DirectLevel.SceneOf(options, data.Result) ?? scene; }
-            catch (AggregateException e) when (e.InnerException is GameDataException bad)
-            {
-                Console.Error.WriteLine(bad.Message);
-                return 1;
-            }
-        }
+        string scene = start?.gameScene ?? options.scene ?? GameScenes.DefaultScene;
         if (!GameSceneList.names.Contains(scene))
         {
             Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", GameSceneList.names)}.");
@@ -42,6 +34,7 @@ internal static class DesktopRun
             try { script = new InputScriptPlayer(InputScript.Load(options.input)); }
             catch (InputScriptException bad) { Console.Error.WriteLine(bad.Message); return 2; }
         }
+        // The first scene's sounds are made while the window opens.
         var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(scene)));
         using var window = new GameWindow(vsync: true);
         try { data.Wait(); }
@@ -60,7 +53,7 @@ internal static class DesktopRun
             var engine = new GameEngine(steady ?? (IClock)new RealClock(), prefs, application);
             engine.MakeCurrent();
             GameData.Use(engine, data.Result);
-            if (DirectLevel.Request(options, data.Result) is { } request) DeveloperStart.Use(engine, request);
+            if (start != null) DeveloperStart.Use(engine, start);
             QualityManager.forcedLevel = options.quality;
             using var audio = new AudioOutput(engine);
             new GameServices(application).AttachTo(engine);

@@ -1,32 +1,30 @@
-using Farscope.Content;
 using Farscope.Content.Levels;
+using Farscope.Progress;
 
 namespace Farscope.Desktop;
 
-/// <summary>--level and --fast-start: the level named on the command line, checked against the catalogue, and the run's request for it.</summary>
+/// <summary>--level and --fast-start: the level named on the command line, checked against the catalogue once, and the run's request for it.</summary>
 internal static class DirectLevel
 {
-    /// <summary>The one line that says why the --level given names no level; null when it names one or none was given.</summary>
-    public static string? Problem(LaunchOptions options)
+    /// <summary>
+    /// What the run asks of the game (null for an ordinary start), or the one line that says why the
+    /// --level given names no level. A broken data file is left to the run, which reports it with its own exit code.
+    /// </summary>
+    public static string? Resolve(LaunchOptions options, Func<GameData> data, out DeveloperStart? start)
     {
-        if (options.level is not { } asked) return null;
-        GameData data;
-        // A broken data file is reported by the run itself, with its own exit code.
-        try { data = GameData.Load(); }
-        catch (GameDataException) { return null; }
-        LevelAddress.Resolve(asked.mode, asked.index, data.levels, out var problem);
-        return problem;
+        start = null;
+        (ModeSelected mode, int index)? level = null;
+        string? scene = null;
+        if (options.level is { } asked)
+        {
+            GameData loaded;
+            try { loaded = data(); }
+            catch (GameDataException) { return null; }
+            level = LevelAddress.Resolve(asked.mode, asked.index, loaded.levels, out var problem);
+            if (level is not { } found) return problem;
+            scene = loaded.levels.LevelsOf(found.mode)[found.index].gameSceneName;
+        }
+        if (level != null || options.fastStart) start = new DeveloperStart { level = level, gameScene = scene, fastStart = options.fastStart };
+        return null;
     }
-
-    /// <summary>What the run asks of the game, or null for an ordinary start.</summary>
-    public static DeveloperStart? Request(LaunchOptions options, GameData data)
-    {
-        if (options.level == null && !options.fastStart) return null;
-        var level = options.level is { } asked ? LevelAddress.Resolve(asked.mode, asked.index, data.levels, out _) : null;
-        return new DeveloperStart { level = level, fastStart = options.fastStart };
-    }
-
-    /// <summary>The game-play scene of the level asked for, where start-up leads instead of --scene.</summary>
-    public static string? SceneOf(LaunchOptions options, GameData data) =>
-        Request(options, data)?.level is { } level ? data.levels.LevelsOf(level.mode)[level.index].gameSceneName : null;
 }

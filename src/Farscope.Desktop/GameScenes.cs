@@ -1,6 +1,7 @@
 using Farscope.Content;
 using Farscope.Content.Sandbox;
 using Farscope.Engine.Scenes;
+using Farscope.Progress;
 
 namespace Farscope.Desktop;
 

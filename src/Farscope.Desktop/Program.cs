@@ -1,3 +1,4 @@
+using Farscope.Content;
 using Farscope.Desktop.Bench;
 
 namespace Farscope.Desktop;
@@ -15,13 +16,15 @@ public static class Program
         }
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
         if (CommandLine.Conflict(options) is { } conflict) return Fail(conflict, 2);
-        if (DirectLevel.Problem(options) is { } badLevel) return Fail(badLevel, 2);
+        // The catalogues are read and checked once, while the window opens; --level is resolved against them here, once.
+        var data = Task.Run(ShippedData.Load);
+        if (DirectLevel.Resolve(options, () => data.GetAwaiter().GetResult(), out var start) is { } badLevel) return Fail(badLevel, 2);
         if (!options.bench && DataDirectoryCheck.Problem(options.dataDirectory) is { } badDirectory) return Fail(badDirectory, 2);
         if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(args, options.dataDirectory);
         // Checked here because the window library crashes the process when it finds no display.
         if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 1);
-        if (options.bench) return FrameHarness.Run(options);
-        return DesktopRun.Run(options);
+        if (options.bench) return FrameHarness.Run(options, () => data.GetAwaiter().GetResult(), Console.Error, start);
+        return DesktopRun.Run(options, data, start);
     }
 
     private static int Fail(string line, int exitCode)

@@ -23,11 +23,15 @@ public enum SecondCopy
 ///   loads); a second copy leaving never clears the first one's entry.
 /// - When the instance is gone the slot stays empty until another copy wakes: a second copy that was
 ///   kept does not take over.
+/// - The instance also serves the role interfaces it declares in <see cref="SeamServer.servedSeams"/>,
+///   registered and cleared with it; a second copy serves none.
 /// </summary>
-public abstract class Singleton<T> : Behaviour where T : Singleton<T>
+public abstract class Singleton<T> : SeamServer where T : Singleton<T>
 {
     /// <summary>The instance in the engine running on this thread, or null.</summary>
-    public static T? instance => Farscope.Engine.Engine.CurrentOrNull?.singletons.Get<T>();
+    public static T? instance => Seams.Find<T>();
+
+    protected override IReadOnlyList<Type> servedSeams => [];
 
     /// <summary>Each class's own rule for a second copy.</summary>
     protected abstract SecondCopy secondCopy { get; }
@@ -48,6 +52,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
         }
         table.Set((T)this);
         registeredIn = table;
+        Serve(table);
     }
 
     // A copy made by Instantiate is a new copy: it wakes and follows the rule like any other.

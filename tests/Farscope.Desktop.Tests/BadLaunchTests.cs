@@ -1,6 +1,7 @@
 using Farscope.Content;
 using Farscope.Desktop.Bench;
 using System.Runtime.Versioning;
+using Farscope.Progress;
 
 namespace Farscope.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using Farscope.Content;
 using Farscope.Engine.Hosting;
 using Farscope.Engine.Scenes;
+using Farscope.Progress;
 
 namespace Farscope.Tests;
 

@@ -9,6 +9,7 @@ using Farscope.Engine.Rendering;
 using Farscope.Engine.Storage;
 using Farscope.Engine.Timing;
 using Farscope.Presentation;
+using Farscope.Progress;
 using Farscope.Weapon;
 using Raylib_cs;
 using GameEngine = Farscope.Engine.Engine;
@@ -24,10 +25,9 @@ internal static class FrameHarness
 {
     public const int Frames = 600, WarmUp = 30;
 
-    public static int Run(LaunchOptions options) => Run(options, GameData.Load, Console.Error);
-
     /// <summary>The sandbox reads the game's data (each run loads its own set); a broken file stops the bench first, with the window's line.</summary>
-    internal static int Run(LaunchOptions options, Func<GameData> data, TextWriter error)
+    /// <param name="start">The level and fast start asked for, resolved once; null to fly through the scene.</param>
+    internal static int Run(LaunchOptions options, Func<GameData> data, TextWriter error, DeveloperStart? start = null)
     {
         GameData gameData;
         try { gameData = data(); }
@@ -39,9 +39,9 @@ internal static class FrameHarness
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
         Raylib.SetTargetFPS(0);
-        string scene = DirectLevel.SceneOf(options, gameData) ?? options.scene ?? SandboxScene.Name;
-        var ours = Measure(window, naive: false, frames, options.screenshot, options, gameData, scene);
-        var plain = Measure(window, naive: true, frames, null, options, gameData, scene);
+        string scene = start?.gameScene ?? options.scene ?? SandboxScene.Name;
+        var ours = Measure(window, naive: false, frames, options.screenshot, options, gameData, scene, start);
+        var plain = Measure(window, naive: true, frames, null, options, gameData, scene, start);
         string load = scene == SandboxScene.Name ? $"\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," : "";
         var json = string.Create(CultureInfo.InvariantCulture,
             $"{{\"scene\":\"{scene}\",\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},{load}\"particles\":{ours.particles},\"creatures\":{(options.creatures ? "true" : "false")},\"infrared\":{(options.infrared ? "true" : "false")}," +
@@ -50,7 +50,7 @@ internal static class FrameHarness
         return Screenshot.anyFailed ? 1 : 0;
     }
 
-    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options, GameData data, string scene)
+    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options, GameData data, string scene, DeveloperStart? start)
     {
         var clock = new ManualClock();
         var engine = new GameEngine(clock, new MemoryPrefsStore());
@@ -61,7 +61,7 @@ internal static class FrameHarness
         GameSceneList.Register(engine.scenes.registry, new SceneListOptions(data, SandboxOptions.Bench with { creatures = options.creatures }));
         engine.application.screenWidth = window.width;
         engine.application.screenHeight = window.height;
-        if (DirectLevel.Request(options, data) is { } request) DeveloperStart.Use(engine, request);
+        if (start != null) DeveloperStart.Use(engine, start);
         engine.scenes.LoadNow(scene);
         var camera = Camera.main ?? throw new InvalidOperationException($"The scene {scene} has no main camera.");
         // The flight path moves the camera, not the pointer.

@@ -23,10 +23,21 @@ public sealed class SingletonTable
     public void Set<T>(T value) where T : class => instances[typeof(T)] = value ?? throw new ArgumentNullException(nameof(value));
 
     /// <summary>Removes the entry if it is <paramref name="leaving"/>; true when it was.</summary>
-    public bool Clear<T>(T leaving) where T : class
+    public bool Clear<T>(T leaving) where T : class => Clear(typeof(T), leaving);
+
+    /// <summary>Registers <paramref name="value"/> under <paramref name="type"/>, which it must be.</summary>
+    public void Set(Type type, object value)
     {
-        if (!instances.TryGetValue(typeof(T), out var found) || !ReferenceEquals(found, leaving)) return false;
-        return instances.Remove(typeof(T));
+        ArgumentNullException.ThrowIfNull(value);
+        if (!type.IsInstanceOfType(value)) throw new ArgumentException($"{value.GetType().Name} is not a {type.Name}.", nameof(value));
+        instances[type] = value;
+    }
+
+    /// <summary>Removes the entry under <paramref name="type"/> if it is <paramref name="leaving"/>; true when it was.</summary>
+    public bool Clear(Type type, object leaving)
+    {
+        if (!instances.TryGetValue(type, out var found) || !ReferenceEquals(found, leaving)) return false;
+        return instances.Remove(type);
     }
 
     /// <summary>The registered <typeparamref name="T"/>, made by <paramref name="create"/> the first time.</summary>

@@ -7,6 +7,7 @@ using Farscope.Content.SoundGallery;
 using Farscope.Content.Sounds;
 using Farscope.Content.Startup;
 using Farscope.Engine.Scenes;
+using Farscope.Progress;
 
 namespace Farscope.Content;
 

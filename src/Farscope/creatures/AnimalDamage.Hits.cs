@@ -5,8 +5,9 @@ namespace Farscope.Creatures;
 // What a hit does: the alert that a patroller or a wanderer spends its first hit on, the health, the death.
 public sealed partial class AnimalDamage
 {
-    private IPredatorReports? reports => PredatorSeams.Find<IPredatorReports>();
-    private bool precision => PredatorSeams.Find<ILevelPredators>()?.Precision_Mode() == true;
+    private IPredatorReports? reports => Seams.Find<IPredatorReports>();
+    private static IKillPanel? killPanel => Seams.Find<IKillPanel>();
+    private bool precision => Seams.Find<ILevelPredators>()?.Precision_Mode() == true;
 
     public void ApplyDamage(float damage, BodyPart bodyPart)
     {
@@ -46,7 +47,7 @@ public sealed partial class AnimalDamage
         {
             predatorAi.actions = PredatorAi.Actions.shoot_To_Die;
             predatorAi.isDead = true;
-            VFXManager.instance?.PlayTargetVfx(playVfx, predatorAi.predator_Type);
+            killPanel?.PlayTargetVfx(playVfx, predatorAi.predator_Type);
             reports?.DisableActiveTutorial();
         }
         else if (preyAi != null) preyAi.actions = PreyAi.Actions.die;

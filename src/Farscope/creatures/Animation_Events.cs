@@ -21,7 +21,7 @@ public sealed class Animation_Events : Behaviour
     public AnimatorOverrideController? animatorOverrideController;
     public AudioManager? audioManager;
 
-    public override void Awake() => audioManager = FindFirstObjectByType<AudioManager>();
+    public override void Awake() => audioManager = Seams.InScene<AudioManager>(runningEngine);
 
     public override void OnEnable()
     {

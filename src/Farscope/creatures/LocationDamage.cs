@@ -17,7 +17,7 @@ public sealed class LocationDamage : Behaviour
     /// <summary>A shot enters here: frozen predators wake (a hit never lands on a statue), then the animal takes it.</summary>
     public void ApplyDamage(float damage)
     {
-        PredatorSeams.Find<ILevelPredators>()?.ResumeAllPredators();
+        Seams.Find<ILevelPredators>()?.ResumeAllPredators();
         animal?.ApplyDamage(damage, bodyPart);
     }
 

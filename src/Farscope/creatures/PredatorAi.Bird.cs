@@ -1,5 +1,6 @@
 using System.Globalization;
 using Farscope.Platform;
+using Farscope.Progress;
 
 namespace Farscope.Creatures;
 
@@ -62,7 +63,7 @@ public sealed partial class PredatorAi
         string failure = e.GetType().FullName + ": " + e.Message;
         if (failure == lastFlightFailure) return;
         lastFlightFailure = failure;
-        var levels = Farscope.Content.GameData.shared.levels;
+        var levels = GameData.Of(runningEngine).levels;
         string line = "Mode: " + levels.modeSelected + " Level: " + levels.levelSelected.ToString(CultureInfo.InvariantCulture);
         var crashes = GameServices.Of(engine).crashReports;
         crashes.Log(line);

@@ -1,17 +1,19 @@
+using Farscope.Presentation;
+
 namespace Farscope.Creatures;
 
 // The clips' timed points, relayed by the animation events on the model, and what they report.
 public sealed partial class PredatorAi
 {
-    private IPredatorReports? reports => PredatorSeams.Find<IPredatorReports>();
-    private ILevelPredators? level => PredatorSeams.Find<ILevelPredators>();
+    private IPredatorReports? reports => Seams.Find<IPredatorReports>();
+    private ILevelPredators? level => Seams.Find<ILevelPredators>();
     private bool targetsPlayer => preyType == PreyType.player;
 
     /// <summary>Counts one escape; the predator runs on to its stopping point.</summary>
     public void Predator_Escape()
     {
         reports?.Predator_Escape();
-        PredatorSeams.Find<IEscapeEffects>()?.PlayEscapeVfx();
+        Seams.Find<IEscapeEffects>()?.PlayEscapeVfx();
         isEscape = true;
         LookToNextTarget();
         level?.SetLastPredatorEscape(predatorNumber);

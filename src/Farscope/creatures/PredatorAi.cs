@@ -18,7 +18,7 @@ namespace Farscope.Creatures;
 /// - Ground path indices count one past the point reached: the agent is sent to points[destPoint]
 ///   and destPoint moves on at once, so stoppingPoint = 3 stops at points[2].
 /// - Kills and escapes go to the level controller, the level set-up, the player and the camera through
-///   the seams in <see cref="PredatorSeams"/>; a missing one is skipped, never an error.
+///   the seams beside it (PredatorSeams.cs), each found with <see cref="Seams.Find{T}"/>; a missing one is skipped, never an error.
 /// - Flying predators keep their own step (<see cref="BirdStep"/>); everything else is shared.
 /// </summary>
 public sealed partial class PredatorAi : Behaviour

@@ -55,19 +55,12 @@ public interface ILookTargets
     void SetNextTarget();
 }
 
-/// <summary>The intro camera that flies from predator to predator before a chase.</summary>
-public interface IFocusCamera
+/// <summary>The level controller's side as a shot uses it: the points of the vital part the shot found.</summary>
+public interface IShotPoints
 {
-    void OnCameraFocus(bool on);
-    /// <summary>Whether another predator is still to be shown.</summary>
-    bool CanFocusEnemy();
-    void FocusNextTarget();
-}
-
-/// <summary>The level's effects: the escape flash.</summary>
-public interface IEscapeEffects
-{
-    void PlayEscapeVfx();
+    void HeadShotPoints();
+    void LungsShotPoints();
+    void HeartShotPoints();
 }
 
 /// <summary>The livestock a predator chases down.</summary>
@@ -86,10 +79,4 @@ public interface IAnimalHealth
     void ResetAnimalHealth();
     /// <summary>Hides the vital parts a level does not let the player hit.</summary>
     void BodyPartsStatus(bool canDamageHeart, bool canDamageLungs, bool canDamageHead);
-}
-
-/// <summary>Finds the seams in the running engine: the per-scene singletons sit in its table under the interface.</summary>
-public static class PredatorSeams
-{
-    public static T? Find<T>() where T : class => Farscope.Engine.Engine.CurrentOrNull?.singletons.Get<T>();
 }

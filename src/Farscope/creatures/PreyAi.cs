@@ -74,7 +74,7 @@ public sealed partial class PreyAi : Behaviour, IChasedPrey
 
     public override void Update()
     {
-        if (PredatorSeams.Find<IPredatorReports>() is { runAllPrey: true } && !isRun)
+        if (Seams.Find<IPredatorReports>() is { runAllPrey: true } && !isRun)
         {
             actions = Actions.runToPath;
             isRun = true;
@@ -94,7 +94,7 @@ public sealed partial class PreyAi : Behaviour, IChasedPrey
     }
 
     /// <summary>The death clip's event: the level is lost.</summary>
-    public void On_Prey_Dead() => PredatorSeams.Find<IPreyReports>()?.Show_GameOver();
+    public void On_Prey_Dead() => Seams.Find<IPreyReports>()?.Show_GameOver();
 
     public void On_Prey_Dead_Hide()
     {

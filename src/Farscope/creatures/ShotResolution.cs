@@ -1,5 +1,4 @@
 using Farscope.Engine.Physics;
-using Farscope.Play;
 
 namespace Farscope.Creatures;
 
@@ -63,16 +62,17 @@ public static class ShotResolution
         return shot;
     }
 
+    private static IShotPoints? points => Seams.Find<IShotPoints>();
+
     // The part's extra damage, and the level controller's points for it.
     private static float PayVitalPart(LocationDamage zone)
     {
         var animal = zone.parent?.sceneObject.GetComponent<AnimalDamage>();
-        var game = GameManager.instance;
         switch (zone.bodyPart)
         {
-            case BodyPart.head: game?.HeadShotPoints(); return animal?.brainDamage ?? 0f;
-            case BodyPart.lungs: game?.LungsShotPoints(); return animal?.lungsDamage ?? 0f;
-            default: game?.HeartShotPoints(); return animal?.heartDamage ?? 0f;
+            case BodyPart.head: points?.HeadShotPoints(); return animal?.brainDamage ?? 0f;
+            case BodyPart.lungs: points?.LungsShotPoints(); return animal?.lungsDamage ?? 0f;
+            default: points?.HeartShotPoints(); return animal?.heartDamage ?? 0f;
         }
     }
 }

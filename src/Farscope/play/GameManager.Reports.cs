@@ -1,13 +1,16 @@
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
+using Farscope.Presentation;
+using Farscope.Weapon;
 
 namespace Farscope.Play;
 
-// The creatures find the controller by their seams in the engine's table: it sits there under both while
-// it is the scene's controller, and leaves with its scene.
-public sealed partial class GameManager : IPredatorReports, IPreyReports, ILevelTutorials
+// The rooms below find the controller by their seams in the engine's table: it sits there under each
+// while it is the scene's controller, and leaves with its scene.
+public sealed partial class GameManager : IPredatorReports, IPreyReports, IShotPoints, ILevelTutorials, IGunReports, ILevelEnding, IFocusScreen, IKillsRequired
 {
-    private SingletonTable? reportsTable;
+    protected override IReadOnlyList<Type> servedSeams =>
+        [typeof(IPredatorReports), typeof(IPreyReports), typeof(IShotPoints), typeof(IGunReports), typeof(ILevelEnding), typeof(IFocusScreen), typeof(IKillsRequired)];
 
     float IPredatorReports.slowMotionTime { get => slowMotionTime; set => slowMotionTime = value; }
     bool IPredatorReports.runAllPrey { get => runAllPrey; set => runAllPrey = value; }
@@ -18,18 +21,34 @@ public sealed partial class GameManager : IPredatorReports, IPreyReports, ILevel
     void ILevelTutorials.ShowLetsStartPrecision() => ShowTutorial(SelectedTutorial.letsStartPrecision);
     void ILevelTutorials.StartInfraredHint(float delaySeconds) => DelayPrecision_Level1to3(delaySeconds);
 
-    private void RegisterReports()
+    bool IGunReports.isInfraredOn => isInfraredOn;
+    int IGunReports.remainingKill => remainingKill;
+    bool IGunReports.hasGameInAttackMode => hasGameInAttackMode;
+    SceneObject? IGunReports.btnInfrared => btnInfrared;
+    void IGunReports.StopAllPredators() => levelRules?.StopAllPredators();
+    void IGunReports.ResumeAllPredators() => levelRules?.ResumeAllPredators();
+
+    void IGunReports.TutorialAfterShot()
     {
-        reportsTable = runningEngine.singletons;
-        reportsTable.Set<IPredatorReports>(this);
-        reportsTable.Set<IPreyReports>(this);
+        if (selectedTutorial == SelectedTutorial.fire) ShowTutorial_Delay(2f, SelectedTutorial.objectives);
+        else if (selectedTutorial == SelectedTutorial.fireAdventure) ShowTutorial(SelectedTutorial.map);
     }
 
-    protected override void OnDetached()
+    void ILevelEnding.CompleteEffectEnded() => Open_Level(GameCompleteSceneName);
+    void ILevelEnding.FailedEffectEnded() => OnFail_Vfx();
+
+    void IFocusScreen.ShowPlayScreen()
     {
-        reportsTable?.Clear<IPredatorReports>(this);
-        reportsTable?.Clear<IPreyReports>(this);
-        reportsTable = null;
-        base.OnDetached();
+        Open_Panel(GameStatus.gamePlay);
+        HideButtons(true);
+        topBarPanel?.SetActive(true);
     }
+
+    void IFocusScreen.HidePlayScreen()
+    {
+        Disable_Panels();
+        topBarPanel?.SetActive(false);
+    }
+
+    int IKillsRequired.Kill_Required() => levelRules?.Kill_Required() ?? 0;
 }

@@ -25,7 +25,7 @@ public sealed partial class GameManager
         remainingKill = rules.Kill_Required();
         // Prey chases keep the view until the intro flight hands it back.
         if (rules.PreyChase_Mode() && !levelsData.showTutorial) HideButtons(false);
-        audioManager ??= FindFirstObjectByType<AudioManager>();
+        audioManager ??= Seams.InScene<AudioManager>(runningEngine);
         if (topBarObjectives != null) topBarObjectives.text = levelsData.LevelDescription();
         if (killPanel != null) killPanel.sprite = KillPicture(levelsData.GetKillImage());
         StartTutorials();

@@ -5,6 +5,7 @@ using Farscope.Platform;
 using Farscope.Presentation;
 using Farscope.Progress;
 using Farscope.Services;
+using Farscope.Weapon;
 using EngineAnimation = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Play;
@@ -87,8 +88,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.Awake();
         if (!isInstance) return;
-        RegisterReports();
-        levelsData ??= Farscope.Content.GameData.shared.levels;
+        levelsData ??= GameData.Of(runningEngine).levels;
         environment?.SetActive(true);
         // The loader sits on the loading panel or on the holder above it (it must run while the panel is hidden).
         levelLoader ??= loadingPanel?.GetComponentInParent<ILevelLoader>();

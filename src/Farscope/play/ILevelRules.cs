@@ -1,4 +1,5 @@
 using Farscope.Engine.Scenes;
+using Farscope.Presentation;
 
 namespace Farscope.Play;
 
@@ -6,10 +7,9 @@ namespace Farscope.Play;
 /// The numbers and revival moves of the level being played, as the level set-up of the scene knows
 /// them. The controller asks at each call (the counts change as predators die or run).
 /// </summary>
-public interface ILevelRules
+public interface ILevelRules : IKillsRequired
 {
     Selected_Mode selectedMode { get; }
-    int Kill_Required();
     int Escape_Limit();
     /// <summary>How many predators may die without counting before the level is lost.</summary>
     int Killed_Limit();

@@ -1,32 +1,4 @@
-using Farscope.Engine.Scenes;
-
 namespace Farscope.Play;
-
-/// <summary>The weapon rig as the level controller uses it: the aim area, the scope's zoom, reloading, the infrared view.</summary>
-public interface IWeaponRig
-{
-    void HideButtons(bool status);
-    void SetZoomOut();
-    void ReloadGun();
-    /// <summary>The touch area that aims and fires; shown again after a revive.</summary>
-    SceneObject? btnTouchScreen { get; }
-    /// <summary>The cameras switch to the infrared view (grey world, animals in heat colours).</summary>
-    void InfraredOn();
-    void InfraredOff();
-    /// <summary>Leaves the scope if the gun is zoomed.</summary>
-    void HideScope();
-    /// <summary>The gun's shortest distance for its bullet-time camera.</summary>
-    void SetBulletDistance(float distance);
-    /// <summary>The aim area's press and release, forwarded to the player's look control (the hand-tap hint zooms with them).</summary>
-    void ZoomIn_Down();
-    void ZoomIn_Up();
-}
-
-/// <summary>The level's effects: the completion effect ends by calling <see cref="GameManager.Open_Level"/>.</summary>
-public interface ILevelEffects
-{
-    void PlayCompleteVfx();
-}
 
 /// <summary>The tutorial steps the level start opens; the level controller's own unless a scene puts another.</summary>
 public interface ILevelTutorials

@@ -28,6 +28,7 @@ public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePla
     public const string NatureSounds = "natureSounds", PredatorChase = "predatorChase";
 
     protected override SecondCopy secondCopy => SecondCopy.DestroyItself;
+    protected override IReadOnlyList<Type> servedSeams => [typeof(ILevelRules), typeof(ILevelPredators), typeof(ILevelView)];
 
     public int openLevel = 1;
     public bool openLevelManually;
@@ -63,10 +64,7 @@ public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePla
     {
         base.Awake();
         if (!isInstance) return;
-        _levelsData ??= Farscope.Content.GameData.shared.levels;
-        runningEngine.singletons.Set<ILevelRules>(this);
-        runningEngine.singletons.Set<ILevelPredators>(this);
-        runningEngine.singletons.Set<ILevelView>(this);
+        _levelsData ??= GameData.Of(runningEngine).levels;
         try
         {
             levelSelected = PickLevel(_levelsData, hasTutorialLevel, openLevelManually, openLevel);
@@ -79,13 +77,6 @@ public sealed partial class LevelManagerGamePlay : Singleton<LevelManagerGamePla
             ReportCreationFailure(e);
             UseTemporaryLevel();
         }
-    }
-
-    public override void OnDestroy()
-    {
-        engine?.singletons.Clear<ILevelRules>(this);
-        engine?.singletons.Clear<ILevelPredators>(this);
-        engine?.singletons.Clear<ILevelView>(this);
     }
 
     public override void Start()

@@ -2,6 +2,7 @@ using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
+using Farscope.Weapon;
 using EngineAnimation = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Play;
@@ -17,7 +18,7 @@ namespace Farscope.Play;
 /// - Both the death clip and <see cref="anim"/> (the strike on a standing player) must raise
 ///   <see cref="On_Player_Dead_Start"/> and <see cref="On_Player_Dead"/>; they are delivered to this object.
 /// </summary>
-public sealed class PlayerDamage : Behaviour, IPlayerDamage
+public sealed class PlayerDamage : Behaviour, IPlayerDamage, IPlayerHealth
 {
     public const string DeathClip = "fpsdead";
     public const float FullHealth = 100f;
@@ -27,6 +28,7 @@ public sealed class PlayerDamage : Behaviour, IPlayerDamage
     public AudioManager? audioManager;
     public float playerHealth = FullHealth;
     public bool isDead;
+    bool IPlayerHealth.isDead => isDead;
     /// <summary>The strike on a standing player; it ends in the two death events.</summary>
     public EngineAnimation? anim;
 
@@ -34,7 +36,7 @@ public sealed class PlayerDamage : Behaviour, IPlayerDamage
     public EngineAnimation? deathAnimation =>
         Array.Find(sceneObject.GetComponents<EngineAnimation>(), a => a.clip?.name == DeathClip);
 
-    public override void Awake() => audioManager ??= GetComponent<PlayerManager>()?.audioManager ?? FindFirstObjectByType<AudioManager>();
+    public override void Awake() => audioManager ??= GetComponent<PlayerManager>()?.audioManager ?? Seams.InScene<AudioManager>(runningEngine);
 
     public void Damage(float damage, int animalNumber)
     {
@@ -44,7 +46,7 @@ public sealed class PlayerDamage : Behaviour, IPlayerDamage
         {
             deathAnimation?.Play();
             audioManager?.Play("malePainVoice");
-            PredatorSeams.Find<ILevelPredators>()?.InteractionWithPlayer(animalNumber);
+            Seams.Find<ILevelPredators>()?.InteractionWithPlayer(animalNumber);
             return;
         }
         SetDamageColor(1f - playerHealth / FullHealth);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Farscope.Engine.Scenes;
+using Farscope.Weapon;
 
 namespace Farscope.Play;
 
@@ -11,8 +12,8 @@ public sealed partial class PlayerManager
         playerDamage?.On_PLayer_Revive();
         PlaceAt(spawnTransform);
         if (mouseLook == null) return;
-        mouseLook.xRotation = SignedDegrees(MathUtil.ToEuler(targetAngleParent).X);
-        mouseLook.yRotation = SignedDegrees(MathUtil.ToEuler(targetAngle).Y);
+        mouseLook.xRotation = MouseLook1.SignedDegrees(MathUtil.ToEuler(targetAngleParent).X);
+        mouseLook.yRotation = MouseLook1.SignedDegrees(MathUtil.ToEuler(targetAngle).Y);
         mouseLook.transform.localPosition = EyeOffset;
     }
 
@@ -23,10 +24,4 @@ public sealed partial class PlayerManager
         transform.rotation = YawOnly(MathUtil.ToEuler(rot).Y);
     }
 
-    /// <summary>An angle of 0..360 as -180..180 (above 180 counts the other way round).</summary>
-    public static float SignedDegrees(float degrees)
-    {
-        float wrapped = MathUtil.Wrap360(degrees);
-        return wrapped > 180f ? wrapped - 360f : wrapped;
-    }
 }

@@ -37,10 +37,10 @@ public sealed partial class PlayerManager : Behaviour, IPlayerRig
         playerMovement = GetComponent<PlayerMovement>();
         characterController = GetComponent<CharacterController>();
         playerDamage = GetComponent<PlayerDamage>();
-        levelsData ??= Farscope.Content.GameData.shared.levels;
+        levelsData ??= GameData.Of(runningEngine).levels;
         if (mouseLook == null && transform.childCount > 0) mouseLook = transform.GetChild(0).sceneObject.GetComponent<MouseLook1>();
         weaponSwitching ??= GetComponentInChildren<IWeaponHolder>(includeInactive: true);
-        audioManager ??= FindFirstObjectByType<AudioManager>();
+        audioManager ??= Seams.InScene<AudioManager>(runningEngine);
     }
 
     public void SpawnPosition(Transform spawnTransform)
@@ -49,7 +49,7 @@ public sealed partial class PlayerManager : Behaviour, IPlayerRig
         {
             PlaceAt(spawnTransform);
             // Signed, so a spawn that looks a little up is not read as 350° (clamped to straight down).
-            if (mouseLook != null) mouseLook.xRotation = SignedDegrees(spawnTransform.eulerAngles.X);
+            if (mouseLook != null) mouseLook.xRotation = MouseLook1.SignedDegrees(spawnTransform.eulerAngles.X);
             SetPlayerMode(PlayerMode.automatic);
         }
         catch (Exception e)

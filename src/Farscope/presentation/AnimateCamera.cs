@@ -1,7 +1,6 @@
 using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
-using Farscope.Play;
 
 namespace Farscope.Presentation;
 
@@ -30,7 +29,7 @@ public sealed class AnimateCamera : Behaviour
 
     private bool arrived = true;
 
-    private static ILevelView? level => PredatorSeams.Find<ILevelView>();
+    private static ILevelView? level => Seams.Find<ILevelView>();
 
     public override void Start() => Focus();
 

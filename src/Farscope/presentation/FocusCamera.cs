@@ -1,7 +1,5 @@
-using Farscope.Creatures;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
-using Farscope.Play;
 
 namespace Farscope.Presentation;
 
@@ -20,23 +18,19 @@ public sealed class FocusCamera : Behaviour, IFocusCamera
 
     public void OnCameraFocus(bool focus)
     {
-        var controller = GameManager.instance;
+        var screen = Seams.Find<IFocusScreen>();
         if (!focus || focusOnce)
         {
             focusCamera?.sceneObject.SetActive(false);
             playerCamera?.sceneObject.SetActive(true);
-            if (controller == null) return;
-            controller.Open_Panel(GameStatus.gamePlay);
-            controller.HideButtons(true);
-            controller.topBarPanel?.SetActive(true);
+            screen?.ShowPlayScreen();
             return;
         }
         if (focusCamera != null && playerCamera != null)
             focusCamera.transform.SetPositionAndRotation(playerCamera.transform.position, playerCamera.transform.rotation);
         focusCamera?.sceneObject.SetActive(true);
         playerCamera?.sceneObject.SetActive(false);
-        controller?.Disable_Panels();
-        controller?.topBarPanel?.SetActive(false);
+        screen?.HidePlayScreen();
         focusOnce = true;
     }
 

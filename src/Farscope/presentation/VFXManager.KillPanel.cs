@@ -1,6 +1,5 @@
 using System.Globalization;
 using Farscope.Creatures;
-using Farscope.Play;
 
 namespace Farscope.Presentation;
 
@@ -41,7 +40,7 @@ public sealed partial class VFXManager
     // The reward over the kills the level needs, whole points; none when it needs none.
     private int ShareOfReward()
     {
-        int required = (levelRules ?? GameManager.instance?.levelRules)?.Kill_Required() ?? 0;
+        int required = (levelRules ?? Seams.Find<IKillsRequired>())?.Kill_Required() ?? 0;
         return required == 0 ? 0 : levelsData.Get_Reward_Points() / required;
     }
 

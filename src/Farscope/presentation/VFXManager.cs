@@ -1,9 +1,7 @@
-using Farscope.Content.Creatures;
 using Farscope.Creatures;
 using Farscope.Engine.Animation;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.UI;
-using Farscope.Play;
 using Farscope.Progress;
 
 namespace Farscope.Presentation;
@@ -22,42 +20,35 @@ namespace Farscope.Presentation;
 ///   the level over: an escape or a kill card a moment later would cut it short, and the level would
 ///   never leave its frozen last screen.
 /// </summary>
-public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, ILevelEffects
+public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, ILevelEffects, IKillPanel
 {
     public const string Common = "Common", Target = "Target", Escape = "Escape", Complete = "Complete", Failed = "Failed";
 
     protected override SecondCopy secondCopy => SecondCopy.KeepFirst;
+    protected override IReadOnlyList<Type> servedSeams => [typeof(IEscapeEffects), typeof(ILevelEffects), typeof(IKillPanel)];
 
     public Text? organText, animalName, points, damageText, damagePointsText;
     public RawImage? animalImage;
     public Image? organImage;
     public Animator? vfxAnimator;
-    /// <summary>The species pictures in the kill panel's order (see <see cref="CreaturePictures.KillPanelOrder"/>).</summary>
+    /// <summary>The species pictures in the kill panel's order (see <see cref="KillPanelOrder"/>).</summary>
     public TextureAsset[] animalSprites = [];
     /// <summary>0 heart, 1 head, 2 lungs.</summary>
     public Sprite[] bodyPartSprites = [];
     public LevelsData levelsData = null!;
     /// <summary>The level's numbers; the level controller's when the scene sets none.</summary>
-    public ILevelRules? levelRules;
+    public IKillsRequired? levelRules;
 
     public override void Awake()
     {
         base.Awake();
         if (!isInstance) return;
-        levelsData ??= Farscope.Content.GameData.shared.levels;
-        runningEngine.singletons.Set<IEscapeEffects>(this);
-        runningEngine.singletons.Set<ILevelEffects>(this);
+        levelsData ??= GameData.Of(runningEngine).levels;
         if (vfxAnimator != null)
         {
             vfxAnimator.keepAnimatorStateOnDisable = true;
             vfxAnimator.updateMode = AnimatorUpdateMode.UnscaledTime;
         }
-    }
-
-    public override void OnDestroy()
-    {
-        engine?.singletons.Clear<IEscapeEffects>(this);
-        engine?.singletons.Clear<ILevelEffects>(this);
     }
 
     /// <summary>The complete or failed effect playing now, until its end event; null otherwise.</summary>
@@ -84,7 +75,7 @@ public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, 
     /// <summary>The species' picture; the kinds without one show the first.</summary>
     public TextureAsset? AnimalType(Predator_Type type)
     {
-        int index = CreaturePictures.KillPanelIndex(type);
+        int index = KillPanelOrder.IndexOf(type);
         return index < animalSprites.Length ? animalSprites[index] : null;
     }
 

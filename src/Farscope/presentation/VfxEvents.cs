@@ -1,20 +1,21 @@
 using Farscope.Engine.Scenes;
-using Farscope.Play;
 
 namespace Farscope.Presentation;
 
 /// <summary>The events at the end of the complete and failed effects: they hand the level over.</summary>
 public sealed class VfxEvents : Behaviour
 {
+    private static ILevelEnding? level => Seams.Find<ILevelEnding>();
+
     public void OnComplete_Vfx()
     {
         VFXManager.instance?.EndingHandedOver();
-        GameManager.instance?.Open_Level(GameManager.GameCompleteSceneName);
+        level?.CompleteEffectEnded();
     }
 
     public void OnFailed_Vfx()
     {
         VFXManager.instance?.EndingHandedOver();
-        GameManager.instance?.OnFail_Vfx();
+        level?.FailedEffectEnded();
     }
 }

@@ -10,7 +10,7 @@ public sealed class VfxSound : Behaviour
 
     public void Vfx_Sound()
     {
-        audioManager ??= FindFirstObjectByType<AudioManager>();
+        audioManager ??= Seams.InScene<AudioManager>(runningEngine);
         audioManager?.Play(HitSound);
     }
 }

@@ -1,4 +1,3 @@
-using Farscope.Content;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Scenes;
 using Farscope.Platform;
@@ -72,7 +71,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>, IRemot
     public void ApplyRemoteConfigValues()
     {
         var remote = GameServices.Of(runningEngine).remoteConfig;
-        var levels = LevelData ?? GameData.shared.levels;
+        var levels = LevelData ?? GameData.Of(runningEngine).levels;
         if (Value(remote, AdStrategyKey) is { } strategy) levels.AdStrategy = strategy;
         if (Value(remote, InitialFullScreenAdsStrategyKey) is { } initial) levels.InitialFullScreenAdsStrategy = initial;
         if (Value(remote, AdFrequencyKey) is { } frequency) levels.AdFrequencyStrategy = frequency;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Farscope.Engine.Timing;
-using Farscope.Play;
 
 namespace Farscope.Weapon;
 
@@ -32,7 +31,7 @@ public sealed partial class Gun1
         if (fireSound != null) playSound?.PlayOneShot(fireSound);
         // Lit on the next frame, once its animation has brought the gun into its recoil, so the flash leaves the muzzle where it is drawn.
         flashPending = !isZoom;
-        HitRayCast(GameManager.instance?.isInfraredOn == true);
+        HitRayCast(controller?.isInfraredOn == true);
     }
 
     private bool flashPending;

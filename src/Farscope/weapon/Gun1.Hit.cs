@@ -2,7 +2,6 @@ using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
-using Farscope.Play;
 
 namespace Farscope.Weapon;
 
@@ -16,8 +15,7 @@ public sealed partial class Gun1
     public void HitRayCast(bool isInfraredOn)
     {
         if (fpsCam == null) return;
-        var game = GameManager.instance;
-        int remainingKill = game?.remainingKill ?? 0;
+        int remainingKill = controller?.remainingKill ?? 0;
         var resolved = ShotResolution.Resolve(fpsCam.ScreenPointToRay(rayHitPoint), range, damage, isInfraredOn);
         if (resolved is not { } shot) return;
         var hit = shot.hit;
@@ -30,16 +28,16 @@ public sealed partial class Gun1
         if (time.timeScale < 1f)
         {
             time.timeScale = 1f;
-            game?.EndSlowMotion();
+            controller?.EndSlowMotion();
         }
-        if (CanPlayBulletTime(shot, remainingKill, isInfraredOn, game) && HandOver(shot, zone)) return;
+        if (CanPlayBulletTime(shot, remainingKill, isInfraredOn, controller) && HandOver(shot, zone)) return;
         zone.ApplyDamage(shot.damage);
         Spawn(bloodEffect, hit);
         Push(hit, isInfraredOn);
     }
 
     /// <summary>Whether this shot is the level's last kill and may fly in slow motion; every test must hold.</summary>
-    public bool CanPlayBulletTime(Shot shot, int remainingKill, bool isInfraredOn, GameManager? game)
+    public bool CanPlayBulletTime(Shot shot, int remainingKill, bool isInfraredOn, IGunReports? game)
     {
         if (!playActionCam || bulletTimeController == null || game == null) return false;
         var from = bulletSpawnTransform?.position ?? fpsCam?.transform.position ?? Vector3.Zero;
@@ -63,8 +61,7 @@ public sealed partial class Gun1
             ActivateZoom(false);
         }
         weaponSwitching?.CameraFOV(60f);
-        var rules = GameManager.instance?.levelRules;
-        rules?.StopAllPredators();
+        controller?.StopAllPredators();
         var hit = shot.hit;
         float shotDamage = shot.damage;
         if (bulletTimeController!.StartBulletTime(hit.transform, hit.point, () =>
@@ -73,7 +70,7 @@ public sealed partial class Gun1
                 Spawn(bloodEffect, hit);
             }))
             return true;
-        rules?.ResumeAllPredators();
+        controller?.ResumeAllPredators();
         return false;
     }
 

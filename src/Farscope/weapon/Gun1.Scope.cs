@@ -1,6 +1,6 @@
 using System.Collections;
+using Farscope.Creatures;
 using Farscope.Engine.Timing;
-using Farscope.Play;
 
 namespace Farscope.Weapon;
 
@@ -13,7 +13,7 @@ public sealed partial class Gun1
         isZoom = status;
         ActivateZoom(status);
         weaponSwitching?.CameraFOV(status ? maxFieldOfView : zoom_default);
-        if (!precisionLevel || GameManager.instance is not { } game) return;
+        if (!precisionLevel || controller is not { } game) return;
         if (status) game.Infrared();
         else game.StopInfrared();
     }
@@ -64,7 +64,7 @@ public sealed partial class Gun1
             ? crossHairZoom.transform.GetChild(1).sceneObject.GetComponent<RadialSlider>()
             : null;
 
-    private static bool precisionLevel => Farscope.Creatures.PredatorSeams.Find<Farscope.Creatures.ILevelPredators>()?.Precision_Mode() == true;
+    private static bool precisionLevel => Seams.Find<ILevelPredators>()?.Precision_Mode() == true;
 
     // After a shot the scope comes down once the gap has passed (game time, as the gun's animation runs).
     private IEnumerator ReleaseScope()

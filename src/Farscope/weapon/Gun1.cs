@@ -4,7 +4,6 @@ using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
-using Farscope.Play;
 using Farscope.Presentation;
 using Farscope.Progress;
 
@@ -96,7 +95,7 @@ public sealed partial class Gun1 : Behaviour
         weaponSwitching?.CurrentAmmo(currentAmmo, maxAmmo);
         playActionCam = weaponSwitching?.CanPlayActionCam() ?? playActionCam;
         if (level is { } view) maxFieldOfView = MathF.Max(30f, view.Get_Max_FieldOfView());
-        bulletTimeController ??= FindFirstObjectByType<IBulletTime>();
+        bulletTimeController ??= Seams.InScene<IBulletTime>(runningEngine);
         // The cross-hair starts in the middle of the view.
         if (fpsCam != null) targetPosition = rayHitPoint = ScreenCentre();
         PlaceCrossHair();
@@ -130,12 +129,8 @@ public sealed partial class Gun1 : Behaviour
     public void PlayRunSound() => weaponSwitching?.GetAudioManager()?.Play("playerRunSound");
     public void StopRunSound() => weaponSwitching?.GetAudioManager()?.Stop("playerRunSound");
 
-    private static ILevelView? level => Farscope.Creatures.PredatorSeams.Find<ILevelView>();
+    private static ILevelView? level => Seams.Find<ILevelView>();
+    private static IGunReports? controller => Seams.Find<IGunReports>();
 
-    private void TutorialAfterShot()
-    {
-        if (GameManager.instance is not { } game) return;
-        if (game.selectedTutorial == SelectedTutorial.fire) game.ShowTutorial_Delay(2f, SelectedTutorial.objectives);
-        else if (game.selectedTutorial == SelectedTutorial.fireAdventure) game.ShowTutorial(SelectedTutorial.map);
-    }
+    private static void TutorialAfterShot() => controller?.TutorialAfterShot();
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
+using Farscope.Presentation;
 
 namespace Farscope.Weapon;
 
@@ -43,7 +44,7 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
     public SceneObject? aimArea;
 
     private PlayerMode mode;
-    private PlayerDamage? body;
+    private IPlayerHealth? body;
 
     public PlayerMode playerMode
     {
@@ -55,12 +56,12 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
         }
     }
 
-    private static ILevelView? level => PredatorSeams.Find<ILevelView>();
+    private static ILevelView? level => Seams.Find<ILevelView>();
 
     public override void Awake()
     {
         playerBody ??= transform.parent;
-        body = GetComponentInParent<PlayerDamage>();
+        body = GetComponentInParent<IPlayerHealth>();
         view ??= GetComponent<Farscope.Engine.Rendering.Camera>();
         weaponSwitching ??= GetComponentInParent<IWeaponHolder>() ?? GetComponentInChildren<IWeaponHolder>(includeInactive: true);
     }
@@ -103,7 +104,14 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
     private void KeepAngles()
     {
         var e = transform.localEulerAngles;
-        xRotation = PlayerManager.SignedDegrees(e.X);
-        yRotation = PlayerManager.SignedDegrees(e.Y);
+        xRotation = SignedDegrees(e.X);
+        yRotation = SignedDegrees(e.Y);
+    }
+
+    /// <summary>An angle of 0..360 as -180..180 (above 180 counts the other way round).</summary>
+    public static float SignedDegrees(float degrees)
+    {
+        float wrapped = MathUtil.Wrap360(degrees);
+        return wrapped > 180f ? wrapped - 360f : wrapped;
     }
 }

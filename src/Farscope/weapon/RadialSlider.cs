@@ -41,8 +41,8 @@ public sealed class RadialSlider : Behaviour,
 
     public override void Awake()
     {
-        weaponSwitching ??= FindFirstObjectByType<WeaponSwitching>(includeInactive: true);
-        audioManager ??= weaponSwitching?.GetAudioManager() ?? FindFirstObjectByType<AudioManager>();
+        weaponSwitching ??= Seams.InScene<WeaponSwitching>(runningEngine, includeInactive: true);
+        audioManager ??= weaponSwitching?.GetAudioManager() ?? Seams.InScene<AudioManager>(runningEngine);
     }
 
     // The two tweens the scope restarts by id; real time, so slow motion does not hold them back.

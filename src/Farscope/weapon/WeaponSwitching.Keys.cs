@@ -20,7 +20,7 @@ public sealed partial class WeaponSwitching
     // The key does what the level's infrared button does, and only while that button is shown.
     private static void PressInfraredButton()
     {
-        var button = Farscope.Play.GameManager.instance?.btnInfrared;
+        var button = controller?.btnInfrared;
         if (button is { activeInHierarchy: true }) button.GetComponent<Farscope.Engine.UI.Button>()?.onClick.Invoke();
     }
 }

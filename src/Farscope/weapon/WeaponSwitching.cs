@@ -39,14 +39,16 @@ public sealed partial class WeaponSwitching : Behaviour, IWeaponRig, IWeaponHold
     /// <summary>The infrared view of the player's cameras; without one only the layer mask and the grey effect change.</summary>
     public IInfraredView? infraredView;
 
+    private static IGunReports? controller => Seams.Find<IGunReports>();
+
     public override void OnEnable()
     {
         playerManager ??= GetComponentInParent<PlayerManager>();
-        audioManager = playerManager?.GetAudioManager() ?? audioManager ?? FindFirstObjectByType<AudioManager>();
-        levelsData = playerManager?.GetLevelsData() ?? levelsData ?? Farscope.Content.GameData.shared.levels;
-        sniperData ??= Farscope.Content.GameData.shared.sniperGuns;
-        otherGunData ??= Farscope.Content.GameData.shared.otherGuns;
-        infraredView ??= GetComponentInParent<IInfraredView>() ?? FindFirstObjectByType<IInfraredView>();
+        audioManager = playerManager?.GetAudioManager() ?? audioManager ?? Seams.InScene<AudioManager>(runningEngine);
+        levelsData = playerManager?.GetLevelsData() ?? levelsData ?? GameData.Of(runningEngine).levels;
+        sniperData ??= GameData.Of(runningEngine).sniperGuns;
+        otherGunData ??= GameData.Of(runningEngine).otherGuns;
+        infraredView ??= GetComponentInParent<IInfraredView>() ?? Seams.InScene<IInfraredView>(runningEngine);
         _selectedWeapon = sniperData.Selected_GunType();
         SelectWeapons();
         if (mainCamera != null) oldMask = mainCamera.cullingMask;
@@ -85,17 +87,17 @@ public sealed partial class WeaponSwitching : Behaviour, IWeaponRig, IWeaponHold
     {
         currentAmmo = current;
         maxAmmo = max;
-        GameManager.instance?.SetAmmoText(current, max);
+        controller?.SetAmmoText(current, max);
     }
 
     /// <summary>The main camera's field of view; while infrared is on the infrared camera's too.</summary>
     public void CameraFOV(float fieldOfView)
     {
         if (mainCamera != null) mainCamera.fieldOfView = fieldOfView;
-        if (infraredCamera != null && GameManager.instance is { isInfraredOn: true }) infraredCamera.fieldOfView = fieldOfView;
+        if (infraredCamera != null && controller is { isInfraredOn: true }) infraredCamera.fieldOfView = fieldOfView;
     }
 
-    public void ObjectivesStatus(bool status) => GameManager.instance?.ShowTopPanel(status);
+    public void ObjectivesStatus(bool status) => controller?.ShowTopPanel(status);
 
     public bool CanPlayActionCam() => !(levelsData?.lowEndDevice ?? false);
     public bool HasTutorialPrecision() => levelsData is { showTutorialPrecision: true, modeSelected: ModeSelected.precisionHunt };

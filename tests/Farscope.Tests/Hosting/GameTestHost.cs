@@ -5,6 +5,7 @@ using Farscope.Engine.Hosting;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.Storage;
 using Farscope.Platform;
+using Farscope.Progress;
 using GameEngine = Farscope.Engine.Engine;
 
 namespace Farscope.Tests.Hosting;
@@ -25,7 +26,7 @@ public sealed partial class GameTestHost
     public GameTestHost(string? afterStartup = null, IPrefsStore? prefs = null, ApplicationServices? application = null,
         Func<ApplicationServices, GameServices>? services = null, SandboxOptions? sandbox = null)
     {
-        data = GameData.Load();
+        data = ShippedData.Load();
         host = new EngineHost(r => GameSceneList.Register(r, new SceneListOptions(data, sandbox ?? SmallSandbox, afterStartup)), prefs, application);
         GameData.Use(engine, data);
         this.services = (services ?? (app => new GameServices(app)))(engine.application).AttachTo(engine);

@@ -11,7 +11,7 @@ public class GameDataTests
     public void Shipped_data_passes_the_validator()
     {
         var data = GameData.Load();
-        Assert.Empty(DataValidator.Check(data));
+        Assert.Empty(ShippedData.Check(data));
         Assert.Equal((22, 22, 22, 6, 6, 11), (data.levels.preyRescue.Count, data.levels.stampedeHunting.Count, data.levels.predatorAttack.Count,
             data.levels.dinoEscapes.Count, data.levels.dinoAttacks.Count, data.levels.precisionHunts.Count));
         Assert.True(data.levels.bossHunt.Count >= 6);
@@ -95,7 +95,7 @@ public class GameDataTests
         data.sniperSkins.weapons[2].skins.RemoveAt(0);
         data.otherGunSkins.weapons.RemoveAt(1);
 
-        var places = DataValidator.Check(data).Select(p => p.file + " " + p.place).ToList();
+        var places = ShippedData.Check(data).Select(p => p.file + " " + p.place).ToList();
 
         Assert.Equal(new[]
         {
@@ -109,7 +109,7 @@ public class GameDataTests
             // The levels moved away or removed leave their layouts without a level.
             "FarmScene levels row 19", "FarmScene levels row 22", "SnowScene levels row 2",
         }, places.Where(p => !p.EndsWith("achievedLevels", StringComparison.Ordinal)));
-        Assert.Throws<GameDataException>(() => DataValidator.ThrowIfInvalid(data));
+        Assert.Throws<GameDataException>(() => ShippedData.ThrowIfInvalid(data));
     }
 
     [Theory]
@@ -148,7 +148,7 @@ public class GameDataTests
     {
         var data = GameData.Load();
         data.levels.preyRescue[3].levelName = " ";
-        Assert.Equal(new[] { "levels.json preyRescue[3].levelName" }, DataValidator.Check(data).Select(p => p.file + " " + p.place));
+        Assert.Equal(new[] { "levels.json preyRescue[3].levelName" }, ShippedData.Check(data).Select(p => p.file + " " + p.place));
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public class GameDataTests
         var data = GameData.Load();
         data.sniperGuns.weaponData.Clear();
         data.sniperSkins.weapons.Clear();
-        var e = Assert.Throws<GameDataException>(() => DataValidator.ThrowIfInvalid(data));
+        var e = Assert.Throws<GameDataException>(() => ShippedData.ThrowIfInvalid(data));
         Assert.Equal("The game data is invalid: sniper_guns.json: weaponData: has no guns", e.Message);
     }
 }

@@ -2,6 +2,7 @@ using Farscope.Content;
 using Farscope.Content.Levels;
 using Farscope.Creatures;
 using Farscope.Play;
+using Farscope.Progress;
 using static Farscope.Content.Levels.LevelRows;
 
 namespace Farscope.Tests.Content;
@@ -13,7 +14,7 @@ public class LayoutValidatorTests
     public void Every_level_of_every_mode_has_one_row_and_every_row_one_level()
     {
         var levels = GameData.Load().levels;
-        Assert.Empty(DataValidator.CheckLayouts(levels, LevelTables.all));
+        Assert.Empty(LayoutValidator.CheckLayouts(levels, LevelTables.all));
         int laidOut = LevelTables.all.Sum(t => t.levelCount);
         int catalogue = Enum.GetValues<Farscope.Progress.ModeSelected>().Sum(m => levels.LevelsOf(m).Count);
         Assert.Equal(96, catalogue);
@@ -29,7 +30,7 @@ public class LayoutValidatorTests
         rows[2] = Stampede(1, 1, Predator_Type.coyote);                 // level 1 is a prey rescue
         rows[10] = rows[10] with { kills = 6 };                          // 5 coyotes, 6 kills
         rows.RemoveAt(rows.Count - 1);                                   // the boss loses its row
-        var problems = DataValidator.CheckLayouts(levels, [farm with { rows = rows }, LevelTables.Of(GameSceneList.MeadowScene)!])
+        var problems = LayoutValidator.CheckLayouts(levels, [farm with { rows = rows }, LevelTables.Of(GameSceneList.MeadowScene)!])
             .Select(p => p.file + " " + p.place + ": " + p.problem).ToList();
 
         Assert.Contains(problems, p => p.StartsWith("FarmScene levels row 2 for preyRescue[0] (level 1): plays as predatorEscape, but a preyRescue level plays as preyChase", StringComparison.Ordinal));

@@ -3,7 +3,9 @@ using Farscope.Content.Trials;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
+using Farscope.Presentation;
 using Farscope.Tests.Hosting;
+using Farscope.Weapon;
 using Xunit;
 
 namespace Farscope.Tests.Play;
@@ -65,13 +67,13 @@ public class ControllerReportsTests
     public void The_controller_is_the_predators_and_the_preys_report_seam_while_it_lives()
     {
         var f = new Field((p, _) => p.predatorStatus = PredatorStatus.justWalk);
-        Assert.Same(f.controller, PredatorSeams.Find<IPredatorReports>());
-        Assert.Same(f.controller, PredatorSeams.Find<IPreyReports>());
+        Assert.Same(f.controller, Seams.Find<IPredatorReports>());
+        Assert.Same(f.controller, Seams.Find<IPreyReports>());
 
         Behaviour.Destroy(f.controller.sceneObject);
         f.game.StepFrames();
-        Assert.Null(PredatorSeams.Find<IPredatorReports>());
-        Assert.Null(PredatorSeams.Find<IPreyReports>());
+        Assert.Null(Seams.Find<IPredatorReports>());
+        Assert.Null(Seams.Find<IPreyReports>());
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Farscope.Engine.Scenes;
 using Farscope.Play;
+using Farscope.Weapon;
 
 namespace Farscope.Tests.Play;
 

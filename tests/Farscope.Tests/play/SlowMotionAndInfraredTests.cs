@@ -1,5 +1,6 @@
 using Farscope.Play;
 using Farscope.Progress;
+using Farscope.Weapon;
 using Xunit;
 
 namespace Farscope.Tests.Play;

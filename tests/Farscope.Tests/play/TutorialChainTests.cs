@@ -2,6 +2,7 @@ using Farscope.Content.LevelUi;
 using Farscope.Engine.Animation;
 using Farscope.Play;
 using Farscope.Progress;
+using Farscope.Weapon;
 using Xunit;
 using static Farscope.Play.SelectedTutorial;
 

@@ -1,4 +1,5 @@
 using Farscope.Play;
+using Farscope.Weapon;
 using Xunit;
 using static Farscope.Play.SelectedTutorial;
 

@@ -5,6 +5,7 @@ using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Play;
 using Farscope.Tests.Play;
+using Farscope.Weapon;
 
 namespace Farscope.Tests.Weapon;
 
@@ -54,7 +55,7 @@ public class MouseLookTests
         f.game.Drag(Centre + new Vector2(900, 0), Centre - new Vector2(900, 0), 30);
         f.game.Drag(Centre + new Vector2(900, 0), Centre - new Vector2(900, 0), 30);
         Assert.Equal(-30f, f.rig.look.yRotation);
-        Assert.Equal(-30f, PlayerManager.SignedDegrees(f.head.localEulerAngles.Y), 1);
+        Assert.Equal(-30f, MouseLook1.SignedDegrees(f.head.localEulerAngles.Y), 1);
     }
 
     [Fact]
@@ -136,7 +137,7 @@ public class MouseLookTests
         f.game.Drag(Centre, Centre + new Vector2(300, 0));
         float bodyYaw = f.rig.root.transform.eulerAngles.Y;
         Assert.InRange(bodyYaw, 10f, 80f);
-        Assert.Equal(0f, PlayerManager.SignedDegrees(f.head.localEulerAngles.Y), 2);
+        Assert.Equal(0f, MouseLook1.SignedDegrees(f.head.localEulerAngles.Y), 2);
 
         var start = f.rig.root.transform.position;
         f.game.host.Send(InputEvent.Press("w"));

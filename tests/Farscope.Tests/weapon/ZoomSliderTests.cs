@@ -3,6 +3,7 @@ using Farscope.Content.Player;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
+using Farscope.Presentation;
 using Farscope.Weapon;
 
 namespace Farscope.Tests.Weapon;

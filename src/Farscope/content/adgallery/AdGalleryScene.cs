@@ -3,6 +3,7 @@ using Farscope.Content.Scenes;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Platform;
+using Farscope.Progress;
 using Farscope.Services;
 using Color = Farscope.Engine.UI.Color;
 

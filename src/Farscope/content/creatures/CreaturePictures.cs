@@ -2,6 +2,7 @@ using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Presentation;
 
 namespace Farscope.Content.Creatures;
 
@@ -16,14 +17,6 @@ public sealed class CreaturePictures
     public static readonly Vector3 Studio = new(0, -600, 0);
     public static readonly Vector4 Backdrop = new(0.2f, 0.24f, 0.3f, 1f);
 
-    /// <summary>The kill panel's pictures in its own order; the kinds without one show the first.</summary>
-    public static readonly Predator_Type[] KillPanelOrder =
-    [
-        Predator_Type.coyote, Predator_Type.brownBear, Predator_Type.snowLeapord, Predator_Type.polarBear, Predator_Type.lion,
-        Predator_Type.vulture, Predator_Type.owl, Predator_Type.eagle, Predator_Type.triceratops, Predator_Type.stegosaurus,
-        Predator_Type.pteranodon, Predator_Type.ankylosaurus, Predator_Type.raptor, Predator_Type.trex, Predator_Type.tiger,
-    ];
-
     private readonly Dictionary<string, RenderTexture> baked = new();
 
     public static RenderTexture Of(CreatureBlueprint kind)
@@ -34,10 +27,7 @@ public sealed class CreaturePictures
     }
 
     /// <summary>The kill panel's list of pictures, in its order.</summary>
-    public static RenderTexture[] KillPanelPictures() => KillPanelOrder.Select(k => Of(Bestiary.Of(k))).ToArray();
-
-    /// <summary>Where a kind's picture is in the kill panel's list: its own, or 0 for the kinds that have none.</summary>
-    public static int KillPanelIndex(Predator_Type kind) => Math.Max(Array.IndexOf(KillPanelOrder, kind), 0);
+    public static RenderTexture[] KillPanelPictures() => KillPanelOrder.kinds.Select(k => Of(Bestiary.Of(k))).ToArray();
 
     private static RenderTexture Bake(CreatureBlueprint kind, int slot)
     {

@@ -3,6 +3,7 @@ using Farscope.Creatures;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Progress;
 
 namespace Farscope.Content.DevTools;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Weapon;
 
 namespace Farscope.Content.Guns;
 
@@ -30,7 +31,7 @@ public static class HeldGunView
     }
 
     /// <summary>Puts a gun in the view's hands, in place of the one it held.</summary>
-    public static SceneObject Hold(SceneObject gunView, Farscope.Weapon.GunType type, string skin)
+    public static SceneObject Hold(SceneObject gunView, GunType type, string skin)
     {
         foreach (var held in gunView.GetComponentsInChildren<GunModel>(includeInactive: true)) Behaviour.Destroy(held.sceneObject);
         var gun = GunModels.Build(type, skin, GameLayers.Gun, hands: true, gunView.transform);

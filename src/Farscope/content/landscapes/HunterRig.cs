@@ -4,6 +4,7 @@ using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
+using Farscope.Progress;
 using Farscope.Weapon;
 
 namespace Farscope.Content.Landscapes;

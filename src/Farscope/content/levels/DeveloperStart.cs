@@ -13,13 +13,17 @@ public sealed class DeveloperStart
     public const float FastWaitSeconds = 0.1f;
 
     public (ModeSelected mode, int index)? level { get; init; }
+    /// <summary>The game-play scene of <see cref="level"/>, where start-up leads.</summary>
+    public string? gameScene { get; init; }
     public bool fastStart { get; init; }
     private bool levelTaken;
 
     /// <summary>This run's request, or null when the run was started the ordinary way.</summary>
     public static DeveloperStart? Of(Farscope.Engine.Engine engine) => engine.singletons.Get<DeveloperStart>();
 
-    public static void Use(Farscope.Engine.Engine engine, DeveloperStart request) => engine.singletons.Set(request);
+    /// <summary>Makes <paramref name="request"/> the request of <paramref name="engine"/>; each engine keeps its own copy, so each applies the level once.</summary>
+    public static void Use(Farscope.Engine.Engine engine, DeveloperStart request) =>
+        engine.singletons.Set(new DeveloperStart { level = request.level, gameScene = request.gameScene, fastStart = request.fastStart });
 
     /// <summary>How much faster the intro camera flies in a fast start.</summary>
     public const float FastFlight = 4f;

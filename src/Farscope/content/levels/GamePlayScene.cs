@@ -9,6 +9,7 @@ using Farscope.Frontend;
 using Farscope.Play;
 using Farscope.Presentation;
 using Farscope.Progress;
+using Farscope.Weapon;
 
 namespace Farscope.Content.Levels;
 

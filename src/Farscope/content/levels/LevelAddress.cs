@@ -10,20 +10,13 @@ namespace Farscope.Content.Levels;
 /// </summary>
 public static class LevelAddress
 {
-    private static readonly (ModeSelected mode, string shown)[] modes =
-    [
-        (ModeSelected.preyRescue, "Prey Rescue"), (ModeSelected.stampedeHunting, "Stampede Hunting"),
-        (ModeSelected.predatorAttack, "Contract Hunting"), (ModeSelected.dinoEscape, "Dino Escape"),
-        (ModeSelected.dinoAttack, "Dino Attack"), (ModeSelected.precisionHunt, "Precision Hunt"), (ModeSelected.bossHunt, "Boss Hunting"),
-    ];
-
     /// <summary>The mode and index, or the one line that says what is wrong with them.</summary>
     public static (ModeSelected mode, int index)? Resolve(string mode, int index, LevelsData levels, out string? problem)
     {
         problem = null;
         if (ModeOf(mode) is not { } found)
         {
-            problem = $"--level: no mode is called '{mode}'. Modes: {string.Join(", ", modes.Select(m => $"{(int)m.mode} {m.mode}"))}.";
+            problem = $"--level: no mode is called '{mode}'. Modes: {string.Join(", ", ModeTable.all.Select(m => $"{(int)m.mode} {m.mode}"))}.";
             return null;
         }
         int count = levels.LevelsOf(found).Count;
@@ -37,8 +30,8 @@ public static class LevelAddress
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number))
             return Enum.IsDefined((ModeSelected)number) ? (ModeSelected)number : null;
         string key = Key(text);
-        foreach (var (mode, shown) in modes)
-            if (Key(mode.ToString()) == key || Key(shown) == key) return mode;
+        foreach (var table in ModeTable.all)
+            if (Key(table.mode.ToString()) == key || Key(table.displayName) == key) return table.mode;
         return null;
     }
 

@@ -3,6 +3,7 @@ using Farscope.Content.Landscapes;
 using Farscope.Content.Trials;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
+using Farscope.Play;
 
 namespace Farscope.Content.Levels;
 
@@ -46,7 +47,7 @@ public static partial class LevelGroupBuilder
         var eye = LandscapeBuilder.OnGround(c.terrain, v.at, v.eyeHeight);
         var target = LandscapeBuilder.OnGround(c.terrain, v.lookAt, v.aimHeight);
         var spawn = new SceneObject("Player Spawn", root);
-        spawn.transform.SetPositionAndRotation(eye - Farscope.Play.PlayerManager.EyeOffset, MathUtil.LookRotation(target - eye, Vector3.UnitY));
+        spawn.transform.SetPositionAndRotation(eye - PlayerManager.EyeOffset, MathUtil.LookRotation(target - eye, Vector3.UnitY));
         return spawn.transform;
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.Timing;
 using Farscope.Play;
+using Farscope.Presentation;
 using ClipPlayer = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Content.LevelUi;

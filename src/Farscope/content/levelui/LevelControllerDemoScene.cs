@@ -6,6 +6,7 @@ using Farscope.Engine.UI;
 using Farscope.Play;
 using Farscope.Platform;
 using Farscope.Presentation;
+using Farscope.Progress;
 using Farscope.Services;
 using ClipPlayer = Farscope.Engine.Animation.Animation;
 using Color = Farscope.Engine.UI.Color;

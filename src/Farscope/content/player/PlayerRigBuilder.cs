@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.BulletTime;
 using Farscope.Content.Landscapes;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
@@ -63,7 +64,7 @@ public static class PlayerRigBuilder
         });
         var manager = root.AddComponent<PlayerManager>(m => { m.mouseLook = look; m.weaponSwitching = weapons.holder; });
         var focus = root.AddComponent<FocusCamera>(f => { f.focusCamera = flight.sceneObject.GetComponent<Camera>(); f.playerCamera = view; });
-        Farscope.Content.BulletTime.BulletTimeRig.Build(root, view.transform, view);
+        BulletTimeRig.Build(root, view.transform, view);
         return new PlayerRig(root, manager, damage, look, view, weapons, weapons.gunView, focus, flight, overlay);
     }
 

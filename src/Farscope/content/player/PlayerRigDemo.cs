@@ -4,6 +4,7 @@ using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Play;
+using Farscope.Presentation;
 
 namespace Farscope.Content.Player;
 
@@ -12,7 +13,7 @@ namespace Farscope.Content.Player;
 /// would do. H bites the walking player for 25, K strikes the standing player down, I flies the intro,
 /// R revives at the stand facing the coyote, M steps through the three modes.
 /// </summary>
-public sealed class PlayerRigDemo : Behaviour, ILevelView, ILevelPredators
+public sealed class PlayerRigDemo : SeamServer, ILevelView, ILevelPredators
 {
     public const float Bite = 25f;
 
@@ -24,17 +25,7 @@ public sealed class PlayerRigDemo : Behaviour, ILevelView, ILevelPredators
     private Transform? spawn;
     private string last = "";
 
-    public override void Awake()
-    {
-        runningEngine.singletons.Set<ILevelView>(this);
-        runningEngine.singletons.Set<ILevelPredators>(this);
-    }
-
-    public override void OnDestroy()
-    {
-        engine?.singletons.Clear<ILevelView>(this);
-        engine?.singletons.Clear<ILevelPredators>(this);
-    }
+    protected override IReadOnlyList<Type> servedSeams => [typeof(ILevelView), typeof(ILevelPredators)];
 
     public override void Start()
     {
@@ -51,7 +42,7 @@ public sealed class PlayerRigDemo : Behaviour, ILevelView, ILevelPredators
         var input = runningEngine.input;
         if (input.GetKeyDown("h")) Note($"bitten for {Bite}", () => BiteWalking(damage));
         if (input.GetKeyDown("k")) Note("struck down", damage.OnAttackPlayer);
-        if (input.GetKeyDown("i")) Note("intro flight", () => rig.GetComponent<Farscope.Presentation.FocusCamera>()?.OnCameraFocus(true));
+        if (input.GetKeyDown("i")) Note("intro flight", () => rig.GetComponent<FocusCamera>()?.OnCameraFocus(true));
         if (input.GetKeyDown("r") && spawn != null) Note("revived", Revive);
         if (input.GetKeyDown("m") && rig.mouseLook is { } look) rig.SetPlayerMode((PlayerMode)(((int)look.playerMode + 1) % 3));
         if (readout != null)

@@ -6,6 +6,7 @@ using Farscope.Creatures;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
+using Farscope.Play;
 using Farscope.Presentation;
 
 namespace Farscope.Content.Player;
@@ -45,10 +46,10 @@ public static class PlayerRigDemoScene
         var canvas = UiFactory.Canvas("Demo UI", sortingOrder: 50);
         var readout = UiFactory.Text("Readout", canvas, "", r => { r.anchorMin = r.anchorMax = r.pivot = Vector2.Zero; r.anchoredPosition = new Vector2(24, 24); r.sizeDelta = new Vector2(1100, 260); },
             t => { t.alignment = TextAnchor.UpperLeft; t.fontSize = 26; t.color = Color.white; });
-        rig.GetComponent<Farscope.Play.PlayerDamage>()!.audioManager = sounds;
+        rig.GetComponent<PlayerDamage>()!.audioManager = sounds;
         new SceneObject("Demo Level").AddComponent<PlayerRigDemo>(l =>
         {
-            l.rig = rig.GetComponent<Farscope.Play.PlayerManager>();
+            l.rig = rig.GetComponent<PlayerManager>();
             l.predator = coyote;
             l.focusPoint = focus.transform;
             l.readout = readout;

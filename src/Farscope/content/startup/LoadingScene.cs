@@ -1,6 +1,7 @@
 using Farscope.Content.Scenes;
 using Farscope.Engine.Scenes;
 using Farscope.Platform;
+using Farscope.Progress;
 using Farscope.Services;
 
 namespace Farscope.Content.Startup;

@@ -8,6 +8,7 @@ using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
+using Farscope.Progress;
 using Farscope.Weapon;
 
 namespace Farscope.Content.Trials;

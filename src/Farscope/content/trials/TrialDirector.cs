@@ -10,7 +10,7 @@ namespace Farscope.Content.Trials;
 /// predators report, writes it on the screen, and sends the chasers off after the last roar. A lost goat
 /// plays the failed effect and, once every predator is killed or gone, the complete effect plays (<see cref="playEndEffects"/>).
 /// </summary>
-public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, ILevelPredators
+public sealed class TrialDirector : SeamServer, IPredatorReports, IPreyReports, ILevelPredators
 {
     public readonly List<string> log = new();
     public readonly List<(bool hitAtTarget, int predatorNumber)> kills = new();
@@ -27,19 +27,7 @@ public sealed class TrialDirector : Behaviour, IPredatorReports, IPreyReports, I
     /// <summary>The trial scene ends like a level, with the failed or the complete effect; a test's field keeps the panel to itself.</summary>
     public bool playEndEffects;
 
-    public override void Awake()
-    {
-        runningEngine.singletons.Set<IPredatorReports>(this);
-        runningEngine.singletons.Set<ILevelPredators>(this);
-        runningEngine.singletons.Set<IPreyReports>(this);
-    }
-
-    public override void OnDestroy()
-    {
-        engine?.singletons.Clear<IPredatorReports>(this);
-        engine?.singletons.Clear<ILevelPredators>(this);
-        engine?.singletons.Clear<IPreyReports>(this);
-    }
+    protected override IReadOnlyList<Type> servedSeams => [typeof(IPredatorReports), typeof(ILevelPredators), typeof(IPreyReports)];
 
     public void Predator_Killed(bool _hitAtTarget, int predatorNumber)
     {

@@ -1,5 +1,6 @@
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
+using Farscope.Presentation;
 
 namespace Farscope.Content.Trials;
 

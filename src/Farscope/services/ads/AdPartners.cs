@@ -52,9 +52,9 @@ public interface IBackendDependencyCheck
 /// </summary>
 public static class AdPartners
 {
-    public static IRewardVideoHandler? OfferHandler(GameEngine engine) => engine.FindFirstObjectByType<IRewardVideoHandler>();
-    public static ITopBarHandler? TopBar(GameEngine engine) => engine.FindFirstObjectByType<ITopBarHandler>();
-    public static IRemoteConfigFetch? RemoteConfig(GameEngine engine) => engine.FindFirstObjectByType<IRemoteConfigFetch>();
-    public static IAdRevenueReport? Attribution(GameEngine engine) => engine.FindFirstObjectByType<IAdRevenueReport>();
-    public static IBackendDependencyCheck? Backend(GameEngine engine) => engine.FindFirstObjectByType<IBackendDependencyCheck>();
+    public static IRewardVideoHandler? OfferHandler(GameEngine engine) => Seams.InScene<IRewardVideoHandler>(engine);
+    public static ITopBarHandler? TopBar(GameEngine engine) => Seams.InScene<ITopBarHandler>(engine);
+    public static IRemoteConfigFetch? RemoteConfig(GameEngine engine) => Seams.InScene<IRemoteConfigFetch>(engine);
+    public static IAdRevenueReport? Attribution(GameEngine engine) => Seams.InScene<IAdRevenueReport>(engine);
+    public static IBackendDependencyCheck? Backend(GameEngine engine) => Seams.InScene<IBackendDependencyCheck>(engine);
 }

@@ -54,7 +54,7 @@ public sealed partial class MediationAds : Singleton<MediationAds>
     private IAdMediation ads => services.adMediation;
     private GameServices services => GameServices.Of(runningEngine);
     private string sdkName => ads.vendorName.ToLowerInvariant();
-    private LevelsData levels => LevelsData ??= Farscope.Content.GameData.shared.levels;
+    private LevelsData levels => LevelsData ??= GameData.Of(runningEngine).levels;
 
     public override void Awake()
     {

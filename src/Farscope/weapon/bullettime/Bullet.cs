@@ -63,7 +63,7 @@ public sealed class Bullet : Behaviour
         audioSource?.Stop();
         audioSource?.PlayOneShot(hitSound);
         isEnemyShot = true;
-        PredatorSeams.Find<ILevelPredators>()?.ResumeAllPredators();
+        Seams.Find<ILevelPredators>()?.ResumeAllPredators();
         if (onImpact != null) onImpact();
         else zone.ApplyDamage(damage);
         if (bloodEffect != null)

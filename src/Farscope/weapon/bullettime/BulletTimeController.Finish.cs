@@ -1,7 +1,6 @@
 using System.Collections;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.Timing;
-using Farscope.Play;
 
 namespace Farscope.Weapon.BulletTime;
 

@@ -45,7 +45,7 @@ public sealed partial class BulletTimeController : Behaviour
     public override void Awake()
     {
         timeScaleController = GetComponent<TimeScaleController>();
-        levelsData ??= Farscope.Content.GameData.shared.levels;
+        levelsData ??= GameData.Of(runningEngine).levels;
         if (levelsData.modeSelected is not (ModeSelected.dinoEscape or ModeSelected.dinoAttack)) return;
         // The dinosaurs are bigger: their own paths replace the ones round the target, index for index.
         for (int i = 0; i < enemyTrackingSetup.Length && i < dinoTracks.Length; i++)

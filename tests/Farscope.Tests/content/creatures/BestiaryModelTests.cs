@@ -6,6 +6,7 @@ using Farscope.Engine.Hosting;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Presentation;
 using P = Farscope.Engine.Physics.Physics;
 
 namespace Farscope.Tests.Content.Creatures;
@@ -121,8 +122,8 @@ public class BestiaryModelTests
         var model = host.engine.FindObjectsByType<CreatureModel>().Single();
         Assert.All(model.bodyRenderers, r => Assert.Equal(Farscope.Content.GameLayers.Studio, r.layer));
         Assert.Equal(15, CreaturePictures.KillPanelPictures().Length);
-        Assert.Equal(14, CreaturePictures.KillPanelIndex(Predator_Type.tiger));
-        Assert.Equal(0, CreaturePictures.KillPanelIndex(Predator_Type.dragon));
+        Assert.Equal(14, KillPanelOrder.IndexOf(Predator_Type.tiger));
+        Assert.Equal(0, KillPanelOrder.IndexOf(Predator_Type.dragon));
     }
 
     internal static Transform? FindDeep(Transform parent, string name)

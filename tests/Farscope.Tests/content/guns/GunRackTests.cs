@@ -1,6 +1,7 @@
 using Farscope.Content.Guns;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.UI;
+using Farscope.Progress;
 using Farscope.Tests.Hosting;
 
 namespace Farscope.Tests.Content.Guns;
@@ -13,7 +14,7 @@ public class GunRackTests
     {
         var host = new GameTestHost().Load(GunRackScene.Name).StepFrames(2);
         var rack = host.FindFirst<GunRackControls>()!;
-        var data = Farscope.Content.GameData.shared;
+        var data = GameData.shared;
         Assert.Equal(data.sniperGuns.weaponData.Count + data.otherGuns.weaponData.Count, rack.models.Length);
         Assert.Equal(rack.rows.Select(GunModels.TypeOf), rack.models.Select(m => m.blueprint!.type));
 

@@ -1,6 +1,7 @@
 using Farscope.Content;
 using Farscope.Content.Guns;
 using Farscope.Engine.Rendering;
+using Farscope.Progress;
 
 namespace Farscope.Tests.Content.Guns;
 

@@ -36,8 +36,8 @@ public class LevelSetUpTests
     {
         var f = new SetUpField(_ => [Layout("Escape", Selected_Mode.predatorEscape, 2, PredatorStatus.escape, PredatorStatus.escape, PredatorStatus.escape)]);
         var s = f.setUp;
-        Assert.Same(s, PredatorSeams.Find<ILevelRules>());
-        Assert.Same(s, PredatorSeams.Find<ILevelPredators>());
+        Assert.Same(s, Seams.Find<ILevelRules>());
+        Assert.Same(s, Seams.Find<ILevelPredators>());
         Assert.Equal((2, 1, 1), (s.Kill_Required(), s.Escape_Limit(), s.Killed_Limit()));
         Assert.Equal(new[] { "0", "1", "2" }, Enumerable.Range(0, 3).Select(i => f.Predator(i).colliders[0].sceneObject.tag));
         Assert.Equal(new[] { 0, 1, 2 }, Enumerable.Range(0, 3).Select(i => f.Predator(i).predatorNumber));
@@ -49,8 +49,8 @@ public class LevelSetUpTests
         Assert.False(s.Precision_Mode() || s.PreyChase_Mode());
         f.game.host.engine.Destroy(s.sceneObject);
         f.game.StepFrames();
-        Assert.Null(PredatorSeams.Find<ILevelRules>());
-        Assert.Null(PredatorSeams.Find<ILevelPredators>());
+        Assert.Null(Seams.Find<ILevelRules>());
+        Assert.Null(Seams.Find<ILevelPredators>());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Farscope.Play;
 using Farscope.Platform;
 using Farscope.Progress;
 using Farscope.Tests.Hosting;
+using Farscope.Weapon;
 
 namespace Farscope.Tests.Play.Levels;
 

@@ -105,7 +105,7 @@ public class EveryLevelTests
     [MemberData(nameof(Modes))]
     public void Every_level_of_the_mode_plays_to_its_win(ModeSelected mode)
     {
-        var levels = Farscope.Content.GameData.Load().levels;
+        var levels = GameData.Load().levels;
         var failed = new List<string>();
         for (int i = 0; i < levels.LevelsOf(mode).Count; i++)
         {

@@ -1,4 +1,4 @@
-namespace Farscope.Content;
+namespace Farscope.Progress;
 
 /// <summary>A data file that cannot be used; the message names the file, the place and the problem.</summary>
 public sealed class GameDataException : Exception

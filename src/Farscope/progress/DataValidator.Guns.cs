@@ -1,10 +1,8 @@
-using Farscope.Progress;
-
-namespace Farscope.Content;
+namespace Farscope.Progress;
 
 public static partial class DataValidator
 {
-    private static void CheckGuns(Problems problems, string file, WeaponsData guns, WeaponType expectedType)
+    private static void CheckGuns(DataProblems problems, string file, WeaponsData guns, WeaponType expectedType)
     {
         problems.Require(guns.weaponType == expectedType, file, "weaponType", $"is {guns.weaponType}; this catalogue's store keys need {expectedType}");
         // Everything below counts on a gun; without one, that is the whole story.
@@ -32,7 +30,7 @@ public static partial class DataValidator
         }
     }
 
-    private static void CheckSkins(Problems problems, string file, WeaponsTexture textures, WeaponsData guns)
+    private static void CheckSkins(DataProblems problems, string file, WeaponsTexture textures, WeaponsData guns)
     {
         problems.Require(textures.weapons.Count >= guns.weaponData.Count, file, "weapons",
             $"has {textures.weapons.Count} entries for {guns.weaponData.Count} guns");

@@ -1,10 +1,9 @@
-using Farscope.Progress;
-
-namespace Farscope.Content;
+namespace Farscope.Progress;
 
 /// <summary>
-/// Checks every invariant the game relies on in its data: list lengths, links and indices in range,
-/// scene names from the allowed sets, gun and skin tables that line up, a level layout for every level. Run by a test and at start-up.
+/// Checks every invariant the game relies on in its data files: list lengths, links and indices in range,
+/// scene names from the allowed sets, gun and skin tables that line up. Run by a test and at every load;
+/// the scenes' level layouts are checked against the catalogue beside them.
 /// </summary>
 public static partial class DataValidator
 {
@@ -20,39 +19,23 @@ public static partial class DataValidator
     /// <summary>The gun models there are (0 to 8).</summary>
     public const int GunModelCount = 9;
 
-    public static IReadOnlyList<DataProblem> Check(GameData data)
+    /// <param name="alsoCheck">The checks of the rooms that build on the data (the scenes' level layouts); their problems come last.</param>
+    public static IReadOnlyList<DataProblem> Check(GameData data, Func<GameData, IReadOnlyList<DataProblem>>? alsoCheck = null)
     {
-        var problems = new Problems();
+        var problems = new DataProblems();
         // Without sniper guns every level's required gun would be out of range; the gun list says why once.
         CheckLevels(problems, data.levels, data.sniperGuns.weaponData.Count);
         CheckGuns(problems, GameDataFiles.SniperGuns, data.sniperGuns, WeaponType.sniper);
         CheckGuns(problems, GameDataFiles.OtherGuns, data.otherGuns, WeaponType.nonSniper);
         CheckSkins(problems, GameDataFiles.SniperSkins, data.sniperSkins, data.sniperGuns);
         CheckSkins(problems, GameDataFiles.OtherGunSkins, data.otherGunSkins, data.otherGuns);
-        CheckLayouts(problems, data.levels, Levels.LevelTables.all);
+        if (alsoCheck != null) problems.list.AddRange(alsoCheck(data));
         return problems.list;
     }
 
-    public static void ThrowIfInvalid(GameData data)
+    public static void ThrowIfInvalid(GameData data, Func<GameData, IReadOnlyList<DataProblem>>? alsoCheck = null)
     {
-        var problems = Check(data);
+        var problems = Check(data, alsoCheck);
         if (problems.Count > 0) throw new GameDataException(problems);
-    }
-
-    private sealed class Problems
-    {
-        public List<DataProblem> list { get; } = new();
-
-        public void Add(string file, string place, string problem) => list.Add(new DataProblem(file, place, problem));
-
-        public void Require(bool holds, string file, string place, string problem)
-        {
-            if (!holds) Add(file, place, problem);
-        }
-
-        public void RequireText(string? text, string file, string place)
-        {
-            if (string.IsNullOrWhiteSpace(text)) Add(file, place, "is empty");
-        }
     }
 }

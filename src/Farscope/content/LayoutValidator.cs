@@ -6,7 +6,11 @@ using Farscope.Progress;
 
 namespace Farscope.Content;
 
-public static partial class DataValidator
+/// <summary>
+/// Checks the scenes' level tables against the catalogue: every level laid out once, in a row that fits
+/// its mode and stays on the chase ground.
+/// </summary>
+public static class LayoutValidator
 {
     /// <summary>The play styles a catalogue mode's level may have; a boss may have any.</summary>
     private static readonly IReadOnlyDictionary<ModeSelected, Selected_Mode> styleOfMode = new Dictionary<ModeSelected, Selected_Mode>
@@ -22,15 +26,18 @@ public static partial class DataValidator
     private static readonly HashSet<Predator_Type> dinosaurs =
         [Predator_Type.triceratops, Predator_Type.stegosaurus, Predator_Type.pteranodon, Predator_Type.trex, Predator_Type.ankylosaurus, Predator_Type.raptor];
 
-    /// <summary>The level tables against the catalogue: every level laid out once, in a row that fits its mode and stays on the chase ground.</summary>
+    /// <summary>The game's own level tables against <paramref name="data"/>'s catalogue.</summary>
+    public static IReadOnlyList<DataProblem> Check(GameData data) => CheckLayouts(data.levels, LevelTables.all);
+
+    /// <summary>The level tables against the catalogue.</summary>
     public static IReadOnlyList<DataProblem> CheckLayouts(LevelsData levels, IReadOnlyList<SceneLevels> tables)
     {
-        var problems = new Problems();
+        var problems = new DataProblems();
         CheckLayouts(problems, levels, tables);
         return problems.list;
     }
 
-    private static void CheckLayouts(Problems problems, LevelsData levels, IReadOnlyList<SceneLevels> tables)
+    private static void CheckLayouts(DataProblems problems, LevelsData levels, IReadOnlyList<SceneLevels> tables)
     {
         foreach (var table in tables)
         {
@@ -55,7 +62,7 @@ public static partial class DataValidator
         }
     }
 
-    private static void CheckTutorials(Problems problems, string file, SceneLevels table, bool[] claimed)
+    private static void CheckTutorials(DataProblems problems, string file, SceneLevels table, bool[] claimed)
     {
         var frame = new ChaseFrame(table.place);
         var tutorials = new[] { (ModeSelected.preyRescue, "the first-run tutorial"), (ModeSelected.precisionHunt, "the precision tutorial") };
@@ -66,7 +73,7 @@ public static partial class DataValidator
         }
     }
 
-    private static void CheckRow(Problems problems, string file, string place, LevelRow row, ModeSelected mode, ChaseFrame frame)
+    private static void CheckRow(DataProblems problems, string file, string place, LevelRow row, ModeSelected mode, ChaseFrame frame)
     {
         if (styleOfMode.TryGetValue(mode, out var style))
             problems.Require(row.style == style, file, place, $"plays as {row.style}, but a {mode} level plays as {style}");
@@ -85,7 +92,7 @@ public static partial class DataValidator
                 OnGround(problems, file, place + " prey", p, frame);
     }
 
-    private static void CheckPlan(Problems problems, string file, string place, HunterPlan plan, ChaseFrame frame)
+    private static void CheckPlan(DataProblems problems, string file, string place, HunterPlan plan, ChaseFrame frame)
     {
         int n = plan.path.Count;
         problems.Require(n > 0, file, place, "has an empty path");
@@ -111,6 +118,6 @@ public static partial class DataValidator
         }
     }
 
-    private static void OnGround(Problems problems, string file, string place, System.Numerics.Vector2 p, ChaseFrame frame) =>
+    private static void OnGround(DataProblems problems, string file, string place, System.Numerics.Vector2 p, ChaseFrame frame) =>
         problems.Require(frame.Reach(p) <= 1f, file, place, $"walks at {p}, {frame.Reach(p):F2} radii from the chase ground's centre: off its open ground");
 }

@@ -1,11 +1,11 @@
-using Farscope.Progress;
+using GameEngine = Farscope.Engine.Engine;
 
-namespace Farscope.Content;
+namespace Farscope.Progress;
 
 /// <summary>
 /// The authored data assets: the level catalogue, the two gun catalogues and their skin tables.
-/// <see cref="shared"/> is the one set every scene of a run uses; <see cref="Load"/> makes a fresh,
-/// pristine set (each run, tests, and the templates of the maintenance tool).
+/// <see cref="Of"/> is the one way in to the set every scene of a run uses; <see cref="Load"/> makes a
+/// fresh, pristine set (each run, tests, and the templates of the maintenance tool).
 ///
 /// A set is live: the player's progress is restored into it, it writes to its run's store, and wearing
 /// a skin repaints its gun materials. So each engine has its own set, kept in its singleton table, and
@@ -33,13 +33,16 @@ public sealed class GameData
     public WeaponMaterials materials { get; }
 
     /// <summary>
-    /// The running engine's set, read and checked on first use (unless the host handed one in with
-    /// <see cref="Use"/>); a bad file throws <see cref="GameDataException"/>.
+    /// The set of <paramref name="engine"/>, read and checked on first use (unless the host handed one in
+    /// with <see cref="Use"/>); a bad file throws <see cref="GameDataException"/>.
     /// </summary>
-    public static GameData shared => Farscope.Engine.Engine.Current.singletons.GetOrAdd(Load);
+    public static GameData Of(GameEngine engine) => engine.singletons.GetOrAdd(() => Load());
+
+    /// <summary>The set of the engine running on this thread, for code outside any scene.</summary>
+    public static GameData shared => Of(GameEngine.Current);
 
     /// <summary>Makes <paramref name="data"/> the set of <paramref name="engine"/> (the window reads it while it opens).</summary>
-    public static void Use(Farscope.Engine.Engine engine, GameData data)
+    public static void Use(GameEngine engine, GameData data)
     {
         ArgumentNullException.ThrowIfNull(data);
         var table = engine.singletons;
@@ -52,7 +55,8 @@ public sealed class GameData
     public IReadOnlyList<DataAsset> assets => new DataAsset[] { levels, sniperGuns, otherGuns, sniperSkins, otherGunSkins };
 
     /// <summary>Reads and validates the shipped files into new instances.</summary>
-    public static GameData Load()
+    /// <param name="alsoCheck">Further checks a bad set must fail at load (the scenes' level layouts).</param>
+    public static GameData Load(Func<GameData, IReadOnlyList<DataProblem>>? alsoCheck = null)
     {
         var data = new GameData(
             GameDataFiles.LoadShipped(GameDataFiles.Levels, GameDataFiles.levelsType),
@@ -60,7 +64,7 @@ public sealed class GameData
             GameDataFiles.LoadShipped(GameDataFiles.OtherGuns, GameDataFiles.gunsType),
             GameDataFiles.LoadShipped(GameDataFiles.SniperSkins, GameDataFiles.skinsType),
             GameDataFiles.LoadShipped(GameDataFiles.OtherGunSkins, GameDataFiles.skinsType));
-        DataValidator.ThrowIfInvalid(data);
+        DataValidator.ThrowIfInvalid(data, alsoCheck);
         return data;
     }
 }

@@ -1,6 +1,4 @@
-using Farscope.Progress;
-
-namespace Farscope.Content;
+namespace Farscope.Progress;
 
 public static partial class DataValidator
 {
@@ -17,7 +15,7 @@ public static partial class DataValidator
         (ModeSelected.bossHunt, "bossHunt", 1, int.MaxValue),
     };
 
-    private static void CheckLevels(Problems problems, LevelsData levels, int gunCount)
+    private static void CheckLevels(DataProblems problems, LevelsData levels, int gunCount)
     {
         var levelNumbers = new Dictionary<(string scene, int number), string>();
         foreach (var (mode, name, min, max) in listLengths)
@@ -33,7 +31,7 @@ public static partial class DataValidator
             "modeSelected/levelSelected", $"the first selection ({levels.modeSelected} {levels.levelSelected}) names no level");
     }
 
-    private static void CheckLevel(Problems problems, LevelsData levels, ModeSelected mode, string place, int index, LevelRecord r,
+    private static void CheckLevel(DataProblems problems, LevelsData levels, ModeSelected mode, string place, int index, LevelRecord r,
         int gunCount, Dictionary<(string, int), string> levelNumbers)
     {
         foreach (var (text, field) in new[]
@@ -77,7 +75,7 @@ public static partial class DataValidator
         _ => 20,
     };
 
-    private static void CheckBosses(Problems problems, LevelsData levels)
+    private static void CheckBosses(DataProblems problems, LevelsData levels)
     {
         var linked = new int[levels.bossHunt.Count];
         foreach (var mode in new[] { ModeSelected.preyRescue, ModeSelected.stampedeHunting, ModeSelected.predatorAttack, ModeSelected.precisionHunt })

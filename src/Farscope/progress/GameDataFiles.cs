@@ -1,8 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Farscope.Progress;
 
-namespace Farscope.Content;
+namespace Farscope.Progress;
 
 /// <summary>The data files shipped inside the game's assembly, and their strict reading.</summary>
 public static class GameDataFiles
