@@ -119,6 +119,20 @@ public sealed class FloorPlanTests
     }
 
     [Fact]
+    public void Cycles_through_a_forced_edge_are_told_apart()
+    {
+        TypeEdge[] edges =
+        [
+            new("Farscope.Weapon", "Farscope.Weapon.MouseLook1", "playerMode", "Farscope.Play", "Farscope.Play.PlayerMode"),
+            new("Farscope.Play", "Farscope.Play.PlayerManager", "Awake", "Farscope.Weapon", "Farscope.Weapon.MouseLook1"),
+        ];
+        string report = FloorPlanReport.Write(plan, edges).ReplaceLineEndings("\n");
+        Assert.Contains("0 uses between rooms break the floor plan", report);
+        Assert.Contains("Rooms that reach each other, counting every use:\n  Play, Weapon", report);
+        Assert.Contains("No rooms form a cycle, leaving out the forced edges.", report);
+    }
+
+    [Fact]
     public void A_forced_edge_lets_only_its_own_pair_through()
     {
         string look = typeof(MouseLook1).FullName!, gun = typeof(Gun1).FullName!;
@@ -149,7 +163,7 @@ public sealed class FloorPlanTests
         Assert.Contains("  Farscope.Creatures.PredatorAi.Die → Farscope.Play.GameManager", report);
         Assert.Contains("  Farscope.Creatures.ShotResolution.Pay → Farscope.Play.GameManager", report);
         Assert.Contains("Workshop → Play (a room the plan does not name): 1", report);
-        Assert.Contains("  Creatures, Play", report);
+        Assert.Contains("Rooms that reach each other, counting every use:\n  Creatures, Play", report.ReplaceLineEndings("\n"));
         Assert.DoesNotContain("Farscope.Play.GameManager.Awake", report);
     }
 }

@@ -12,7 +12,8 @@ namespace Farscope.Tests.Architecture;
 ///
 /// Things to be aware of:
 /// - Compiler-generated nested types (lambdas, closures, iterators, async) are read as part of the type
-///   they were written in, and their members are named after the member that holds the code.
+///   they were written in, and their members are named after the member that holds the code; a
+///   closure's captured variables after the first member that makes or touches the closure.
 /// - A nested type reports under its own name, but its namespace is its outermost type's.
 /// - Types without a namespace (the compiler's own helpers) are read like any other; the caller decides
 ///   what a namespace means.
@@ -48,14 +49,31 @@ public static class AssemblyEdgeReader
 
         public IReadOnlyList<TypeEdge> Edges()
         {
+            NameClosures();
             foreach (var handle in md.TypeDefinitions) ReadType(handle);
             return found.OrderBy(edge => edge.ToString(), StringComparer.Ordinal).ToList();
+        }
+
+        // A closure's captured variables belong to the member that made the closure.
+        private readonly Dictionary<TypeDefinitionHandle, string> closureMaker = new();
+
+        private void NameClosures()
+        {
+            foreach (var methodHandle in md.MethodDefinitions)
+            {
+                var method = md.GetMethodDefinition(methodHandle);
+                if (method.RelativeVirtualAddress == 0) continue;
+                string member = MemberOf(method.GetDeclaringType(), md.GetString(method.Name));
+                foreach (var token in IlTokens.In(pe.GetMethodBody(method.RelativeVirtualAddress)))
+                    foreach (var made in OfEntity(token))
+                        if (Generated(made) && made != method.GetDeclaringType()) closureMaker.TryAdd(made, member);
+            }
         }
 
         private void ReadType(TypeDefinitionHandle handle)
         {
             var type = md.GetTypeDefinition(handle);
-            string whole = Generated(handle) ? "(lambda closure)" : "(type)";
+            string whole = Generated(handle) ? "(closure)" : "(type)";
             if (!type.BaseType.IsNil) Note(handle, MemberOf(handle, "(base type)"), OfEntity(type.BaseType));
             foreach (var implementation in type.GetInterfaceImplementations())
                 Note(handle, MemberOf(handle, "(interface)"), OfEntity(md.GetInterfaceImplementation(implementation).Interface));
@@ -191,8 +209,11 @@ public static class AssemblyEdgeReader
         {
             if (WrittenIn(raw) is { } fromMethod) return fromMethod;
             for (var handle = owner; Generated(handle); handle = md.GetTypeDefinition(handle).GetDeclaringType())
+            {
                 if (WrittenIn(md.GetString(md.GetTypeDefinition(handle).Name)) is { } fromType) return fromType;
-            return Generated(owner) ? "(lambda closure)" : raw;
+                if (closureMaker.TryGetValue(handle, out string? maker)) return maker;
+            }
+            return Generated(owner) ? "(closure)" : raw;
         }
 
         private static string? WrittenIn(string generatedName)

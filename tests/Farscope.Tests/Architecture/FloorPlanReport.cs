@@ -17,11 +17,18 @@ public static class FloorPlanReport
             text.AppendLine($"{pair.Key.fromRoom} → {pair.Key.toRoom}{Unplanned(plan, pair.Key.fromRoom, pair.Key.toRoom)}: {pair.Count()}");
             foreach (var use in pair) text.AppendLine($"  {use.edge}");
         }
-        var cycles = RoomCycles.Of(plan.Between(edges).Select(use => (use.fromRoom, use.toRoom)));
-        text.AppendLine();
-        text.AppendLine(cycles.Count == 0 ? "No rooms form a cycle." : "Rooms that reach each other (cycles):");
-        foreach (var cycle in cycles) text.AppendLine("  " + string.Join(", ", cycle));
+        var between = plan.Between(edges);
+        Cycles(text, "counting every use", between);
+        Cycles(text, "leaving out the forced edges", between.Where(use => plan.RoomsAllow(use.fromRoom, use.toRoom) || !plan.Allows(use)));
         return text.ToString();
+    }
+
+    private static void Cycles(StringBuilder text, string which, IEnumerable<RoomEdge> uses)
+    {
+        var cycles = RoomCycles.Of(uses.Select(use => (use.fromRoom, use.toRoom)));
+        text.AppendLine();
+        text.AppendLine(cycles.Count == 0 ? $"No rooms form a cycle, {which}." : $"Rooms that reach each other, {which}:");
+        foreach (var cycle in cycles) text.AppendLine("  " + string.Join(", ", cycle));
     }
 
     private static string Unplanned(FloorPlan plan, string from, string to) =>

@@ -25,6 +25,19 @@ public sealed class Planted
 
     public Func<object> Closure(int seed) => () => seed + UpperThing.Count();
 
+    public Func<bool> Captured()
+    {
+        UpperThing? thing = null;
+        return () => thing == null;
+    }
+
+    public bool LocalFunction()
+    {
+        UpperBase? thing = null;
+        return Check();
+        bool Check() => thing == null;
+    }
+
     public IEnumerable Routine()
     {
         yield return UpperThing.Count();
