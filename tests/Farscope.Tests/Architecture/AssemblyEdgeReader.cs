@@ -34,6 +34,8 @@ public static class AssemblyEdgeReader
         private readonly TypeMentions mentions;
         private readonly Dictionary<(string ns, string name), TypeDefinitionHandle> topLevel = new();
         private readonly HashSet<TypeEdge> found = new();
+        // A closure's captured variables belong to the first member that makes or touches the closure.
+        private readonly Dictionary<TypeDefinitionHandle, string> closureMaker = new();
 
         public Reading(PEReader pe)
         {
@@ -53,9 +55,6 @@ public static class AssemblyEdgeReader
             foreach (var handle in md.TypeDefinitions) ReadType(handle);
             return found.OrderBy(edge => edge.ToString(), StringComparer.Ordinal).ToList();
         }
-
-        // A closure's captured variables belong to the member that made the closure.
-        private readonly Dictionary<TypeDefinitionHandle, string> closureMaker = new();
 
         private void NameClosures()
         {
