@@ -12,14 +12,15 @@ internal static class LossClock
     /// <summary>Longer than any level's designed time by far: a level still on after this is one waiting cannot lose.</summary>
     public const double Patience = 75;
 
-    public sealed record Reading(ModeSelected mode, int index, int predators, double? seconds, double? afterRevive);
+    /// <param name="started">The player got the view: a prey chase's fly-over ended.</param>
+    public sealed record Reading(ModeSelected mode, int index, int predators, bool started, double? seconds, double? afterRevive);
 
     public static Reading Measure(ModeSelected mode, int index, bool revive = false)
     {
         var g = new LevelGame(mode, index);
         var time = g.host.engine.time;
         // Prey-chase levels hand the view over when the fly-over ends; every other level starts with it.
-        if (!g.RunUntil(() => g.game.camera?.enabled == true, 120)) return new(mode, index, g.level.totalPredators, null, null);
+        if (!g.RunUntil(() => g.game.camera?.enabled == true, 120)) return new(mode, index, g.level.totalPredators, false, null, null);
         double control = time.time;
         double? seconds = RunToLoss(g, control);
         double? again = null;
@@ -29,7 +30,7 @@ internal static class LossClock
             double revived = time.time;
             again = RunToLoss(g, revived);
         }
-        return new(mode, index, g.level.totalPredators, seconds, again);
+        return new(mode, index, g.level.totalPredators, true, seconds, again);
     }
 
     private static double? RunToLoss(LevelGame g, double from)
