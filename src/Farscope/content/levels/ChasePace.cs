@@ -7,7 +7,7 @@ namespace Farscope.Content.Levels;
 /// the chaser heading each moment for where the prey is, the prey running its escape and then standing,
 /// and the speed is searched for at which the chaser comes within striking reach at that time.
 /// </summary>
-public static class ChasePace
+internal static class ChasePace
 {
     /// <summary>A targeted prey's own running speed and the reach at which a chaser strikes it (the behaviours' defaults).</summary>
     public const float PreySpeed = 4f, StrikeReach = 3f;
