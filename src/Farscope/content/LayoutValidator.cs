@@ -29,21 +29,30 @@ public static class LayoutValidator
     /// <summary>The game's own level tables against <paramref name="data"/>'s catalogue.</summary>
     public static IReadOnlyList<DataProblem> Check(GameData data) => CheckLayouts(data.levels, LevelTables.all);
 
-    /// <summary>The level tables against the catalogue.</summary>
-    public static IReadOnlyList<DataProblem> CheckLayouts(LevelsData levels, IReadOnlyList<SceneLevels> tables)
+    /// <summary>What lays a row out for its designed time: the game's own <see cref="LevelPlan.Hunters"/>, or another to check.</summary>
+    public delegate IReadOnlyList<HunterPlan> HunterPlanner(LevelRow row, ChaseFrame frame, float seconds);
+
+    /// <summary>
+    /// The level tables against the catalogue: every level laid out once, in a row that fits its mode and
+    /// stays on the chase ground, with one hunter to start a prey chase's intro fly-over.
+    /// </summary>
+    public static IReadOnlyList<DataProblem> CheckLayouts(LevelsData levels, IReadOnlyList<SceneLevels> tables, HunterPlanner? planner = null)
     {
         var problems = new DataProblems();
-        CheckLayouts(problems, levels, tables);
+        CheckLayouts(problems, levels, tables, planner ?? LevelPlan.Hunters);
         return problems.list;
     }
 
-    private static void CheckLayouts(DataProblems problems, LevelsData levels, IReadOnlyList<SceneLevels> tables)
+    private static void CheckLayouts(DataProblems problems, LevelsData levels, IReadOnlyList<SceneLevels> tables) =>
+        CheckLayouts(problems, levels, tables, LevelPlan.Hunters);
+
+    private static void CheckLayouts(DataProblems problems, LevelsData levels, IReadOnlyList<SceneLevels> tables, HunterPlanner planner)
     {
         foreach (var table in tables)
         {
             string file = table.sceneName + " levels";
             var claimed = new bool[table.rows.Count];
-            if (table.hasTutorialLevel) CheckTutorials(problems, file, table, claimed);
+            if (table.hasTutorialLevel) CheckTutorials(problems, file, table, claimed, planner);
             foreach (var mode in Enum.GetValues<ModeSelected>())
             {
                 var list = levels.LevelsOf(mode);
@@ -54,7 +63,8 @@ public static class LayoutValidator
                     int row = table.RowOf(list[i].levelNumber);
                     if (row < 0 || row >= table.rows.Count) { problems.Add(file, place, $"has no row: the table lays out {table.levelCount} levels"); continue; }
                     claimed[row] = true;
-                    CheckRow(problems, file, $"row {row} for {place}", table.rows[row], mode, new ChaseFrame(table.place));
+                    var plans = planner(table.rows[row], new ChaseFrame(table.place), DifficultyCurve.Seconds(i, list.Count));
+                    CheckRow(problems, file, $"row {row} for {place}", table.rows[row], mode, new ChaseFrame(table.place), plans);
                 }
             }
             for (int row = 0; row < claimed.Length; row++)
@@ -62,18 +72,19 @@ public static class LayoutValidator
         }
     }
 
-    private static void CheckTutorials(DataProblems problems, string file, SceneLevels table, bool[] claimed)
+    private static void CheckTutorials(DataProblems problems, string file, SceneLevels table, bool[] claimed, HunterPlanner planner)
     {
         var frame = new ChaseFrame(table.place);
         var tutorials = new[] { (ModeSelected.preyRescue, "the first-run tutorial"), (ModeSelected.precisionHunt, "the precision tutorial") };
         for (int row = 0; row < SceneLevels.TutorialCount && row < claimed.Length; row++)
         {
             claimed[row] = true;
-            CheckRow(problems, file, $"row {row} ({tutorials[row].Item2})", table.rows[row], tutorials[row].Item1, frame);
+            var plans = planner(table.rows[row], frame, DifficultyCurve.EasiestSeconds);
+            CheckRow(problems, file, $"row {row} ({tutorials[row].Item2})", table.rows[row], tutorials[row].Item1, frame, plans);
         }
     }
 
-    private static void CheckRow(DataProblems problems, string file, string place, LevelRow row, ModeSelected mode, ChaseFrame frame)
+    private static void CheckRow(DataProblems problems, string file, string place, LevelRow row, ModeSelected mode, ChaseFrame frame, IReadOnlyList<HunterPlan> plans)
     {
         if (styleOfMode.TryGetValue(mode, out var style))
             problems.Require(row.style == style, file, place, $"plays as {row.style}, but a {mode} level plays as {style}");
@@ -85,7 +96,10 @@ public static class LayoutValidator
         problems.Require(!chase || row.prey != null, file, place, "is a prey chase without prey");
         foreach (var h in row.hunters)
             problems.Require((h.role == PredatorStatus.preyChase) == chase, file, place, $"has a {h.species} in the role {h.role} in a {row.style} level");
-        var plans = LevelPlan.Hunters(row, frame);
+        // The fly-over ends at a second start request, so a second hunter asking for it would end it before its first flight.
+        int leads = plans.Count(p => p.startsFlyOver);
+        problems.Require(leads == (chase && plans.Count > 0 ? 1 : 0), file, place,
+            chase ? $"has {leads} hunters that start the intro fly-over, not one" : $"has {leads} hunters that start an intro fly-over in a {row.style} level");
         for (int i = 0; i < plans.Count; i++) CheckPlan(problems, file, $"{place} predator {i}", plans[i], frame);
         if (LevelPlan.Prey(row, frame) is { } prey)
             foreach (var p in new[] { prey.at, prey.refuge }.Concat(prey.runPoints).Concat(prey.herd.SelectMany(h => h.grazing.Prepend(h.at))))

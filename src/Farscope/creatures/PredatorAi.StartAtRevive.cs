@@ -61,7 +61,8 @@ public sealed partial class PredatorAi
                 Teleport(true);
                 RestartPath(Actions.run_To_Path);
                 break;
-            case PredatorStatus.attackMovingPlayer when attackAlert:
+            // One that came for the player by itself is sent back too: left at the stand it would bite the revived player down at once.
+            case PredatorStatus.attackMovingPlayer when attackAlert || actions == Actions.runToPrey:
                 runOnce = false;
                 Teleport(true);
                 actions = Actions.followPath_NonStop;

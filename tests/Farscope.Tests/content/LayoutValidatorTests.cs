@@ -38,4 +38,26 @@ public class LayoutValidatorTests
         Assert.Contains(problems, p => p.StartsWith("FarmScene levels bossHunt[0] (level 23): has no row", StringComparison.Ordinal));
         Assert.DoesNotContain(problems, p => p.StartsWith("MeadowScene", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_layout_in_which_every_stalker_may_start_the_fly_over_is_caught_and_the_game_s_own_gives_it_to_one()
+    {
+        var levels = GameData.Load().levels;
+        // The old layouts: every hunter of a prey chase asked for the fly-over.
+        LayoutValidator.HunterPlanner old = (row, frame, seconds) =>
+            LevelPlan.Hunters(row, frame, seconds).Select(p => p with { startsFlyOver = p.hunter.role == PredatorStatus.preyChase }).ToArray();
+        var problems = LayoutValidator.CheckLayouts(levels, LevelTables.all, old).Select(p => p.file + " " + p.place + ": " + p.problem).ToList();
+
+        // Bramble (two coyotes) is preyRescue[1]; every multi-predator rescue is named, no single one.
+        Assert.Contains("FarmScene levels row 3 for preyRescue[1] (level 2): has 2 hunters that start the intro fly-over, not one", problems);
+        Assert.Equal(9, problems.Count(p => p.Contains("start the intro fly-over", StringComparison.Ordinal)));
+        Assert.Contains(problems, p => p.Contains("preyRescue[21]", StringComparison.Ordinal));
+        Assert.DoesNotContain(problems, p => p.Contains("preyRescue[0]", StringComparison.Ordinal));
+
+        // And the other way: a hunter that would start a fly-over where there is none.
+        LayoutValidator.HunterPlanner stray = (row, frame, seconds) =>
+            LevelPlan.Hunters(row, frame, seconds).Select((p, i) => p with { startsFlyOver = p.startsFlyOver || i == 0 }).ToArray();
+        Assert.Contains(LayoutValidator.CheckLayouts(levels, LevelTables.all, stray),
+            p => p.place.StartsWith("row 10 for stampedeHunting[12]", StringComparison.Ordinal) && p.problem.Contains("in a predatorEscape level", StringComparison.Ordinal));
+    }
 }

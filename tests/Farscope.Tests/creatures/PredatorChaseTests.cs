@@ -35,6 +35,32 @@ public class PredatorChaseTests
         Assert.Equal(reachedOnce ? PredatorStatus.other : PredatorStatus.justWalk, f.predator.tempStatus);
     }
 
+    [Theory]
+    [InlineData(false)] // came for the player by itself
+    [InlineData(true)]  // shot at first
+    public void A_revive_sends_a_biter_back_to_where_its_chase_began_so_the_revived_player_is_not_bitten_down_at_once(bool shotAt)
+    {
+        var f = new PredatorField(Predator_Type.coyote, Vector3.Zero, new Vector3(0, 1.7f, 16), (p, field) =>
+        {
+            p.predatorStatus = PredatorStatus.attackMovingPlayer;
+            p.attackMovingPlayer = true;
+            p.farDistance = 40f;
+            p.points = PredatorField.Path(new(2, 0, -2), new(-2, 0, -2));
+            p.prey = field.player.transform;
+        });
+        f.Run(0.2);
+        if (shotAt) { f.predator.attackAlert = true; f.predator.AttackPredator(); }
+        f.Run(30, () => f.player.damageTaken >= 20);
+        Assert.True(f.DistanceTo(f.player.transform.position) < 4f, "not at the player");
+        var began = f.predator.GetPredatorRevivalPos();
+
+        f.predator.StartAtRevivePos();
+
+        Assert.Equal(followPath_NonStop, f.predator.actions);
+        Assert.True(Vector3.Distance(began, f.predator.transform.position) < 1e-3f);
+        Assert.True(f.DistanceTo(f.player.transform.position) > 12f);
+    }
+
     [Fact]
     public void A_chase_that_closes_to_attach_distance_attacks()
     {

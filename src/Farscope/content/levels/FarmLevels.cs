@@ -30,9 +30,9 @@ public static class FarmLevels
         Contract(coyote),                       // 14 Mangy
         Contract(coyote, coyote),               // 15 Scar
         Contract(brownBear),                    // 16 Grizzle
-        Ambush(vulture),                        // 17 Beak
+        Ambush(coyote, vulture),                // 17 Beak
         Contract(lion),                         // 18 Ruff
-        Ambush(bat, bat, bat),                  // 19 Nightwing
+        Ambush(coyote, bat, bat),               // 19 Nightwing
         Precision(coyote),                      // 20 Rook
         Precision(coyote),                      // 21 Ash
         Precision(brownBear),                   // 22 Bristle

@@ -35,7 +35,8 @@ public static class GamePlayScene
         var player = PlayerRig(engine);
         int picked = LevelManagerGamePlay.PickLevel(catalogue, scene.hasTutorialLevel);
         var audio = Sounds(engine, scene, picked);
-        var context = new LevelGroupBuilder.Context(scene.place, new ChaseFrame(scene.place), engine.FindFirstObjectByType<Terrain>()!, player, audio);
+        var context = new LevelGroupBuilder.Context(scene.place, new ChaseFrame(scene.place), engine.FindFirstObjectByType<Terrain>()!, player, audio,
+            DifficultyCurve.OfRow(catalogue, scene, picked));
         var layouts = scene.rows.Select((row, k) => k == picked ? LevelGroupBuilder.Build(row, Label(k), context) : LevelGroupBuilder.Describe(row, Label(k))).ToList();
         var temp = LevelGroupBuilder.Build(new LevelRow(Selected_Mode.preyChase, 0, []), "Temp Level", context);
 

@@ -24,7 +24,7 @@ public static class HighlandsLevels
         Stampede(2, 2, snowLeapord),            // 10 Ridge
         Stampede(3, 4, vulture),                // 11 Ragged
         Contract(snowLeapord),                  // 12 Wraith
-        Ambush(eagle, eagle),                   // 13 Gale
+        Ambush(snowLeapord, eagle),             // 13 Gale
         Contract(brownBear, brownBear),         // 14 Moss
         Contract(panther, panther),             // 15 Sable
         Contract(tiger),                        // 16 Khan

@@ -24,14 +24,15 @@ public static partial class LevelGroupBuilder
     public const float ChargerNotice = 200f;
     public const float WalkSpeed = 2f;
 
-    public sealed record Context(LandscapeDescription place, ChaseFrame frame, Terrain terrain, Transform player, AudioManager? sounds);
+    /// <param name="seconds">The level's designed time (<see cref="DifficultyCurve"/>), which its routes and speeds are laid out for.</param>
+    public sealed record Context(LandscapeDescription place, ChaseFrame frame, Terrain terrain, Transform player, AudioManager? sounds, float seconds = DifficultyCurve.EasiestSeconds);
 
     public static LevelData Build(LevelRow row, string label, Context c)
     {
         var root = new SceneObject(label);
         root.SetActive(false);
         var prey = BuildPrey(row, c, root.transform);
-        var plans = LevelPlan.Hunters(row, c.frame);
+        var plans = LevelPlan.Hunters(row, c.frame, c.seconds);
         var predators = plans.Select((plan, i) => BuildPredator(plan, i, c, root.transform, prey)).ToArray();
         var spawn = Spawn(c, root.transform);
         var level = Describe(row, label);
@@ -75,9 +76,13 @@ public static partial class LevelGroupBuilder
             if (plan.runAway != null) p.wayPointContainer = Path(name + " Run", plan.runAway, plan.height, c, paths.transform);
             p.player = c.player;
             p.audioManager = c.sounds;
-            p.canFocusCamera = h.role == PredatorStatus.preyChase;
-            p.runSpeed = RunSpeed(h.role);
-            if (plan.flies) p.speed = FlightSpeed(h.role);
+            p.canFocusCamera = plan.startsFlyOver;
+            p.runSpeed = plan.runSpeed;
+            if (plan.flies)
+            {
+                p.speed = plan.flightSpeed;
+                p.pteraRunSpeed = plan.diveSpeed;
+            }
             p.SetPredatorNumber(number);
             Target(p, h.role, c.player, prey);
         });
@@ -102,23 +107,13 @@ public static partial class LevelGroupBuilder
         p.prey = player;
         p.preyType = PredatorAi.PreyType.player;
         p.distanceToAttach = ReachOfPlayer;
-        p.stoppingDistance = ReachOfPlayer;
+        // A flyer's reach also says when it has passed a point of its path: a runner keeps the close one, so
+        // it flies its whole route across instead of cutting every corner by the player's reach.
+        if (role != PredatorStatus.escape) p.stoppingDistance = ReachOfPlayer;
         if (role != PredatorStatus.attackMovingPlayer) return;
         p.attackMovingPlayer = true;
         p.farDistance = ChargerNotice;
     }
-
-    // Stalkers and chargers are quick; runners are held back a little so a person can follow them in the scope.
-    // A flyer's cruise: at the default 10 m/s a bird crossed the chase ground in three seconds, before
-    // anyone could find it in the scope; the dive keeps its own faster speed.
-    private static float FlightSpeed(PredatorStatus role) => role == PredatorStatus.escape ? 3.5f : 6f;
-
-    private static float RunSpeed(PredatorStatus role) => role switch
-    {
-        PredatorStatus.escape => 3.5f,
-        PredatorStatus.escapeToLocation => 5f,
-        _ => 5.5f,
-    };
 
     private static Vector3 Place(Context c, Vector2 at, float height) => LandscapeBuilder.OnGround(c.terrain, at, height);
 

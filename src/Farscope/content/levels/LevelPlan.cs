@@ -6,35 +6,51 @@ namespace Farscope.Content.Levels;
 
 /// <summary>
 /// Where one predator of a row goes: its start, its path (map points, raised by <see cref="height"/> for
-/// flyers), the path indices its role reads, and the run-away path of a grazer. Ground indices count one
-/// past the point reached, a flyer's name the point itself.
+/// flyers), the path indices its role reads, the run-away path of a grazer, its speeds, and whether it
+/// is the one whose arrival at its stand starts the intro fly-over. Ground indices count one past the
+/// point reached, a flyer's name the point itself.
 /// </summary>
 public sealed record HunterPlan(Hunter hunter, bool flies, Vector2 start, IReadOnlyList<Vector2> path, float height,
     int stoppingPoint = 0, int escapingPoint = 0, int attackFocus = 0, int attackStart = 0, int attackEnd = 0,
-    IReadOnlyList<Vector2>? runAway = null);
+    IReadOnlyList<Vector2>? runAway = null, float runSpeed = LevelPlan.RunnerSpeed, float flightSpeed = LevelPlan.CruiseSpeed,
+    float diveSpeed = LevelPlan.ChargeSpeed, bool startsFlyOver = false);
 
 /// <summary>The prey of a row: the targeted animal with its escape run, and the herd with its grazing rounds and refuge.</summary>
 public sealed record PreyPlan(Prey_Animal_Type kind, Vector2 at, IReadOnlyList<Vector2> runPoints, IReadOnlyList<(Vector2 at, Vector2[] grazing)> herd, Vector2 refuge);
 
 /// <summary>
 /// Turns a table row into places on a landscape's chase ground. Each predator gets a lane by its number,
-/// so a pack comes in from different sides and never shares a path.
+/// so a pack comes in from different sides and never shares a path. The row's designed time
+/// (<see cref="DifficultyCurve"/>) sets how long the routes are and how fast the hunters take them.
 /// </summary>
-public static class LevelPlan
+public static partial class LevelPlan
 {
     // Lanes, in degrees from straight away: the first two either side, then wider, then down the middle.
     private static readonly float[] laneAngles = [35f, -35f, 65f, -65f, 0f];
-    private static readonly float[] escapeRows = [0.45f, 0.15f, 0.62f, -0.05f, 0.3f];
     public const float FlightHeight = 12f, DiveHeight = 1.5f;
+    /// <summary>A runner's pace across the ground and a flyer's cruise: slow enough to follow in the scope.</summary>
+    public const float RunnerSpeed = 3.5f, CruiseSpeed = 6f;
+    /// <summary>A flyer's fast flight: the dive at livestock (after its rounds), and the chase of the player once shot at.</summary>
+    public const float DiveSpeed = 9f, ChargeSpeed = 15f;
+    /// <summary>How close a flyer on its own route comes to a point before it makes for the next (the behaviour's default).</summary>
+    public const float FlyerReach = 3f;
+    /// <summary>Where a stalker waits for the fly-over: at the far rim, so the chase crosses the whole ground.</summary>
+    public const float StandReach = 0.86f;
+    // The designed time is a floor: the layouts aim a little past it, the strike and the prey's fall come on top.
+    private const float Margin = 1.5f;
 
-    public static IReadOnlyList<HunterPlan> Hunters(LevelRow row, ChaseFrame frame) =>
-        row.hunters.Select((h, i) => Plan(h, i, frame, PreySpot(frame))).ToArray();
+    public static IReadOnlyList<HunterPlan> Hunters(LevelRow row, ChaseFrame frame, float seconds)
+    {
+        var plans = row.hunters.Select((h, i) => Plan(h, i, frame, seconds + Margin)).ToArray();
+        return row.style == Farscope.Play.Selected_Mode.preyChase ? WithFlyOverLead(plans) : plans;
+    }
 
+    /// <summary>The targeted prey starts near the middle and, once the chase is on, runs round the ground, then stands.</summary>
     public static PreyPlan? Prey(LevelRow row, ChaseFrame frame)
     {
         if (row.prey is not { } kind) return null;
         var at = PreySpot(frame);
-        var run = new[] { frame.Map(-0.3f, -0.55f), frame.Map(0.15f, -0.85f) };
+        var run = PreyRun(frame);
         var herd = Enumerable.Range(0, row.herd).Select(i =>
         {
             var spot = frame.Map(0.42f + 0.12f * (i % 2), -0.3f + 0.16f * i / 2f);
@@ -45,54 +61,97 @@ public static class LevelPlan
 
     private static Vector2 PreySpot(ChaseFrame frame) => frame.Map(0f, -0.12f);
 
-    private static HunterPlan Plan(Hunter h, int lane, ChaseFrame frame, Vector2 prey)
+    // Away from the stands first, then once round the ground near its rim: the chase is long enough to follow in the scope.
+    private static Vector2[] PreyRun(ChaseFrame frame) =>
+        Enumerable.Range(0, 12).Select(i => frame.Polar(PreyRunReach, -120f - 30f * i)).ToArray();
+
+    private const float PreyRunReach = 0.72f;
+
+    private static HunterPlan Plan(Hunter h, int lane, ChaseFrame frame, float seconds)
     {
         bool flies = Bestiary.Of(h.species).flies;
         float angle = laneAngles[lane % laneAngles.Length];
         switch (h.role)
         {
+            case PredatorStatus.preyChase when flies:
+                return Diver(h, frame, angle, seconds);
             case PredatorStatus.preyChase:
-                if (flies)
-                {
-                    // In from high up, a stop for the intro camera, then the dive onto the prey.
-                    var air = new[] { frame.Polar(0.7f, angle), frame.Polar(0.5f, angle), frame.Polar(0.3f, angle), prey };
-                    return new HunterPlan(h, true, frame.Polar(0.95f, angle), air, FlightHeight, attackFocus: 1, attackStart: 2, attackEnd: 3);
-                }
-                // A short stalk to the stand: the player's view is off until the intro flight has shown every hunter.
-                var stalk = new[] { frame.Polar(0.48f, angle * 0.95f), frame.Polar(0.45f, angle * 0.9f), frame.Polar(0.42f, angle * 0.85f) };
-                return new HunterPlan(h, false, frame.Polar(0.52f, angle), stalk, 0f, stoppingPoint: 3);
+                return Stalker(h, frame, angle, seconds);
             case PredatorStatus.escape:
-                var across = Across(frame, lane);
-                // The last point is the far edge: a flyer names it, a walker counts one past it.
-                return flies
-                    ? new HunterPlan(h, true, across[0], across[1..], FlightHeight, stoppingPoint: across.Length - 2, escapingPoint: across.Length - 3)
-                    : new HunterPlan(h, false, across[0], across[1..], 0f, stoppingPoint: across.Length - 1, escapingPoint: across.Length - 2);
+                return Runner(h, flies, frame, lane, seconds);
             case PredatorStatus.escapeToLocation or PredatorStatus.justWalk:
                 var spot = frame.Polar(0.45f, angle * 0.6f);
                 var outward = Vector2.Normalize(spot - frame.centre);
                 var away = new[] { 0.62f, 0.76f, 0.9f }.Select(r => frame.centre + outward * r * frame.radius).ToArray();
                 return new HunterPlan(h, flies, spot, Round(spot, frame.radius * 0.15f), flies ? FlightHeight : 0f,
-                    stoppingPoint: flies ? 2 : 3, escapingPoint: flies ? 1 : 2, runAway: away);
+                    stoppingPoint: flies ? 2 : 3, escapingPoint: flies ? 1 : 2, runAway: away, runSpeed: 5f);
+            case PredatorStatus.attackMovingPlayer when !flies:
+                return Charger(h, frame, angle, seconds);
             default:
                 // Patrollers walk a loop on the far side until they come for the player.
                 var centre = frame.Polar(0.5f, angle * 0.6f);
                 var loop = Round(centre, frame.radius * 0.18f);
-                return new HunterPlan(h, flies, loop[^1], loop, flies ? FlightHeight : 0f);
+                return new HunterPlan(h, flies, loop[^1], loop, flies ? FlightHeight : 0f, runSpeed: 5.5f);
         }
     }
 
-    // Across the ground from one side to the other, weaving; alternate lanes run the other way.
-    private static Vector2[] Across(ChaseFrame frame, int lane)
+    // A short walk in from the rim to a stand on it; the player's view is off until the fly-over has shown every hunter.
+    private static HunterPlan Stalker(Hunter h, ChaseFrame frame, float angle, float seconds)
     {
-        float v = escapeRows[lane % escapeRows.Length];
-        float half = MathF.Sqrt(0.88f * 0.88f - v * v);
-        float side = lane % 2 == 0 ? 1f : -1f;
-        const int steps = 8;
-        return Enumerable.Range(0, steps + 1)
-            .Select(i => frame.Map(side * (-half + 2f * half * i / steps), v + (i % 2 == 0 ? 0f : 0.1f)))
-            .ToArray();
+        var stalk = new[] { frame.Polar(0.93f, angle * 0.97f), frame.Polar(0.9f, angle * 0.94f), frame.Polar(StandReach, angle * 0.9f) };
+        float run = ChasePace.SpeedFor(seconds, stalk[^1], PreySpot(frame), PreyRun(frame));
+        return new HunterPlan(h, false, frame.Polar(0.97f, angle), stalk, 0f, stoppingPoint: stalk.Length, runSpeed: run);
     }
 
-    private static Vector2[] Round(Vector2 centre, float radius) =>
-        Enumerable.Range(0, 4).Select(i => centre + new Vector2(MathF.Cos(i * MathF.PI / 2), MathF.Sin(i * MathF.PI / 2)) * radius).ToArray();
+    // In from high up, a stop for the intro camera, then rounds over the ground before the dive onto the prey.
+    private static HunterPlan Diver(Hunter h, ChaseFrame frame, float angle, float seconds)
+    {
+        var air = new List<Vector2> { frame.Polar(0.75f, angle), frame.Polar(0.6f, angle) };
+        air.AddRange(Rounds(frame, air[^1], angle, DiveSpeed * seconds));
+        air.Add(PreySpot(frame));
+        return new HunterPlan(h, true, frame.Polar(0.95f, angle), air, FlightHeight, attackFocus: 1, attackStart: 2, attackEnd: air.Count - 1, diveSpeed: DiveSpeed);
+    }
+
+    // Comes for the player from its first step: the run from its post to the stand takes the level's time.
+    private static HunterPlan Charger(Hunter h, ChaseFrame frame, float angle, float seconds)
+    {
+        var centre = frame.Polar(0.5f, angle * 0.6f);
+        var loop = Round(centre, frame.radius * 0.18f);
+        float reach = Vector2.Distance(loop[^1], frame.vantage) - LevelGroupBuilder.ReachOfPlayer;
+        float run = Math.Clamp(reach / seconds, ChasePace.Slowest, ChasePace.Fastest);
+        return new HunterPlan(h, false, loop[^1], loop, 0f, runSpeed: run);
+    }
+
+    private static HunterPlan Runner(Hunter h, bool flies, ChaseFrame frame, int lane, float seconds)
+    {
+        var across = Across(frame, lane, RunnerSpeed * seconds);
+        // Whole passes make the run longer than it needs: the runner takes it a little faster, so it escapes on time.
+        // A flyer turns for the next point once within its reach of one, so it flies about that much less per point.
+        float flown = Along(across, across.Length - 2) - (flies ? FlyerReach * (across.Length - 2) : 0f);
+        float pace = Math.Max(RunnerSpeed, flown / seconds);
+        // The last point is the far edge: a flyer names it, a walker counts one past it.
+        return flies
+            ? new HunterPlan(h, true, across[0], across[1..], FlightHeight, stoppingPoint: across.Length - 2, escapingPoint: across.Length - 3, flightSpeed: pace)
+            : new HunterPlan(h, false, across[0], across[1..], 0f, stoppingPoint: across.Length - 1, escapingPoint: across.Length - 2, runSpeed: pace);
+    }
+
+    /// <summary>
+    /// The one hunter whose arrival at its stand starts the fly-over: the last to get there, so the camera
+    /// finds every other one already waiting. A second request would end the fly-over before its first flight.
+    /// </summary>
+    private static HunterPlan[] WithFlyOverLead(HunterPlan[] plans)
+    {
+        if (plans.Length == 0) return plans;
+        int lead = Array.IndexOf(plans, plans.MaxBy(ArrivalSeconds));
+        return plans.Select((p, i) => p with { startsFlyOver = i == lead }).ToArray();
+    }
+
+    private static float ArrivalSeconds(HunterPlan p)
+    {
+        int stop = p.flies ? p.attackFocus : p.stoppingPoint - 1;
+        float length = 0;
+        var at = p.start;
+        foreach (var point in p.path.Take(stop + 1)) { length += Vector2.Distance(at, point); at = point; }
+        return length / (p.flies ? p.flightSpeed : LevelGroupBuilder.WalkSpeed);
+    }
 }

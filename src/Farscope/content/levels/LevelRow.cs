@@ -33,7 +33,10 @@ public static class LevelRows
     public static LevelRow Contract(params Predator_Type[] hunters) =>
         new(Selected_Mode.playerAttack, hunters.Length, All(hunters, PredatorStatus.attack), widestView: 40f, yawLimit: 75f);
 
-    /// <summary>Hunters that come for the player from the start and bite until he falls.</summary>
+    /// <summary>
+    /// Hunters that come for the player from the start and bite until he falls. Only a ground hunter notices
+    /// the player by himself; flyers in an ambush patrol until shot at, so every ambush is led by a walker.
+    /// </summary>
     public static LevelRow Ambush(params Predator_Type[] hunters) =>
         new(Selected_Mode.playerAttack, hunters.Length, All(hunters, PredatorStatus.attackMovingPlayer), widestView: 40f, yawLimit: 75f);
 

@@ -27,7 +27,7 @@ public static class MeadowLevels
         Contract(panther),                      // 13 Slink
         Contract(cheetah, cheetah),             // 14 Blaze
         Contract(tiger),                        // 15 Rajah
-        Ambush(vulture, vulture, vulture),      // 16 Grim
+        Ambush(coyote, vulture, vulture),       // 16 Grim
         Contract(lion, lion),                   // 17 Tawny
         Contract(brownBear),                    // 18 Brute
         DinoRun(1, 1, ankylosaurus),            // 19 Clubtail

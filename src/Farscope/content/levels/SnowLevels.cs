@@ -22,7 +22,7 @@ public static class SnowLevels
         Stampede(3, 4, polarBear),              // 8  Storm
         Contract(polarBear),                    // 9  Yukon
         Contract(snowLeapord, snowLeapord),     // 10 Ghost
-        Ambush(owl, owl, owl),                  // 11 Frostwing
+        Ambush(snowLeapord, owl, owl),          // 11 Frostwing
         Contract(polarBear, polarBear),         // 12 Tundra
         Contract(tiger, tiger),                 // 13 Winter
         Precision(polarBear),                   // 14 Glacier

@@ -20,9 +20,10 @@ public class LevelLayoutTests
         var frame = new ChaseFrame(table.place);
         var centre = grid.CellOf(new Vector3(frame.centre.X, 0, frame.centre.Y));
         int checkedPoints = 0;
+        var catalogue = Farscope.Progress.GameData.Load().levels;
         foreach (var (row, k) in table.rows.Select((r, k) => (r, k)))
         {
-            var walked = LevelPlan.Hunters(row, frame).Where(p => !p.flies).SelectMany(p => p.path.Prepend(p.start).Concat(p.runAway ?? []));
+            var walked = LevelPlan.Hunters(row, frame, DifficultyCurve.OfRow(catalogue, table, k)).Where(p => !p.flies).SelectMany(p => p.path.Prepend(p.start).Concat(p.runAway ?? []));
             if (LevelPlan.Prey(row, frame) is { } prey)
                 walked = walked.Concat(prey.runPoints).Append(prey.at).Append(prey.refuge).Concat(prey.herd.SelectMany(h => h.grazing));
             foreach (var p in walked)
