@@ -1,6 +1,7 @@
 using Farscope.Content;
 using Farscope.Content.Levels;
 using Farscope.Content.Sounds;
+using Farscope.DevScenes;
 using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
@@ -31,9 +32,9 @@ internal static class DesktopRun
                 return 1;
             }
         }
-        if (!GameSceneList.names.Contains(scene))
+        if (!DevSceneList.allNames.Contains(scene))
         {
-            Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", GameSceneList.names)}.");
+            Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", DevSceneList.allNames)}.");
             return 2;
         }
         InputScriptPlayer? script = null;
