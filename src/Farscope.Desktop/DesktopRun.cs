@@ -2,6 +2,7 @@ using Farscope.Content;
 using Farscope.Content.Levels;
 using Farscope.Content.Sounds;
 using Farscope.DevScenes;
+using Farscope.DevScenes.DevTools;
 using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
@@ -66,6 +67,7 @@ internal static class DesktopRun
             using var audio = new AudioOutput(engine);
             new GameServices(application).AttachTo(engine);
             GameScenes.Register(engine.scenes.registry, data.Result, scene);
+            if (options.devKeys) DevKeysInLevels.Attach(engine);
             window.input.script = script;
             application.screenWidth = window.width;
             application.screenHeight = window.height;
