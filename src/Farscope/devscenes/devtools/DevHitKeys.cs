@@ -8,9 +8,10 @@ using Farscope.Engine.Scenes;
 namespace Farscope.DevScenes.DevTools;
 
 /// <summary>
-/// Developer keys for game-play scenes until the gun comes: B puts a body shot and H a heart shot into the
-/// live animal nearest the view centre, through the same shot resolution the gun will use (the heart
-/// shot is an infrared shot through the body). The bar of that animal shows, as the cross-hair will show it.
+/// Developer keys for the trial and, with --dev-keys, the game's levels (<see cref="DevKeysInLevels"/>): B
+/// puts a body shot and H a heart shot into the live animal nearest the view centre, through the shot
+/// resolution the gun uses (the heart shot is an infrared shot through the body). The bar of that animal
+/// shows, as the cross-hair shows it.
 ///
 /// Things to be aware of:
 /// - A shot flies from at most <see cref="Standoff"/> metres short of the animal, so a tree or a hill in
@@ -46,7 +47,7 @@ public sealed class DevHitKeys : Behaviour
     }
 
     /// <summary>
-    /// The test hook: a shot at the live animal nearest the view centre of <paramref name="eye"/> (the main
+    /// A shot at the live animal nearest the view centre of <paramref name="eye"/> (the main
     /// camera when null), into <paramref name="part"/> (<see cref="BodyPart.other"/> is a body shot).
     /// Null when there is no eye or no animal, or the shot met nothing.
     /// </summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Farscope.Content;
 using Farscope.Content.Creatures;
-using Farscope.Content.Scenes;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Farscope.Content;
 using Farscope.Content.Guns;
-using Farscope.Content.Scenes;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Farscope.Content;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 
-namespace Farscope.Content.Scenes;
+namespace Farscope.DevScenes.Showrooms;
 
 /// <summary>
 /// The plain field the developer showrooms (bestiary, gun rack) stand on: a flat grass box under an open
