@@ -10,6 +10,8 @@ public sealed record LaunchOptions
     /// <summary>"MODE:INDEX" as given (the mode by name or number); the game starts that level directly.</summary>
     public (string mode, int index)? level { get; init; }
     public bool fastStart { get; init; }
+    /// <summary>The developer hit keys (H a heart shot, B a body shot) in the game's own levels.</summary>
+    public bool devKeys { get; init; }
     /// <summary>Game time advances exactly 1/60 s a frame, so a scripted run sees the same frames however slow the machine.</summary>
     public bool steadyClock { get; init; }
     /// <summary>Quit after this many frames (0: run until the window closes).</summary>
@@ -41,6 +43,8 @@ public static class CommandLine
           --scene NAME          go to the named scene after start-up (default: EngineSandbox)
           --level MODE:INDEX    start a level directly: the mode by name or number (0-6), the level from 0
           --fast-start          cut the waits meant for people short (loading bar, intro flight), for tests and screenshots
+          --dev-keys            developer hit keys in the game's levels: H shoots the predator nearest the view centre
+                                in the heart, B in the body
           --frames N            quit after N frames
           --steady-clock        advance game time 1/60 s a frame, however long a frame takes (for tests)
           --screenshot FILE     write the last frame to FILE as PNG
@@ -86,6 +90,7 @@ public static class CommandLine
                     o = o with { level = parsed };
                     break;
                 case "--fast-start": o = o with { fastStart = true }; break;
+                case "--dev-keys": o = o with { devKeys = true }; break;
                 case "--steady-clock": o = o with { steadyClock = true }; break;
                 case "--frames":
                     if (Value() is not { } n) return Missing(arg, "N");

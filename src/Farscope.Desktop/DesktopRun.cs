@@ -1,6 +1,8 @@
 using Farscope.Content;
 using Farscope.Content.Levels;
 using Farscope.Content.Sounds;
+using Farscope.DevScenes;
+using Farscope.DevScenes.DevTools;
 using Farscope.Desktop.Audio;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
@@ -23,9 +25,9 @@ internal static class DesktopRun
         var started = System.Diagnostics.Stopwatch.StartNew();
         // A level asked for by name leads start-up to its game-play scene.
         string scene = start?.gameScene ?? options.scene ?? GameScenes.DefaultScene;
-        if (!GameSceneList.names.Contains(scene))
+        if (!DevSceneList.allNames.Contains(scene))
         {
-            Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", GameSceneList.names)}.");
+            Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", DevSceneList.allNames)}.");
             return 2;
         }
         InputScriptPlayer? script = null;
@@ -58,6 +60,7 @@ internal static class DesktopRun
             using var audio = new AudioOutput(engine);
             new GameServices(application).AttachTo(engine);
             GameScenes.Register(engine.scenes.registry, data.Result, scene);
+            if (options.devKeys) DevKeysInLevels.Attach(engine);
             window.input.script = script;
             application.screenWidth = window.width;
             application.screenHeight = window.height;

@@ -60,4 +60,12 @@ public class CommandLineTests
         if (reason == null) Assert.Equal(expected, o!.benchParticles);
         else Assert.StartsWith(reason, error);
     }
+
+    [Fact]
+    public void The_developer_keys_in_levels_are_off_unless_asked_for_and_the_help_names_them()
+    {
+        Assert.False(CommandLine.Parse([]).options!.devKeys);
+        Assert.True(CommandLine.Parse(["--level", "preyRescue:2", "--dev-keys"]).options!.devKeys);
+        Assert.Contains("--dev-keys", CommandLine.Usage);
+    }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Farscope.Content.Sandbox;
+using Farscope.DevScenes.Sandbox;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 

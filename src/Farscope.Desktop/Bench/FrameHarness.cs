@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using Farscope.Content;
 using Farscope.Content.Levels;
-using Farscope.Content.Sandbox;
+using Farscope.DevScenes;
+using Farscope.DevScenes.Aiming;
+using Farscope.DevScenes.Sandbox;
 using Farscope.Desktop.Rendering;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Rendering;
@@ -58,7 +60,9 @@ internal static class FrameHarness
         // Without --quality the engine's own defaults: full resolution, no full-screen pass.
         if (options.quality is { } level) RenderQuality.SetQualityLevel(engine, level);
         // Any scene of the game's list; the sandbox with the harness's busy load.
-        GameSceneList.Register(engine.scenes.registry, new SceneListOptions(data, SandboxOptions.Bench with { creatures = options.creatures }));
+        var scenes = new SceneListOptions(data);
+        GameSceneList.Register(engine.scenes.registry, scenes);
+        DevSceneList.Register(engine.scenes.registry, scenes, SandboxOptions.Bench with { creatures = options.creatures });
         engine.application.screenWidth = window.width;
         engine.application.screenHeight = window.height;
         if (start != null) DeveloperStart.Use(engine, start);

@@ -1,24 +1,19 @@
-using Farscope.Content.Creatures;
-using Farscope.Content.Guns;
 using Farscope.Content.Landscapes;
-using Farscope.Content.Sandbox;
 using Farscope.Content.Scenes;
-using Farscope.Content.SoundGallery;
-using Farscope.Content.Sounds;
 using Farscope.Content.Startup;
 using Farscope.Engine.Scenes;
 using Farscope.Progress;
 
 namespace Farscope.Content;
 
-/// <summary>What the scene builders of one engine share: the authored data, the sandbox's size, and where start-up leads.</summary>
+/// <summary>What the scene builders of one engine share: the authored data and where start-up leads.</summary>
 /// <param name="afterStartup">The scene the first scene goes on to; null for the loading scene (build index 1).</param>
-public sealed record SceneListOptions(GameData data, SandboxOptions? sandbox = null, string? afterStartup = null);
+public sealed record SceneListOptions(GameData data, string? afterStartup = null);
 
 /// <summary>
-/// Every scene of the game in build order (the first scene is index 0, the loading scene index 1), then
-/// the developer scenes. The window, the loader and the tests all register it from here. Scenes whose
-/// content has not landed yet are placeholders that say so.
+/// Every scene of the game in build order (the first scene is index 0, the loading scene index 1). The
+/// window, the loader and the tests all register it from here; the developer scenes register after it
+/// from their own list. Scenes whose content has not landed yet are placeholders that say so.
 /// </summary>
 public static class GameSceneList
 {
@@ -29,7 +24,7 @@ public static class GameSceneList
     public const string GameCompleteScene = "GameCompleteScene";
 
     // Each scene with its builder (made per engine from the options) and the library sounds it makes as it loads.
-    private sealed record Entry(string name, Func<SceneListOptions, SceneBuilder> build, IReadOnlyList<string> sounds, bool developer = false);
+    private sealed record Entry(string name, Func<SceneListOptions, SceneBuilder> build, IReadOnlyList<string> sounds);
 
     private static readonly Entry[] entries =
     [
@@ -42,14 +37,6 @@ public static class GameSceneList
         Landscape(SnowCutScene, LandscapeTable.Snow, cutScene: true),
         .. Levels.LevelTables.all.Select(PlayScene),
         Placeholder(GameCompleteScene, "The level-complete screen and reward spin"),
-        new(SandboxScene.Name, o => e => SandboxScene.Build(e, o.sandbox ?? SandboxOptions.Default), SandboxUi.soundNames, developer: true),
-        new(SoundGalleryScene.Name, _ => SoundGalleryScene.Build, SoundNames.all.ToArray(), developer: true),
-        new(AdGallery.AdGalleryScene.Name, o => AdGallery.AdGalleryScene.For(o.data), [], developer: true),
-        new(BestiaryScene.Name, _ => BestiaryScene.Build, [], developer: true),
-        new(GunRackScene.Name, o => GunRackScene.For(o.data), [], developer: true),
-        new(LevelUi.LevelControllerDemoScene.Name, o => LevelUi.LevelControllerDemoScene.For(o.data), LevelUi.LevelControllerDemoScene.sounds, developer: true),
-        new(Trials.PredatorTrialScene.Name, _ => Trials.PredatorTrialScene.Build, Trials.PredatorTrialScene.soundNames, developer: true),
-        new(Player.PlayerRigDemoScene.Name, _ => Player.PlayerRigDemoScene.Build, Player.PlayerRigDemoScene.soundNames, developer: true),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);
@@ -62,11 +49,8 @@ public static class GameSceneList
     private static Entry PlayScene(Levels.SceneLevels levels) =>
         new(levels.sceneName, o => Levels.GamePlayScene.For(o.data, levels), [levels.place.ambience, .. Levels.GamePlayScene.sounds]);
 
-    /// <summary>Every scene name in build order, the developer scenes last.</summary>
+    /// <summary>Every scene name in build order.</summary>
     public static IReadOnlyList<string> names { get; } = entries.Select(e => e.name).ToArray();
-
-    /// <summary>The scenes for developers (the sandbox, the sound gallery), not part of the game's flow.</summary>
-    public static IReadOnlyList<string> developerScenes { get; } = entries.Where(e => e.developer).Select(e => e.name).ToArray();
 
     /// <summary>Registers every scene, in build order, with the engine's registry.</summary>
     public static void Register(SceneRegistry registry, SceneListOptions options)

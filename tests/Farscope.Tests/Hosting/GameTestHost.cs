@@ -1,5 +1,6 @@
 using Farscope.Content;
-using Farscope.Content.Sandbox;
+using Farscope.DevScenes;
+using Farscope.DevScenes.Sandbox;
 using Farscope.Engine.Application;
 using Farscope.Engine.Hosting;
 using Farscope.Engine.Scenes;
@@ -13,7 +14,7 @@ namespace Farscope.Tests.Hosting;
 /// <summary>
 /// The game without a window, for whole-scene tests: the engine on a manual clock and a memory store,
 /// a fresh copy of the authored data, local stand-ins for every outside service, and the game's own
-/// scene list. Pointer points are on the 1920x1080 reference screen, placed on the host's screen size;
+/// scene list with the developer scenes after it. Pointer points are on the 1920x1080 reference screen, placed on the host's screen size;
 /// each input helper runs the frame that sees it.
 /// </summary>
 public sealed partial class GameTestHost
@@ -27,7 +28,12 @@ public sealed partial class GameTestHost
         Func<ApplicationServices, GameServices>? services = null, SandboxOptions? sandbox = null)
     {
         data = ShippedData.Load();
-        host = new EngineHost(r => GameSceneList.Register(r, new SceneListOptions(data, sandbox ?? SmallSandbox, afterStartup)), prefs, application);
+        var scenes = new SceneListOptions(data, afterStartup);
+        host = new EngineHost(r =>
+        {
+            GameSceneList.Register(r, scenes);
+            DevSceneList.Register(r, scenes, sandbox ?? SmallSandbox);
+        }, prefs, application);
         GameData.Use(engine, data);
         this.services = (services ?? (app => new GameServices(app)))(engine.application).AttachTo(engine);
     }

@@ -1,5 +1,6 @@
 using Farscope.Content;
 using Farscope.Content.Scenes;
+using Farscope.DevScenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
 using Farscope.Tests.Hosting;
@@ -20,14 +21,17 @@ public class GameSceneListTests
              "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene", "GameCompleteScene", "EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "GunRack", "LevelControllerDemo", "PredatorTrial", "PlayerRigDemo"],
             registry.names);
         Assert.Equal("LoadingScene", registry.NameOf(1));
-        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "GunRack", "LevelControllerDemo", "PredatorTrial", "PlayerRigDemo"], GameSceneList.developerScenes);
+        Assert.Equal(["EngineSandbox", "SoundGallery", "AdGallery", "Bestiary", "GunRack", "LevelControllerDemo", "PredatorTrial", "PlayerRigDemo"], DevSceneList.names);
+        // The game's own list names none of them: they register after it, from their own list.
+        Assert.Empty(GameSceneList.names.Intersect(DevSceneList.names));
+        Assert.Equal(registry.names, DevSceneList.allNames);
     }
 
     private static readonly string[] landscapeScenes =
         ["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene", "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene"];
 
     public static TheoryData<string> Placeholders => new(
-        GameSceneList.names.Skip(1).Except(GameSceneList.developerScenes).Except(landscapeScenes));
+        GameSceneList.names.Skip(1).Except(landscapeScenes));
 
     public static TheoryData<string> LandscapeScenes => new(landscapeScenes);
 
@@ -68,9 +72,11 @@ public class GameSceneListTests
     [Fact]
     public void A_scene_that_makes_library_sounds_names_them_for_synthesis_ahead_of_its_load()
     {
-        Assert.Contains("buttonClick", GameSceneList.SoundsOf("EngineSandbox"));
-        Assert.Contains("splashMusic", GameSceneList.SoundsOf("SoundGallery"));
+        Assert.Contains("buttonClick", DevSceneList.SoundsOf("EngineSandbox"));
+        Assert.Contains("splashMusic", DevSceneList.SoundsOf("SoundGallery"));
+        Assert.Equal(GameSceneList.SoundsOf("FarmScene"), DevSceneList.SoundsOf("FarmScene"));
+        Assert.Empty(GameSceneList.SoundsOf("EngineSandbox"));
         Assert.Empty(GameSceneList.SoundsOf("MenuScene"));
-        Assert.Empty(GameSceneList.SoundsOf("NoSuchScene"));
+        Assert.Empty(DevSceneList.SoundsOf("NoSuchScene"));
     }
 }

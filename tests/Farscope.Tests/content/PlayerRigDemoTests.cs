@@ -1,4 +1,5 @@
 using Farscope.Content.Player;
+using Farscope.DevScenes.RigDemo;
 using Farscope.Play;
 using Farscope.Presentation;
 using Farscope.Tests.Hosting;

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Farscope.Content.Trials;
+using Farscope.Content.Creatures;
 using Farscope.Content;
 using Farscope.Creatures;
+using Farscope.DevScenes.Trials;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
 using Farscope.Tests.Hosting;
@@ -35,7 +36,7 @@ public sealed class BirdField
             var eye = new SceneObject("Player");
             eye.transform.position = playerAt;
             player = eye.AddComponent<TrialPlayer>(p => p.director = director);
-            goat = TrialAnimals.Livestock(Prey_Animal_Type.goat, goatAt ?? new Vector3(0, 0, 40), 0);
+            goat = LiveAnimals.Livestock(Prey_Animal_Type.goat, goatAt ?? new Vector3(0, 0, 40), 0);
             bird = TrialBirds.Bird(kind, birdAt, 0, p =>
             {
                 p.player = eye.transform;
@@ -45,7 +46,7 @@ public sealed class BirdField
     }
 
     /// <summary>Path points at the given places.</summary>
-    public static List<Transform> Path(params Vector3[] points) => TrialAnimals.Path("Flight", points).children.ToList();
+    public static List<Transform> Path(params Vector3[] points) => LiveAnimals.Path("Flight", points).children.ToList();
 
     /// <summary>Steps frames of 1/60 s until <paramref name="done"/> or the time runs out.</summary>
     public BirdField Run(double seconds, Func<bool>? done = null, Action? eachFrame = null)

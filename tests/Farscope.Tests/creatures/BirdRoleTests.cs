@@ -1,5 +1,5 @@
 using System.Numerics;
-using Farscope.Content.Trials;
+using Farscope.Content.Creatures;
 using Farscope.Creatures;
 using Farscope.Engine.Physics;
 using static Farscope.Creatures.PredatorAi.Actions;
@@ -58,7 +58,7 @@ public class BirdRoleTests
             (p, f) =>
             {
                 p.points = BirdField.Path(new(10, 10, 0), new(-10, 10, 0));
-                p.wayPointContainer = TrialAnimals.Path("Away", [new(10, 12, 20), new(20, 14, 30), new(30, 14, 40)]);
+                p.wayPointContainer = LiveAnimals.Path("Away", [new(10, 12, 20), new(20, 14, 30), new(30, 14, 40)]);
                 p.escapingPoint = 1;
                 p.stoppingPoint = 2;
                 p.Invoke(() => { p.runAlert = true; p.RunPredator(); }, 1f);

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Farscope.Content.Creatures;
 using Farscope.Content.LevelUi;
 using Farscope.Content.Sounds;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
+using Farscope.DevScenes.LevelDemo;
+using Farscope.DevScenes.Trials;
 using Farscope.Engine.Audio;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
@@ -62,11 +64,11 @@ public sealed class DamageField
             foreach (var (kind, at, role) in animals)
             {
                 int n = number++;
-                predators.Add(TrialAnimals.Predator(kind, at, 0, 2f, p =>
+                predators.Add(LiveAnimals.Predator(kind, at, 0, 2f, p =>
                 {
                     p.predatorStatus = role;
                     p.points = PredatorField.Path(at + new Vector3(3, 0, 0), at + new Vector3(3, 0, 4), at + new Vector3(-3, 0, 4));
-                    p.wayPointContainer = TrialAnimals.Path("Run Away", [at + new Vector3(0, 0, 20), at + new Vector3(0, 0, 40)]);
+                    p.wayPointContainer = LiveAnimals.Path("Run Away", [at + new Vector3(0, 0, 20), at + new Vector3(0, 0, 40)]);
                     p.stoppingPoint = 2;
                     p.escapingPoint = 99; // nobody escapes unless a test says so
                     p.prey = eye;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
+using Farscope.DevScenes.Trials;
 using static Farscope.Creatures.PredatorAi.Actions;
 
 namespace Farscope.Tests.Creatures;

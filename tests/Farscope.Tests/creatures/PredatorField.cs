@@ -1,6 +1,7 @@
 using System.Numerics;
-using Farscope.Content.Trials;
+using Farscope.Content.Creatures;
 using Farscope.Creatures;
+using Farscope.DevScenes.Trials;
 using Farscope.Engine.Scenes;
 using Farscope.Tests.Hosting;
 
@@ -28,8 +29,8 @@ public sealed class PredatorField
             var eye = new SceneObject("Player");
             eye.transform.position = playerAt;
             player = eye.AddComponent<TrialPlayer>(p => p.director = director);
-            goat = TrialAnimals.Livestock(Prey_Animal_Type.goat, goatAt ?? new Vector3(0, 0, 20), 0);
-            predator = TrialAnimals.Predator(kind, predatorAt, 0, 2f, p =>
+            goat = LiveAnimals.Livestock(Prey_Animal_Type.goat, goatAt ?? new Vector3(0, 0, 20), 0);
+            predator = LiveAnimals.Predator(kind, predatorAt, 0, 2f, p =>
             {
                 p.player = eye.transform;
                 setUp(p, this);
@@ -37,7 +38,7 @@ public sealed class PredatorField
         });
     }
 
-    public static List<Transform> Path(params Vector3[] points) => TrialAnimals.Path("Path", points).children.ToList();
+    public static List<Transform> Path(params Vector3[] points) => LiveAnimals.Path("Path", points).children.ToList();
 
     /// <summary>Steps frames of 1/60 s, noting each new step, until <paramref name="done"/> or the time runs out.</summary>
     public PredatorField Run(double seconds, Func<bool>? done = null, Action? eachFrame = null)

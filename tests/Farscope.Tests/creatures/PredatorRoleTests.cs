@@ -49,7 +49,7 @@ public class PredatorRoleTests
             (p, f) =>
             {
                 p.points = PredatorField.Path(new(0, 0, 10), new(0, 0, 12));
-                p.wayPointContainer = Farscope.Content.Trials.TrialAnimals.Path("Away", [new(10, 0, 20), new(20, 0, 20), new(30, 0, 20)]);
+                p.wayPointContainer = LiveAnimals.Path("Away", [new(10, 0, 20), new(20, 0, 20), new(30, 0, 20)]);
                 p.escapingPoint = 2;
                 p.stoppingPoint = 3;
                 p.prey = f.goat.transform;

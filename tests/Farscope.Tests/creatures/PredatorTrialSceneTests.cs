@@ -1,5 +1,5 @@
-using Farscope.Content.Trials;
 using Farscope.Creatures;
+using Farscope.DevScenes.Trials;
 using Farscope.Tests.Hosting;
 
 namespace Farscope.Tests.Creatures;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Farscope.Content.Trials;
+using Farscope.Content.Creatures;
 using Farscope.Creatures;
+using Farscope.DevScenes.Trials;
 using Farscope.Engine.Scenes;
 using Farscope.Tests.Hosting;
 
@@ -24,8 +25,8 @@ public class PreyAiTests
                 director = new SceneObject("Director").AddComponent<TrialDirector>();
                 refuge = new SceneObject("Refuge").transform;
                 refuge.position = new Vector3(-20, 0, 0);
-                for (int i = 0; i < herd; i++) TrialAnimals.Livestock(Prey_Animal_Type.goat, new Vector3(8 + 3 * i, 0, 8), 0);
-                prey = TrialAnimals.Livestock(Prey_Animal_Type.goat, Vector3.Zero, 0, p => setUp(p, this));
+                for (int i = 0; i < herd; i++) LiveAnimals.Livestock(Prey_Animal_Type.goat, new Vector3(8 + 3 * i, 0, 8), 0);
+                prey = LiveAnimals.Livestock(Prey_Animal_Type.goat, Vector3.Zero, 0, p => setUp(p, this));
                 prey.sceneObject.GetComponent<Animation_Event_Prey>()!.hidePreyAfterDeath = hideAfterDeath;
             });
             game.StepFrames();
@@ -35,7 +36,7 @@ public class PreyAiTests
         public float DistanceTo(Vector3 p) => Vector2.Distance(new(prey.transform.position.X, prey.transform.position.Z), new(p.X, p.Z));
     }
 
-    private static Transform[] Points(params Vector3[] points) => TrialAnimals.Path("Points", points).children.ToArray();
+    private static Transform[] Points(params Vector3[] points) => LiveAnimals.Path("Points", points).children.ToArray();
 
     [Fact]
     public void A_targeted_prey_stands_until_the_chase_then_runs_its_escape_points_and_idles_at_the_last()

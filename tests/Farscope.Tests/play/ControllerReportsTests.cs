@@ -1,6 +1,7 @@
 using System.Numerics;
-using Farscope.Content.Trials;
+using Farscope.Content.Creatures;
 using Farscope.Creatures;
+using Farscope.DevScenes.Trials;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
 using Farscope.Presentation;
@@ -45,9 +46,9 @@ public class ControllerReportsTests
                 var eye = new SceneObject("Player");
                 eye.transform.position = new Vector3(0, 1.7f, -40);
                 player = eye.AddComponent<TrialPlayer>();
-                goat = TrialAnimals.Livestock(Prey_Animal_Type.goat, new Vector3(30, 0, 20), 0);
-                for (int i = 0; i < 2; i++) TrialAnimals.Livestock(Prey_Animal_Type.goat, new Vector3(34 + 3 * i, 0, 20), 0);
-                predator = TrialAnimals.Predator(Predator_Type.coyote, Vector3.Zero, 0, 2f, p =>
+                goat = LiveAnimals.Livestock(Prey_Animal_Type.goat, new Vector3(30, 0, 20), 0);
+                for (int i = 0; i < 2; i++) LiveAnimals.Livestock(Prey_Animal_Type.goat, new Vector3(34 + 3 * i, 0, 20), 0);
+                predator = LiveAnimals.Predator(Predator_Type.coyote, Vector3.Zero, 0, 2f, p =>
                 {
                     p.player = eye.transform;
                     setUp(p, this);

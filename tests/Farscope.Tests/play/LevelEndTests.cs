@@ -1,6 +1,7 @@
 using Farscope.Content;
 using Farscope.Content.LevelUi;
 using Farscope.Creatures;
+using Farscope.DevScenes.LevelDemo;
 using Farscope.Play;
 using Xunit;
 

@@ -1,4 +1,5 @@
 using Farscope.Content.LevelUi;
+using Farscope.DevScenes.LevelDemo;
 using Farscope.Engine.Scenes;
 using Farscope.Platform;
 using Farscope.Play;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Farscope.Content.LevelUi;
+using Farscope.DevScenes.LevelDemo;
 using Farscope.Engine.Application;
 using Farscope.Platform;
 using Farscope.Play;

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Farscope.Content;
+using Farscope.Content.Creatures;
 using Farscope.Content.LevelUi;
 using Farscope.Content.Player;
 using Farscope.Content.Sounds;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
+using Farscope.DevScenes.LevelDemo;
 using Farscope.Engine.Audio;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
@@ -92,7 +93,7 @@ internal sealed class PlayerField
     public bool Played(string sound) => audio.started.Contains(game.FindFirst<AudioManager>()!.sounds.First(s => s.name == sound).clip!.name);
 
     /// <summary>A predator standing at <paramref name="at"/> and doing nothing until it is told, that knows the rig as its player.</summary>
-    public PredatorAi Predator(Vector3 at) => TrialAnimals.Predator(Predator_Type.coyote, at, 180f, 2f, p =>
+    public PredatorAi Predator(Vector3 at) => LiveAnimals.Predator(Predator_Type.coyote, at, 180f, 2f, p =>
     {
         p.player = rig.root.transform;
         p.predatorStatus = PredatorStatus.other;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.DevScenes.Aiming;
 using Farscope.Engine.Hosting;
 using Farscope.Engine.Input;
 using Farscope.Engine.Physics;

@@ -1,7 +1,8 @@
 using Farscope.Content.BulletTime;
 using Farscope.Content.Landscapes;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
+using Farscope.DevScenes.Aiming;
+using Farscope.DevScenes.Trials;
 using Farscope.Engine.Rendering;
 using Farscope.Tests.Hosting;
 using Farscope.Weapon.BulletTime;

@@ -1,7 +1,7 @@
 using Farscope.Content;
 using Farscope.Content.Creatures;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
+using Farscope.DevScenes.Trials;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Tests.Hosting;

@@ -108,4 +108,7 @@ public sealed record CreatureBlueprint(
         BodyPlan.Dinosaur => height,
         _ => height - girth,
     };
+
+    /// <summary>How much room the kind takes along a row or in a picture: its length with head and tail, or its wingspan.</summary>
+    public float extent => Math.Max(Math.Max(length + tail * 0.8f + neckLength, wingspan), girth * 2f);
 }

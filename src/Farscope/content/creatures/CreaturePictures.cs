@@ -35,7 +35,7 @@ public sealed class CreaturePictures
         // Each kind in its own booth, so pictures baked in the same frame do not share a view.
         var booth = Studio + new Vector3(slot * 40f, 0, 0);
         var model = CreatureFactory.Build(kind, booth, 90f, GameLayers.Studio);
-        float size = Math.Max(BestiaryScene.Extent(kind), kind.height);
+        float size = Math.Max(kind.extent, kind.height);
         var centre = booth + new Vector3(0, kind.flies ? kind.bodyHeight : kind.height * 0.5f, 0);
         var eye = new SceneObject(kind.name + " studio camera") { layer = GameLayers.Studio };
         eye.transform.position = centre + new Vector3(size * 0.25f, size * 0.3f, -size * 1.0f - 0.3f);

@@ -16,16 +16,15 @@ public static partial class LandscapeBuilder
     public const string SweepCameraName = "Cut Scene Camera", FocusName = "Focus Point";
 
     /// <summary>The player's stand: the player with the gun and its scope over the chase ground, and the frame-rate read-out.</summary>
-    private static void BuildStand(LandscapeDescription d, Terrain terrain)
+    private static PlayerRig BuildStand(LandscapeDescription d, Terrain terrain)
     {
         var eye = OnGround(terrain, d.vantage.at, d.vantage.eyeHeight);
         var target = OnGround(terrain, d.vantage.lookAt, d.vantage.aimHeight);
         var rig = PlayerRigBuilder.Build(eye, target);
         if (d.snowfall) Snowfall.Add(rig.view.transform);
         BuildHighSeat(d.vantage, terrain, eye);
-        // The bullet camera hides the scope's canvas (the aim area, the overlay) while it flies.
-        if (Engine.Engine.Current.FindFirstObjectByType<Weapon.BulletTime.BulletTimeController>() is { } bulletTime) bulletTime.canvas = rig.weapons.scope.canvas;
         new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
+        return rig;
     }
 
     /// <summary>The seat the player's eye is on, turned to face the view.</summary>
@@ -45,7 +44,7 @@ public static partial class LandscapeBuilder
     /// The cut scene's view: a camera riding a closed loop round the focus point (out along a wide arc,
     /// back along a closer, higher one), always looking at the point where the level's predator will stand.
     /// </summary>
-    private static void BuildSweep(LandscapeDescription d, Terrain terrain)
+    private static DollyCart BuildSweep(LandscapeDescription d, Terrain terrain)
     {
         var s = d.sweep;
         var focus = new SceneObject(FocusName);
@@ -75,16 +74,18 @@ public static partial class LandscapeBuilder
         eye.AddComponent<AudioListener>();
         eye.AddComponent<CameraBrain>();
         if (d.snowfall) Snowfall.Add(eye.transform);
+        return cart;
     }
 
     /// <summary>The scene's sound list: its "natureSounds" entry is this landscape's own ambience, started at once.</summary>
-    private static void BuildAmbience(LandscapeDescription d)
+    private static AudioManager BuildAmbience(LandscapeDescription d)
     {
         var entry = GameSounds.Entry(AmbienceEntry);
         entry.clip = GameSounds.Clip(d.ambience);
         var sounds = new SceneObject("Sound Manager");
         var manager = sounds.AddComponent<AudioManager>(m => m.sounds = [entry]);
         sounds.AddComponent<AmbienceStarter>(a => a.audioManager = manager);
+        return manager;
     }
 }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Player;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
@@ -9,16 +10,17 @@ namespace Farscope.Content.Landscapes;
 /// Builds a described landscape: sky, ground, water, buildings, plants with their shade baked into the
 /// ground, the ambient sound, and either the player's stand (a game-play scene) or the sweeping camera
 /// (its cut scene). Everything visible sits under one "Environment" object; one seeded random source
-/// per build keeps it the same on every run.
+/// per build keeps it the same on every run. It hands back what it made, so a scene that builds more on
+/// top never looks for it.
 /// </summary>
 public static partial class LandscapeBuilder
 {
     public const string EnvironmentName = "Environment";
 
-    public static SceneBuilder GamePlay(LandscapeDescription description) => engine => Build(engine, description, cutScene: false);
-    public static SceneBuilder CutScene(LandscapeDescription description) => engine => Build(engine, description, cutScene: true);
+    public static SceneBuilder GamePlay(LandscapeDescription description) => engine => Build(engine, description, new LandscapeOptions());
+    public static SceneBuilder CutScene(LandscapeDescription description) => engine => Build(engine, description, new LandscapeOptions(cutScene: true));
 
-    public static void Build(Farscope.Engine.Engine engine, LandscapeDescription d, bool cutScene)
+    public static Landscape Build(Farscope.Engine.Engine engine, LandscapeDescription d, LandscapeOptions options)
     {
         GameLayers.Register();
         var random = new Random(d.seed);
@@ -35,10 +37,11 @@ public static partial class LandscapeBuilder
         new LandscapeScatter(d, ground, terrain).Grow(new SceneObject("Vegetation", environment.transform).transform, random);
         // The shade baked while planting is in the colours; hand them over again so the chunks are made with it.
         terrain.SetHeights(ground.heights, ground.colors);
-        BuildAmbience(d);
-        if (cutScene) BuildSweep(d, terrain);
-        if (cutScene) CutSceneAttackers.Add(d, terrain);
-        else BuildStand(d, terrain);
+        var ambience = options.ambience ? BuildAmbience(d) : null;
+        if (!options.cutScene) return new Landscape(environment, terrain, ambience, BuildStand(d, terrain), sweep: null);
+        var sweep = BuildSweep(d, terrain);
+        CutSceneAttackers.Add(d, terrain);
+        return new Landscape(environment, terrain, ambience, rig: null, sweep);
     }
 
     private static Terrain BuildTerrain(Transform parent, LandscapeGround ground) => TerrainObject(parent, ground.corner, ground.heights, ground.colors);

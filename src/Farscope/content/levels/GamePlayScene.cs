@@ -1,6 +1,6 @@
 using System.Numerics;
-using Farscope.Content.DevTools;
 using Farscope.Content.Landscapes;
+using Farscope.Content.Player;
 using Farscope.Content.LevelUi;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Rendering;
@@ -17,6 +17,8 @@ namespace Farscope.Content.Levels;
 /// A game-play scene: the landscape with the player's stand, the level set-up with the scene's level
 /// table, and the level controller with its screen. Only the group the set-up will pick is built; the
 /// other rows stay as data in its list (a scene of 25 levels would otherwise make models nobody sees).
+/// The landscape hands back its terrain and player rig; the level plays its own sound list in place of
+/// the landscape's ambience, which is left out.
 /// </summary>
 public static class GamePlayScene
 {
@@ -28,14 +30,15 @@ public static class GamePlayScene
 
     private static void Build(Farscope.Engine.Engine engine, GameData data, SceneLevels scene)
     {
-        LandscapeBuilder.Build(engine, scene.place, cutScene: false);
+        var landscape = LandscapeBuilder.Build(engine, scene.place, new LandscapeOptions(ambience: false));
+        var rig = landscape.rig ?? throw new InvalidOperationException("The landscape built no player rig.");
         var start = DeveloperStart.Of(engine);
         start?.ApplyOnce(data.levels);
         var catalogue = data.levels;
-        var player = PlayerRig(engine);
+        var player = rig.root.transform;
         int picked = LevelManagerGamePlay.PickLevel(catalogue, scene.hasTutorialLevel);
-        var audio = Sounds(engine, scene, picked);
-        var context = new LevelGroupBuilder.Context(scene.place, new ChaseFrame(scene.place), engine.FindFirstObjectByType<Terrain>()!, player, audio,
+        var audio = Sounds(scene, picked);
+        var context = new LevelGroupBuilder.Context(scene.place, new ChaseFrame(scene.place), landscape.terrain, player, audio,
             DifficultyCurve.OfRow(catalogue, scene, picked));
         var layouts = scene.rows.Select((row, k) => k == picked ? LevelGroupBuilder.Build(row, Label(k), context) : LevelGroupBuilder.Describe(row, Label(k))).ToList();
         var temp = LevelGroupBuilder.Build(new LevelRow(Selected_Mode.preyChase, 0, []), "Temp Level", context);
@@ -52,10 +55,10 @@ public static class GamePlayScene
             m.tempPlayerTransform = temp.playerTransform;
             m.cameraAngle = picked >= 0 && picked < layouts.Count ? layouts[picked].playerTransform : temp.playerTransform;
         });
-        BuildController(engine, catalogue, setUp, audio, player);
+        BuildController(engine, catalogue, setUp, audio, landscape.environment, rig);
     }
 
-    private static void BuildController(Farscope.Engine.Engine engine, LevelsData catalogue, LevelManagerGamePlay setUp, AudioManager audio, Transform player)
+    private static void BuildController(Farscope.Engine.Engine engine, LevelsData catalogue, LevelManagerGamePlay setUp, AudioManager audio, SceneObject environment, PlayerRig rig)
     {
         // The kill card, the escape ribbon and the complete and failed effects; the complete effect hands over to the complete scene.
         var effects = VfxPanelUi.Build(catalogue, setUp);
@@ -65,28 +68,19 @@ public static class GamePlayScene
             g.levelsData = catalogue;
             g.levelRules = setUp;
             g.audioManager = audio;
-            g.environment = engine.Find(LandscapeBuilder.EnvironmentName);
-            g.camera = player.sceneObject.GetComponentInChildren<Camera>();
-            g.weaponSwitching = player.sceneObject.GetComponentInChildren<IWeaponRig>(includeInactive: true);
+            g.environment = environment;
+            g.camera = rig.view;
+            g.weaponSwitching = rig.holder;
         });
-        // H puts a heart shot and B a body shot into the predator nearest the view's centre; the gun's cross-hair shows the bars.
-        player.sceneObject.AddComponent<DevHitKeys>(k => { k.predatorsOnly = true; k.showAimedHealth = false; });
         // Until rewarded offers come, the revive button grants the revive at once.
-        var revive = LevelUiBuilder.Build(game, catalogue);
+        var revive = LevelUiBuilder.Build(game, catalogue, loadingWait: seconds => DeveloperStart.Wait(engine, seconds));
         revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });
-        if (engine.FindFirstObjectByType<LevelLoader>(includeInactive: true) is { } loader) loader.duration = DeveloperStart.Wait(engine, loader.duration);
-        if (DeveloperStart.IsFast(engine) && engine.FindFirstObjectByType<AnimateCamera>(includeInactive: true) is { } flight) flight.moveSpeed *= DeveloperStart.FastFlight;
+        if (DeveloperStart.IsFast(engine)) rig.flight.moveSpeed *= DeveloperStart.FastFlight;
     }
 
-    // The stand's player rig: its root carries IPlayerRig.
-    private static Transform PlayerRig(Farscope.Engine.Engine engine) =>
-        (engine.FindFirstObjectByType<IPlayerRig>() as Component)?.transform
-        ?? throw new InvalidOperationException("The landscape built no player rig.");
-
     // One list for the landscape's ambience and the level's sounds, so the chase can turn one up and the other down.
-    private static AudioManager Sounds(Farscope.Engine.Engine engine, SceneLevels scene, int picked)
+    private static AudioManager Sounds(SceneLevels scene, int picked)
     {
-        engine.Find("Sound Manager")?.SetActive(false);
         var ambience = GameSounds.Entry(LevelManagerGamePlay.NatureSounds);
         ambience.clip = GameSounds.Clip(scene.place.ambience);
         var row = picked >= 0 && picked < scene.rows.Count ? scene.rows[picked] : null;

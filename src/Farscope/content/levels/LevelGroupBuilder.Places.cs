@@ -1,6 +1,6 @@
 using System.Numerics;
+using Farscope.Content.Creatures;
 using Farscope.Content.Landscapes;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
@@ -18,7 +18,7 @@ public static partial class LevelGroupBuilder
         if (LevelPlan.Prey(row, c.frame) is not { } plan) return null;
         var toPlayer = c.frame.vantage - plan.at;
         float facing = MathF.Atan2(toPlayer.X, toPlayer.Y) * 180f / MathF.PI + 90f;
-        var target = TrialAnimals.Livestock(plan.kind, Place(c, plan.at, 0), facing, g =>
+        var target = LiveAnimals.Livestock(plan.kind, Place(c, plan.at, 0), facing, g =>
         {
             g.runPoints = Path(plan.kind + " Escape", plan.runPoints, 0, c, root).children.ToArray();
             g.audioManager = c.sounds;
@@ -28,7 +28,7 @@ public static partial class LevelGroupBuilder
         int i = 0;
         foreach (var (at, grazing) in plan.herd)
         {
-            var member = TrialAnimals.Livestock(plan.kind, Place(c, at, 0), facing + 40f * i++, g =>
+            var member = LiveAnimals.Livestock(plan.kind, Place(c, at, 0), facing + 40f * i++, g =>
             {
                 g.type = PreyAi.PreyType.not_targeted;
                 g.points = Path("Grazing", grazing, 0, c, root).children.ToArray();

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Farscope.Content.Creatures;
 using Farscope.Content.Landscapes;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
 using Farscope.Engine.Navigation;
 using Farscope.Engine.Rendering;
@@ -63,7 +63,7 @@ public static partial class LevelGroupBuilder
         float yaw = MathF.Atan2(first.X - start.X, first.Z - start.Z) * 180f / MathF.PI;
         string name = $"{h.species} {number.ToString(CultureInfo.InvariantCulture)}";
         var paths = new SceneObject(name + " Paths", root);
-        var ai = TrialAnimals.Predator(h.species, start, yaw, WalkSpeed, p =>
+        var ai = LiveAnimals.Predator(h.species, start, yaw, WalkSpeed, p =>
         {
             p.predatorStatus = h.role;
             p.catagory = plan.flies ? Catagory.bird : Catagory.animal;
@@ -119,7 +119,7 @@ public static partial class LevelGroupBuilder
 
     private static Transform Path(string name, IEnumerable<Vector2> points, float height, Context c, Transform parent)
     {
-        var path = TrialAnimals.Path(name, points.Select(p => Place(c, p, height)));
+        var path = LiveAnimals.Path(name, points.Select(p => Place(c, p, height)));
         path.SetParent(parent, true);
         return path;
     }

@@ -10,8 +10,9 @@ namespace Farscope.Content.LevelUi;
 /// </summary>
 public static class LevelUiBuilder
 {
+    /// <param name="loadingWait">How long the loading bar runs, from the loader's own seconds (a fast start cuts it short).</param>
     /// <returns>The revive offer's button, for the rewarded offer that grants the revive.</returns>
-    public static Button Build(GameManager game, LevelsData levels)
+    public static Button Build(GameManager game, LevelsData levels, Func<float, float>? loadingWait = null)
     {
         var canvas = UiFactory.Canvas("Level UI", sortingOrder: 10);
         ControlPanelUi.Build(canvas, game);
@@ -24,7 +25,7 @@ public static class LevelUiBuilder
         StageSelectionUi.Build(canvas, game, levels);
         QuitAndRateUi.BuildQuit(canvas, game);
         QuitAndRateUi.BuildRateUs(canvas, game);
-        LoadingPanelUi.Build(canvas, game);
+        LoadingPanelUi.Build(canvas, game, loadingWait);
         return revive;
     }
 

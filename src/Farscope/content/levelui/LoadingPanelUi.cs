@@ -12,7 +12,7 @@ public static class LoadingPanelUi
 {
     public const string Title = "LOADING", Tip = "Tip: lead a running animal and aim where it will be.";
 
-    public static void Build(Canvas canvas, GameManager game)
+    public static void Build(Canvas canvas, GameManager game, Func<float, float>? wait = null)
     {
         // The loader lives on an always-active holder: its loads run before and while the panel shows.
         var holder = UiFactory.Element("Level Loader", canvas, r => r.Stretch());
@@ -35,6 +35,7 @@ public static class LoadingPanelUi
             l.loadingBar = bar;
             l.deerLionRun = runner.rectTransform;
             l.currentScene = LevelLoader.CurrentScene.gamePlayScene;
+            if (wait != null) l.duration = wait(l.duration);
         });
         screen.sceneObject.SetActive(false);
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Farscope.Content.BulletTime;
-using Farscope.Content.Landscapes;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
@@ -27,7 +26,7 @@ public sealed record PlayerRig(SceneObject root, PlayerManager manager, PlayerDa
 /// </summary>
 public static class PlayerRigBuilder
 {
-    public const string Name = "Player", FocusCameraName = "Focus Camera", OverlayName = "Pain Overlay";
+    public const string Name = "Player", HeadName = "Player Camera", FocusCameraName = "Focus Camera", OverlayName = "Pain Overlay";
     /// <summary>The pain overlay's red; its opacity is what the damage sets.</summary>
     public static readonly Color PainColor = new(0.7f, 0.02f, 0.02f, 0.6f);
 
@@ -38,7 +37,7 @@ public static class PlayerRigBuilder
         var facing = target - eye;
         root.transform.SetPositionAndRotation(eye - PlayerManager.EyeOffset, MathUtil.Euler(0f, MathF.Atan2(facing.X, facing.Z) * MathUtil.Rad2Deg, 0f));
 
-        var head = new SceneObject(HunterRig.Name, root.transform);
+        var head = new SceneObject(HeadName, root.transform);
         head.transform.localPosition = PlayerManager.EyeOffset;
         var view = Eye(head, farClip);
         Weapon.Infrared.InfraredView.Build(head, view, Creatures.InfraredLook.HeatLayers, Creatures.InfraredLook.SceneryLayers);
@@ -64,7 +63,8 @@ public static class PlayerRigBuilder
         });
         var manager = root.AddComponent<PlayerManager>(m => { m.mouseLook = look; m.weaponSwitching = weapons.holder; });
         var focus = root.AddComponent<FocusCamera>(f => { f.focusCamera = flight.sceneObject.GetComponent<Camera>(); f.playerCamera = view; });
-        BulletTimeRig.Build(root, view.transform, view);
+        // The bullet camera hides the scope's canvas (the aim area, the overlay) while it flies.
+        BulletTimeRig.Build(root, view.transform, view).canvas = weapons.scope.canvas;
         return new PlayerRig(root, manager, damage, look, view, weapons, weapons.gunView, focus, flight, overlay);
     }
 

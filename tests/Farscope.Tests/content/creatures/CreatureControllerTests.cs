@@ -1,6 +1,5 @@
 using System.Numerics;
 using Farscope.Content.Creatures;
-using Farscope.Content.Trials;
 using Farscope.Creatures;
 using Farscope.Engine.Animation;
 using Farscope.Engine.Hosting;
@@ -38,9 +37,9 @@ public class CreatureControllerTests
         PredatorAi? clipDeath = null, ragDoll = null, biter = null;
         new EngineHost().Build("Pack", _ =>
         {
-            clipDeath = TrialAnimals.Predator(Predator_Type.coyote, Vector3.Zero, 0, 2f, _ => { });
-            ragDoll = TrialAnimals.Predator(Predator_Type.coyote, new Vector3(4, 0, 0), 0, 2f, p => p.hasRagdoll = true);
-            biter = TrialAnimals.Predator(Predator_Type.coyote, new Vector3(8, 0, 0), 0, 2f, p => p.attackMovingPlayer = true);
+            clipDeath = LiveAnimals.Predator(Predator_Type.coyote, Vector3.Zero, 0, 2f, _ => { });
+            ragDoll = LiveAnimals.Predator(Predator_Type.coyote, new Vector3(4, 0, 0), 0, 2f, p => p.hasRagdoll = true);
+            biter = LiveAnimals.Predator(Predator_Type.coyote, new Vector3(8, 0, 0), 0, 2f, p => p.attackMovingPlayer = true);
         });
         var clips = new[] { clipDeath!, ragDoll!, biter! }.Select(p => p.GetComponent<Animator>()!).ToArray();
 

@@ -1,4 +1,5 @@
 using Farscope.Content.Guns;
+using Farscope.DevScenes.Showrooms;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.UI;
 using Farscope.Progress;

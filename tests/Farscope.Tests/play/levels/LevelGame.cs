@@ -39,12 +39,9 @@ internal sealed class LevelGame
     public void Shoot(PredatorAi predator, BodyPart part, float damage = Lethal)
     {
         var at = predator.GetAnimalPivot()?.position ?? predator.transform.position;
-        var eye = new SceneObject("Test Aim").transform;
         var toPlayer = Vector3.Normalize((setUp.player!.position - at) with { Y = 0 });
-        eye.position = at + toPlayer * 6f + Vector3.UnitY;
-        eye.LookAt(at);
-        Farscope.Content.DevTools.DevHitKeys.Shoot(part, eye, predatorsOnly: true, damage: damage);
-        host.engine.Destroy(eye.sceneObject);
+        var animal = predator.GetComponent<AnimalDamage>() ?? throw new InvalidOperationException($"{predator.name} has no damage to shoot at.");
+        TestRifle.Fire(at + toPlayer * 6f + Vector3.UnitY, animal, part, damage);
     }
 
     public bool lost => game.isOver && game.gameStatus == GameStatus.gameOver;

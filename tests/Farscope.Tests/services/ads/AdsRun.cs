@@ -1,4 +1,4 @@
-using Farscope.Content.AdGallery;
+using Farscope.DevScenes.AdGallery;
 using Farscope.Engine.Application;
 using Farscope.Engine.Scenes;
 using Farscope.Platform;

@@ -90,6 +90,6 @@ public class RewardAndRevenueTests
 /// <summary>What the gallery's stand-in handler pays.</summary>
 internal static class AdGalleryCoins
 {
-    public const int Multiply = Farscope.Content.AdGallery.AdGalleryOffers.MultiplyCoins;
-    public const int Store = Farscope.Content.AdGallery.AdGalleryOffers.StoreCoins;
+    public const int Multiply = Farscope.DevScenes.AdGallery.AdGalleryOffers.MultiplyCoins;
+    public const int Store = Farscope.DevScenes.AdGallery.AdGalleryOffers.StoreCoins;
 }
