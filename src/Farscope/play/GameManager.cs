@@ -1,3 +1,5 @@
+using EngineAnimation = Farscope.Engine.Animation.Animation;
+using Farscope.Creatures;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
@@ -6,7 +8,6 @@ using Farscope.Presentation;
 using Farscope.Progress;
 using Farscope.Services;
 using Farscope.Weapon;
-using EngineAnimation = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Play;
 

@@ -1,3 +1,4 @@
+using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Presentation;
 

@@ -3,26 +3,8 @@ using Farscope.Engine.Scenes;
 
 namespace Farscope.Presentation;
 
-// The roles the effects and the cameras serve, and the ones they call on the level above them; each is
+// The roles the cameras serve, and the ones they call on the level above them; each is
 // found with Seams.Find, so a trial scene or a test can stand in for the level controller.
-
-/// <summary>The level's effects: the escape flash.</summary>
-public interface IEscapeEffects
-{
-    void PlayEscapeVfx();
-}
-
-/// <summary>The level's effects: the completion effect, whose end hands the level to <see cref="ILevelEnding"/>.</summary>
-public interface ILevelEffects
-{
-    void PlayCompleteVfx();
-}
-
-/// <summary>The kill panel a dying predator fills.</summary>
-public interface IKillPanel
-{
-    void PlayTargetVfx(AnimalDamage.Vfx vfx, Predator_Type animal);
-}
 
 /// <summary>The intro camera that flies from predator to predator before a chase.</summary>
 public interface IFocusCamera
@@ -54,15 +36,6 @@ public interface ILevelView
     float Get_Max_FieldOfView() => 30f;
 }
 
-/// <summary>The level controller's side as the end of the complete and failed effects use it.</summary>
-public interface ILevelEnding
-{
-    /// <summary>The complete effect has ended: the level goes on to the complete scene.</summary>
-    void CompleteEffectEnded();
-    /// <summary>The failed effect has ended: the game-over panel opens.</summary>
-    void FailedEffectEnded();
-}
-
 /// <summary>The level controller's screen as the intro flight hands the view away and back.</summary>
 public interface IFocusScreen
 {
@@ -72,8 +45,3 @@ public interface IFocusScreen
     void HidePlayScreen();
 }
 
-/// <summary>The kills the level needs, as the kill panel shares out the level's reward.</summary>
-public interface IKillsRequired
-{
-    int Kill_Required();
-}

@@ -14,7 +14,7 @@ public sealed partial class Gun1
         animator?.SetTrigger("Fire");
         canFire = false;
         // A running player's shot leaves a moment later, once the stride has settled.
-        if (weaponSwitching?.playerManager?.IsPlayerRunning() == true) StartRoutine(FireAfter(runningShotDelay));
+        if (weaponSwitching?.IsPlayerRunning() == true) StartRoutine(FireAfter(runningShotDelay));
         else Fire();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Creatures;
 using Farscope.Engine.Animation;
 using Farscope.Engine.Audio;
 using Farscope.Engine.Rendering;

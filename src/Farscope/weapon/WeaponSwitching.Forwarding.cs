@@ -54,6 +54,9 @@ public sealed partial class WeaponSwitching
 
     public void ZoomIn_Up() => playerManager?.mouseLook?.ZoomIn_Up();
 
+    /// <summary>Whether the player carrying this holder is running (a running shot waits for the stride).</summary>
+    public bool IsPlayerRunning() => playerManager?.IsPlayerRunning() == true;
+
     public void InfraredOn()
     {
         if (infraredView != null)

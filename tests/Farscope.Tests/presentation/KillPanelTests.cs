@@ -69,7 +69,7 @@ public class KillPanelTests
         Assert.Equal(("Idle", 0f), (f.panelState, Alpha(f, VfxPanelUi.EscapeBanner)));
 
         f.game.engine.time.timeScale = 0f;
-        ((Farscope.Presentation.ILevelEffects)f.vfx).PlayCompleteVfx();
+        ((Farscope.Creatures.ILevelEffects)f.vfx).PlayCompleteVfx();
         f.game.StepRealSeconds(1);
         Assert.Equal(1f, Alpha(f, VfxPanelUi.CompleteBanner));
         Assert.Empty(f.loader.loads);
@@ -84,7 +84,7 @@ public class KillPanelTests
     {
         var f = Field();
         f.game.engine.time.timeScale = 0f;
-        ((Farscope.Presentation.ILevelEffects)f.vfx).PlayCompleteVfx();
+        ((Farscope.Creatures.ILevelEffects)f.vfx).PlayCompleteVfx();
         f.game.StepRealSeconds(0.5f);
         f.predators[0].Predator_Escape();
         f.vfx.PlayTargetVfx(Vfx.heart, Predator_Type.coyote);

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Color = Farscope.Engine.UI.Color;
 using Farscope.Content.Creatures;
+using Farscope.Creatures;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
 using static Farscope.Content.LevelUi.LevelUiStyle;
-using Color = Farscope.Engine.UI.Color;
 
 namespace Farscope.Content.LevelUi;
 

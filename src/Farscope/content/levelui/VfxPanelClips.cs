@@ -2,6 +2,7 @@ using System.Numerics;
 using Farscope.Engine.Animation;
 using Farscope.Engine.Animation.Controller;
 using Farscope.Engine.UI;
+using Farscope.Creatures;
 using Farscope.Presentation;
 
 namespace Farscope.Content.LevelUi;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Color = Farscope.Engine.UI.Color;
+using Farscope.Creatures;
 using Farscope.Engine.Animation;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
@@ -6,7 +8,6 @@ using Farscope.Play;
 using Farscope.Presentation;
 using Farscope.Progress;
 using static Farscope.Content.LevelUi.LevelUiStyle;
-using Color = Farscope.Engine.UI.Color;
 
 namespace Farscope.Content.LevelUi;
 

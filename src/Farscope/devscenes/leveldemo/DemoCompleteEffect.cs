@@ -1,11 +1,12 @@
 using System.Collections;
-using Farscope.Content;
+using ClipPlayer = Farscope.Engine.Animation.Animation;
 using Farscope.Content.LevelUi;
+using Farscope.Content;
+using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.Timing;
 using Farscope.Play;
 using Farscope.Presentation;
-using ClipPlayer = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.DevScenes.LevelDemo;
 

@@ -1,6 +1,6 @@
 using Farscope.Creatures;
 
-namespace Farscope.Presentation;
+namespace Farscope.Creatures;
 
 /// <summary>The kill panel's pictures in its own order; the kinds without one show the first.</summary>
 public static class KillPanelOrder

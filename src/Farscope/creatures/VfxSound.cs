@@ -1,6 +1,7 @@
 using Farscope.Engine.Scenes;
+using Farscope.Presentation;
 
-namespace Farscope.Presentation;
+namespace Farscope.Creatures;
 
 /// <summary>The kill panel's event: the thud of the hit as the card lands.</summary>
 public sealed class VfxSound : Behaviour

@@ -4,7 +4,7 @@ using Farscope.Engine.Rendering;
 using Farscope.Engine.UI;
 using Farscope.Progress;
 
-namespace Farscope.Presentation;
+namespace Farscope.Creatures;
 
 /// <summary>
 /// The level's on-screen effects: the kill panel, the escape flash, and the complete and failed effects.

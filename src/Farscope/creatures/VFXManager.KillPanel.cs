@@ -1,7 +1,7 @@
 using System.Globalization;
 using Farscope.Creatures;
 
-namespace Farscope.Presentation;
+namespace Farscope.Creatures;
 
 // The kill panel's texts and pictures: a body kill shows the level's reward shared over its kills, a
 // vital-part kill the part's points with the species and the organ.

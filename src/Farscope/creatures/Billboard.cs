@@ -4,7 +4,7 @@ using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Color = Farscope.Engine.UI.Color;
 
-namespace Farscope.Presentation;
+namespace Farscope.Creatures;
 
 /// <summary>
 /// The health bar above an animal. This object rides on the animal and always faces the way the player's

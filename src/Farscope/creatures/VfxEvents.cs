@@ -1,6 +1,6 @@
 using Farscope.Engine.Scenes;
 
-namespace Farscope.Presentation;
+namespace Farscope.Creatures;
 
 /// <summary>The events at the end of the complete and failed effects: they hand the level over.</summary>
 public sealed class VfxEvents : Behaviour
