@@ -77,7 +77,7 @@ public sealed partial class LocalNotifications : ILocalNotifications, IDisposabl
     private void Keep(IEnumerable<PendingReminder> reminders)
     {
         if (file != null) { file.Write(reminders); return; }
-        var kept = reminders.OrderBy(r => r.fireTimeUtc).Take(ReminderFile.MaxPending).ToList();
+        var kept = ReminderFile.Soonest(reminders);
         memory.Clear();
         memory.AddRange(kept);
     }

@@ -29,7 +29,8 @@ public sealed class ReminderFile(string dataDirectory)
             var file = JsonSerializer.Deserialize(text, ReminderJson.Default.RemindersDocument);
             if (file?.reminders is not { } list || list.Exists(r => r is null || r.title is null || r.text is null || r.channel is null))
                 throw new JsonException("it is not a list of reminders");
-            return list;
+            // A file written by hand or by another build may hold more than the system would ever keep.
+            return Soonest(list);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -38,6 +39,10 @@ public sealed class ReminderFile(string dataDirectory)
         }
     }
 
+    /// <summary>The <see cref="MaxPending"/> reminders due soonest, in the order they fall due.</summary>
+    public static List<PendingReminder> Soonest(IEnumerable<PendingReminder> reminders) =>
+        reminders.OrderBy(r => r.fireTimeUtc).ThenBy(r => r.id).Take(MaxPending).ToList();
+
     private static readonly ReminderJson readable = new(new JsonSerializerOptions(ReminderJson.Default.Options)
     {
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -45,7 +50,7 @@ public sealed class ReminderFile(string dataDirectory)
 
     public void Write(IEnumerable<PendingReminder> reminders)
     {
-        var kept = reminders.OrderBy(r => r.fireTimeUtc).ThenBy(r => r.id).Take(MaxPending).ToList();
+        var kept = Soonest(reminders);
         try { AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new RemindersDocument(kept), readable.RemindersDocument)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -78,8 +78,8 @@ public class InputScriptTests
             var huge = Path.Combine(dir.FullName, "huge.txt");
             File.WriteAllText(huge, new string('#', (int)InputScript.MaxFileBytes + 1));
             Assert.Equal($"{huge}: longer than 1048576 bytes, the most an input script may be.", Assert.Throws<InputScriptException>(() => InputScript.Load(huge)).Message);
-            // A device never ends: only so much of it is read.
-            if (File.Exists("/dev/zero")) Assert.StartsWith("/dev/zero: longer than", Assert.Throws<InputScriptException>(() => InputScript.Load("/dev/zero")).Message);
+            // A device never ends: it is refused unread.
+            if (File.Exists("/dev/zero")) Assert.Equal("/dev/zero: is a device, not a regular file.", Assert.Throws<InputScriptException>(() => InputScript.Load("/dev/zero")).Message);
 
             var binary = Path.Combine(dir.FullName, "picture.png");
             File.WriteAllBytes(binary, [0x89, 0x50, 0x4E, 0x47, 0xFF, 0xFE]);
