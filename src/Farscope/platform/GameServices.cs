@@ -61,6 +61,7 @@ public sealed class GameServices
         if (engine.singletons.Get<GameServices>() is { } replaced) engine.callbackFailed -= replaced.crashReports.RecordUncaught;
         engine.singletons.Set(this);
         engine.callbackFailed += crashReports.RecordUncaught;
+        Presentation.UnsavedProgressNotice.Watch(engine);
         return this;
     }
 

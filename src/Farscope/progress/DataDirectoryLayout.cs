@@ -38,6 +38,21 @@ public static partial class DataDirectoryLayout
             if (entry.LinkTarget != null) return $"'{entry.Name}' is a link the game did not make";
             if (entry is DirectoryInfo ? !IsOwnFolder(entry.Name) : !IsOwnFile(entry.Name, persisterName))
                 return $"'{entry.Name}' is not one of the game's files";
+            if (entry is DirectoryInfo folder && FirstStrangerIn(folder) is { } inside) return inside;
+        }
+        return null;
+    }
+
+    /// <summary>Inside a folder whose names the game knows (the reports), anything else is somebody's too.</summary>
+    private static string? FirstStrangerIn(DirectoryInfo folder)
+    {
+        if (!ServiceFiles.folders.Contains(folder.Name, StringComparer.Ordinal)) return null;
+        foreach (var entry in folder.EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal))
+        {
+            string name = $"{folder.Name}/{entry.Name}";
+            if (entry.LinkTarget != null) return $"'{name}' is a link the game did not make";
+            if (entry is DirectoryInfo || !ServiceFiles.reports.Contains(entry.Name, StringComparer.Ordinal))
+                return $"'{name}' is not one of the game's files";
         }
         return null;
     }

@@ -23,8 +23,8 @@ public class PushNotificationTests
         public void RegisterChannel(NotificationChannel channel) => channels.Add(channel);
         public readonly List<NotificationChannel> channels = new();
         public int Send(Notification notification, string channelId) { sent.Add((gameTime(), notification)); return sent.Count; }
-        public event Action<int, string>? received;
-        public void Receive(int id, string title) => received?.Invoke(id, title);
+        public event Action<ReceivedNotification>? received;
+        public void Receive(int id, string title) => received?.Invoke(new ReceivedNotification(id, title));
     }
 
     [Theory]
@@ -68,6 +68,10 @@ public class PushNotificationTests
         phone.Receive(-1, "Save your farm!");
         phone.Receive(7, "Save your farm!");
         Assert.Equal(["Notification dismissed without interaction.", "Notification received: Save your farm!"], log.entries.Select(e => e.message));
+
+        // The system hands over one notification; its id and title travel together.
+        push.OnNotificationReceivedCallback(new ReceivedNotification(3, "Join the fun!"));
+        Assert.Equal("Notification received: Join the fun!", log.entries[^1].message);
     }
 
     [Fact]
