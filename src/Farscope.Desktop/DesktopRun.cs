@@ -31,9 +31,9 @@ internal static class DesktopRun
                 return 1;
             }
         }
-        if (!GameSceneList.names.Contains(scene))
+        if (SceneOption.Problem(scene) is { } noScene)
         {
-            Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", GameSceneList.names)}.");
+            Console.Error.WriteLine(noScene);
             return 2;
         }
         InputScriptPlayer? script = null;

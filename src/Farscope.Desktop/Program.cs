@@ -6,6 +6,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        TerminalText.EscapeControlCharacters();
         var (options, error) = CommandLine.Parse(args);
         if (options == null)
         {
@@ -17,11 +18,15 @@ public static class Program
         if (CommandLine.Conflict(options) is { } conflict) return Fail(conflict, 2);
         if (DirectLevel.Problem(options) is { } badLevel) return Fail(badLevel, 2);
         if (!options.bench && DataDirectoryCheck.Problem(options.dataDirectory) is { } badDirectory) return Fail(badDirectory, 2);
-        if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(args, options.dataDirectory);
+        if (!options.bench && OptionValueCheck.Problem(options) is { } badValue) return Fail(badValue, 2);
+        bool maintenance = options.maintenance != MaintenanceOperation.None;
         // Checked here because the window library crashes the process when it finds no display.
-        if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 1);
-        if (options.bench) return FrameHarness.Run(options);
-        return DesktopRun.Run(options);
+        if (!maintenance && DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 1);
+        if (options.bench && !maintenance) return FrameHarness.Run(options);
+        // Held until the process ends; taken last, so a run refused for a bad value never holds it.
+        using var dataLock = DataDirectoryClaim.Take(options.dataDirectory, out string? inUse);
+        if (inUse != null) return Fail(inUse, 1);
+        return maintenance ? Maintenance.Run(args, options.dataDirectory) : DesktopRun.Run(options);
     }
 
     private static int Fail(string line, int exitCode)

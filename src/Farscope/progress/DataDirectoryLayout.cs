@@ -22,9 +22,10 @@ public static partial class DataDirectoryLayout
     public static string SnapshotName(string persisterName, int index) =>
         string.Format(CultureInfo.InvariantCulture, "{0}_{1}.pso", persisterName, index);
 
-    /// <summary>True for a file the game makes: the store's files (with damaged copies and their reports), the snapshots, and the service stand-ins' files.</summary>
+    /// <summary>True for a file the game makes: the store's files (with damaged copies and their reports), the lock, the snapshots, and the service stand-ins' files.</summary>
     public static bool IsOwnFile(string name, string persisterName = PersisterName) =>
-        SqlitePrefsStore.IsOwnFile(name) || IsSnapshot(name, persisterName) || ServiceFiles.files.Contains(name, StringComparer.Ordinal);
+        SqlitePrefsStore.IsOwnFile(name) || name == DataDirectoryLock.FileName || IsSnapshot(name, persisterName)
+        || ServiceFiles.files.Contains(name, StringComparer.Ordinal);
 
     public static bool IsOwnFolder(string name) =>
         reservedFolders.Contains(name, StringComparer.Ordinal) || ServiceFiles.folders.Contains(name, StringComparer.Ordinal);
