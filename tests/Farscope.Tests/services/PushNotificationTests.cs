@@ -99,6 +99,24 @@ public class PushNotificationTests
     }
 
     [Fact]
+    public void However_many_overdue_reminders_a_file_holds_at_most_the_64_soonest_are_posted()
+    {
+        using var f = new ServiceFixture();
+        var overdue = Enumerable.Range(1, 2000).Select(i => new PendingReminder(i, "c", $"t{i}", "x", ServiceFixture.Start.AddMinutes(-i)));
+        // Written by hand, as nothing of the game's would write more than 64.
+        File.WriteAllText(new ReminderFile(f.dataDirectory).path, System.Text.Json.JsonSerializer.Serialize(new
+        {
+            reminders = overdue.Select(r => new { r.id, r.channel, r.title, r.text, r.fireTimeUtc }),
+        }));
+        var titles = new List<string>();
+
+        using var notifications = new LocalNotifications(f.dataDirectory, clock: f.clock, post: (title, _) => titles.Add(title));
+
+        Assert.Equal(ReminderFile.MaxPending, titles.Count);
+        Assert.Equal("t2000", titles[0]); // the longest overdue first
+    }
+
+    [Fact]
     public void A_damaged_reminder_file_is_reported_and_replaced_on_the_next_send()
     {
         using var f = new ServiceFixture();
