@@ -21,6 +21,8 @@ public sealed class ReminderFile(string dataDirectory)
 
     public string path { get; } = ServiceFiles.PathOf(dataDirectory, ServiceFiles.Reminders);
 
+    private string? lastProblem;
+
     public List<PendingReminder> Read()
     {
         try
@@ -29,12 +31,15 @@ public sealed class ReminderFile(string dataDirectory)
             var file = JsonSerializer.Deserialize(text, ReminderJson.Default.RemindersDocument);
             if (file?.reminders is not { } list || list.Exists(r => r is null || r.title is null || r.text is null || r.channel is null))
                 throw new JsonException("it is not a list of reminders");
+            lastProblem = null;
             // A file written by hand or by another build may hold more than the system would ever keep.
             return Soonest(list);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Warning($"[notifications] {path} cannot be read ({e.Message}); the reminders in it are dropped.");
+            // The file is read at every send and every due check; the same problem is told once.
+            if (e.Message != lastProblem) Log.Warning($"[notifications] {path} cannot be read ({e.Message}); the reminders in it are dropped.");
+            lastProblem = e.Message;
             return new();
         }
     }

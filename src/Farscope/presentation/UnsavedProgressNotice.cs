@@ -46,7 +46,8 @@ public sealed class UnsavedProgressNotice : Behaviour
     private static void Create(GameEngine engine)
     {
         var canvas = UiFactory.Canvas("Unsaved Progress Notice", SortingOrder);
-        var strip = UiFactory.Panel("Strip", canvas, r => r.Place(new Vector2(0.5f, 0.08f), new Vector2(1500, 84)),
+        // Just under a level's top bar, so the mission and the kill count stay readable.
+        var strip = UiFactory.Panel("Strip", canvas, r => r.Place(new Vector2(0.5f, 0.2f), new Vector2(1500, 84)),
             i => { i.color = new Color(0.1f, 0.05f, 0.04f, 0.88f); i.cornerRadius = 14f; i.raycastTarget = false; });
         UiFactory.Text("Line", strip, Message, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1440, 70)),
             t => { t.fontSize = 32; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(1f, 0.9f, 0.75f); t.raycastTarget = false; });
