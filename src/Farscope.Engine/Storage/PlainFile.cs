@@ -2,10 +2,10 @@ namespace Farscope.Engine.Storage;
 
 /// <summary>
 /// The one way the game opens a file somebody else could have put in its place (settings, reminders,
-/// reports, input scripts, remote documents): only a regular file, and for writing one with a single link. The kind is checked
-/// before the file is opened, so a FIFO can never freeze the game and a device is never read, and again
-/// on the open handle in case it was swapped meanwhile. A read never takes more than the limit plus one
-/// byte, whatever length the file reports.
+/// reports, input scripts, remote documents, snapshots): only a regular file, and for writing one with a
+/// single link. The kind is checked before the file is opened, so a FIFO can never freeze the game and a
+/// device is never read, and again on the open handle in case it was swapped meanwhile. A read never takes
+/// more than the limit plus one byte, whatever length the file reports.
 /// </summary>
 public static class PlainFile
 {
