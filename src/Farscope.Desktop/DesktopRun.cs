@@ -25,9 +25,9 @@ internal static class DesktopRun
         var started = System.Diagnostics.Stopwatch.StartNew();
         // A level asked for by name leads start-up to its game-play scene.
         string scene = start?.gameScene ?? options.scene ?? GameScenes.DefaultScene;
-        if (!DevSceneList.allNames.Contains(scene))
+        if (SceneOption.Problem(scene) is { } noScene)
         {
-            Console.Error.WriteLine($"No scene is called '{scene}'. Scenes: {string.Join(", ", DevSceneList.allNames)}.");
+            Console.Error.WriteLine(noScene);
             return 2;
         }
         InputScriptPlayer? script = null;
@@ -59,6 +59,7 @@ internal static class DesktopRun
             QualityManager.forcedLevel = options.quality;
             using var audio = new AudioOutput(engine);
             new GameServices(application).AttachTo(engine);
+            UnsavedProgressNotice.Watch(engine);
             GameScenes.Register(engine.scenes.registry, data.Result, scene);
             if (options.devKeys) DevKeysInLevels.Attach(engine);
             window.input.script = script;

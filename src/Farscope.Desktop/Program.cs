@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        TerminalText.EscapeControlCharacters();
         var (options, error) = CommandLine.Parse(args);
         if (options == null)
         {
@@ -20,11 +21,15 @@ public static class Program
         var data = Task.Run(ShippedData.Load);
         if (DirectLevel.Resolve(options, () => data.GetAwaiter().GetResult(), out var start) is { } badLevel) return Fail(badLevel, 2);
         if (!options.bench && DataDirectoryCheck.Problem(options.dataDirectory) is { } badDirectory) return Fail(badDirectory, 2);
-        if (options.maintenance != MaintenanceOperation.None) return Maintenance.Run(args, options.dataDirectory);
+        if (!options.bench && OptionValueCheck.Problem(options) is { } badValue) return Fail(badValue, 2);
+        bool maintenance = options.maintenance != MaintenanceOperation.None;
         // Checked here because the window library crashes the process when it finds no display.
-        if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 1);
-        if (options.bench) return FrameHarness.Run(options, () => data.GetAwaiter().GetResult(), Console.Error, start);
-        return DesktopRun.Run(options, data, start);
+        if (!maintenance && DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 1);
+        if (options.bench && !maintenance) return FrameHarness.Run(options, () => data.GetAwaiter().GetResult(), Console.Error, start);
+        // Held until the process ends; taken last, so a run refused for a bad value never holds it.
+        using var dataLock = DataDirectoryClaim.Take(options.dataDirectory, out string? inUse);
+        if (inUse != null) return Fail(inUse, 1);
+        return maintenance ? Maintenance.Run(args, options.dataDirectory) : DesktopRun.Run(options, data, start);
     }
 
     private static int Fail(string line, int exitCode)

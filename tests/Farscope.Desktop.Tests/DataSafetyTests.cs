@@ -9,7 +9,7 @@ namespace Farscope.Desktop.Tests;
 [UnsupportedOSPlatform("windows")] // the runs rely on Unix file modes and links
 public class DataSafetyTests
 {
-    private static void AssertOneLine(GameProcess.Result run, int exitCode, string fragment)
+    internal static void AssertOneLine(GameProcess.Result run, int exitCode, string fragment)
     {
         Assert.True(run.exitCode == exitCode, $"exit {run.exitCode}, expected {exitCode}: {run.output}{run.errors}");
         var line = Assert.Single(run.errorLines);

@@ -33,11 +33,12 @@ public static class DesktopApplication
     /// <summary>
     /// The store on disk. When the disk refuses it (no permission, a read-only file, a folder in the file's
     /// place, a folder that must not hold saved data) the game still runs on a store in memory, and one line
-    /// of the log says that this session's progress will not be kept.
+    /// of the log says that this session's progress will not be kept. A write the disk refuses later (a full
+    /// disk) is kept in memory and written when it can be (see <see cref="SavedLaterPrefsStore"/>).
     /// </summary>
     public static IPrefsStore OpenPrefs(ApplicationServices application)
     {
-        try { return SqlitePrefsStore.Open(application.dataDirectory); }
+        try { return new SavedLaterPrefsStore(SqlitePrefsStore.Open(application.dataDirectory)); }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Saved data cannot be kept in '{application.dataDirectory}' ({e.Message.TrimEnd('.')}). " +

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Farscope.Engine.Storage;
 
 namespace Farscope.Engine.Hosting;
 
@@ -27,6 +28,8 @@ public sealed class InputScript
     /// <summary>Longer files are refused unread: a script is a few hundred lines at most.</summary>
     public const long MaxFileBytes = 1 << 20;
 
+    private static readonly UTF8Encoding strictUtf8 = new(false, throwOnInvalidBytes: true);
+
     public InputScript(IReadOnlyList<ScriptEvent> events) => this.events = events;
 
     public IReadOnlyList<ScriptEvent> events { get; }
@@ -48,22 +51,19 @@ public sealed class InputScript
     public static InputScript Load(string path)
     {
         if (Directory.Exists(path)) throw new InputScriptException($"{path}: is a folder, not a file.");
-        if (!File.Exists(path)) throw new InputScriptException($"{path}: no such file.");
-        byte[] bytes;
-        try
+        byte[]? bytes;
+        try { bytes = PlainFile.ReadAtMost(path, (int)MaxFileBytes); }
+        catch (PlainFileException e) when (e.tooLong)
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            bytes = new byte[MaxFileBytes + 1];
-            int length = 0;
-            for (int n; length < bytes.Length && (n = stream.Read(bytes, length, bytes.Length - length)) > 0;) length += n;
-            if (length > MaxFileBytes) throw new InputScriptException($"{path}: longer than {MaxFileBytes} bytes, the most an input script may be.");
-            Array.Resize(ref bytes, length);
+            throw new InputScriptException($"{path}: longer than {MaxFileBytes} bytes, the most an input script may be.");
         }
+        catch (PlainFileException e) { throw new InputScriptException($"{path}: {e.reason}."); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             throw new InputScriptException($"{path}: cannot be read ({e.Message}).");
         }
-        try { return Parse(new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes), path); }
+        if (bytes == null) throw new InputScriptException($"{path}: no such file.");
+        try { return Parse(strictUtf8.GetString(Utf8Text.WithoutMark(bytes)), path); }
         catch (DecoderFallbackException) { throw new InputScriptException($"{path}: is not text (UTF-8)."); }
     }
 }

@@ -82,7 +82,7 @@ internal static class InputScriptParser
                     break;
                 case "wheel":
                     Expect(1, "a number of steps");
-                    if (!int.TryParse(values[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int steps) || steps == 0 || Math.Abs(steps) > MaxWheelSteps)
+                    if (!int.TryParse(values[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int steps) || steps == 0 || steps < -MaxWheelSteps || steps > MaxWheelSteps)
                         throw Fail($"'{values[0]}' is not a number of wheel steps (a whole number from -{MaxWheelSteps} to {MaxWheelSteps}, not 0).");
                     events.Add(new(frame, ScriptAction.Wheel, wheel: steps));
                     break;

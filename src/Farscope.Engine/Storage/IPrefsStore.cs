@@ -11,4 +11,14 @@ public interface IPrefsStore
     void SetInt(string key, int value);
     void DeleteKey(string key);
     void DeleteAll();
+
+    /// <summary>Several changes at once, in order (a null value deletes the key); the disk store makes them one transaction, all or nothing.</summary>
+    void Apply(IReadOnlyList<KeyValuePair<string, int?>> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is { } v) SetInt(key, v);
+            else DeleteKey(key);
+        }
+    }
 }

@@ -46,12 +46,14 @@ public sealed partial class SqlitePrefsStore
         }
     }
 
-    /// <summary>SQLite writes through a link as if it were the file: a planted one would have us change somebody else's database.</summary>
+    /// <summary>SQLite writes through a link of either kind as if it were the file: a planted one would have us change somebody else's database.</summary>
     private static void RefuseLinks(string path)
     {
         foreach (var name in companions.Select(s => path + s).Prepend(path))
-            if (new FileInfo(name).LinkTarget != null)
-                throw new IOException($"'{name}' is a symbolic link; saved data is kept only in a file of the game's own, so it was left alone.");
+        {
+            try { PlainFile.EnsureOwnOrAbsent(name); }
+            catch (PlainFileException e) { throw new IOException($"{e.Message} Saved data is kept only in a file of the game's own.", e); }
+        }
     }
 
     /// <summary>An open, checked connection; null (with the full report) when the file is damaged.</summary>

@@ -52,6 +52,29 @@ public sealed partial class SqlitePrefsStore : IPrefsStore, IDisposable
 
     public void DeleteKey(string key) => Guarded(Run(deleteCommand, key).ExecuteNonQuery);
 
+    /// <summary>All the changes in one transaction: a disk that refuses any of them keeps none.</summary>
+    public void Apply(IReadOnlyList<KeyValuePair<string, int?>> changes)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Guarded(() =>
+        {
+            using var transaction = connection.BeginTransaction();
+            try
+            {
+                foreach (var (key, value) in changes)
+                {
+                    var command = Run(value is null ? deleteCommand : setCommand, key);
+                    if (value is { } v) command.Parameters[1].Value = v;
+                    command.Transaction = transaction;
+                    command.ExecuteNonQuery();
+                }
+                transaction.Commit();
+            }
+            finally { setCommand.Transaction = deleteCommand.Transaction = null; }
+            return 0;
+        });
+    }
+
     public void DeleteAll()
     {
         ObjectDisposedException.ThrowIf(disposed, this);

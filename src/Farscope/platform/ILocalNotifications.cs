@@ -13,9 +13,12 @@ public interface ILocalNotifications
     void RegisterChannel(NotificationChannel channel);
     /// <summary>Schedules <paramref name="notification"/>; returns its id.</summary>
     int Send(Notification notification, string channelId);
-    /// <summary>A notification was opened (its id and title); id -1 when it was dismissed without interaction.</summary>
-    event Action<int, string>? received;
+    /// <summary>A notification was opened; its id is -1 when it was dismissed without interaction.</summary>
+    event Action<ReceivedNotification>? received;
 }
+
+/// <summary>What the system hands back when the player opens or dismisses a notification.</summary>
+public sealed record ReceivedNotification(int id, string title);
 
 /// <param name="importance">The service's level: 1 none, 2 low, 3 default, 4 high.</param>
 public sealed record NotificationChannel(string id, string name, int importance, string description);

@@ -55,11 +55,8 @@ public sealed class AdsSettings
         string path = PathIn(dataDirectory);
         try
         {
-            var file = new FileInfo(path);
-            if (!file.Exists) return new AdsSettings();
-            if (file.Length > MaxFileBytes)
-                return Refuse(path, $"it is {file.Length} bytes, more than the {MaxFileBytes} allowed");
-            var read = JsonSerializer.Deserialize(File.ReadAllText(path), AdsSettingsJson.Default.AdsSettings);
+            if (ServiceFiles.ReadSmall(path, MaxFileBytes) is not { } text) return new AdsSettings();
+            var read = JsonSerializer.Deserialize(text, AdsSettingsJson.Default.AdsSettings);
             return read?.Checked() ?? Refuse(path, "it holds no settings");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

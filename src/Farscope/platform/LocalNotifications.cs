@@ -38,7 +38,7 @@ public sealed partial class LocalNotifications : ILocalNotifications, IDisposabl
     /// <summary>The reminders posted by this stand-in, in order.</summary>
     public ServiceRecord<PendingReminder> posted { get; } = new("notifications");
 
-    public event Action<int, string>? received;
+    public event Action<ReceivedNotification>? received;
 
     public bool HasPermission(string permission)
     {
@@ -67,7 +67,7 @@ public sealed partial class LocalNotifications : ILocalNotifications, IDisposabl
     }
 
     /// <summary>Acts as if the player opened (or, with id -1, dismissed) a notification.</summary>
-    public void Receive(int id, string title) => received?.Invoke(id, title);
+    public void Receive(int id, string title) => received?.Invoke(new ReceivedNotification(id, title));
 
     /// <summary>The reminders not yet posted.</summary>
     public IReadOnlyList<PendingReminder> pending { get { lock (gate) return Pending(); } }
@@ -77,7 +77,7 @@ public sealed partial class LocalNotifications : ILocalNotifications, IDisposabl
     private void Keep(IEnumerable<PendingReminder> reminders)
     {
         if (file != null) { file.Write(reminders); return; }
-        var kept = reminders.OrderBy(r => r.fireTimeUtc).Take(ReminderFile.MaxPending).ToList();
+        var kept = ReminderFile.Soonest(reminders);
         memory.Clear();
         memory.AddRange(kept);
     }

@@ -21,6 +21,8 @@ public sealed class ReminderFile(string dataDirectory)
 
     public string path { get; } = ServiceFiles.PathOf(dataDirectory, ServiceFiles.Reminders);
 
+    private string? lastProblem;
+
     public List<PendingReminder> Read()
     {
         try
@@ -29,14 +31,22 @@ public sealed class ReminderFile(string dataDirectory)
             var file = JsonSerializer.Deserialize(text, ReminderJson.Default.RemindersDocument);
             if (file?.reminders is not { } list || list.Exists(r => r is null || r.title is null || r.text is null || r.channel is null))
                 throw new JsonException("it is not a list of reminders");
-            return list;
+            lastProblem = null;
+            // A file written by hand or by another build may hold more than the system would ever keep.
+            return Soonest(list);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Warning($"[notifications] {path} cannot be read ({e.Message}); the reminders in it are dropped.");
+            // The file is read at every send and every due check; the same problem is told once.
+            if (e.Message != lastProblem) Log.Warning($"[notifications] {path} cannot be read ({e.Message}); the reminders in it are dropped.");
+            lastProblem = e.Message;
             return new();
         }
     }
+
+    /// <summary>The <see cref="MaxPending"/> reminders due soonest, in the order they fall due.</summary>
+    public static List<PendingReminder> Soonest(IEnumerable<PendingReminder> reminders) =>
+        reminders.OrderBy(r => r.fireTimeUtc).ThenBy(r => r.id).Take(MaxPending).ToList();
 
     private static readonly ReminderJson readable = new(new JsonSerializerOptions(ReminderJson.Default.Options)
     {
@@ -45,7 +55,7 @@ public sealed class ReminderFile(string dataDirectory)
 
     public void Write(IEnumerable<PendingReminder> reminders)
     {
-        var kept = reminders.OrderBy(r => r.fireTimeUtc).ThenBy(r => r.id).Take(MaxPending).ToList();
+        var kept = Soonest(reminders);
         try { AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new RemindersDocument(kept), readable.RemindersDocument)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Farscope.Engine.Storage;
 
 namespace Farscope.Platform;
 
@@ -12,6 +13,9 @@ public static class RemoteConfigDocument
     public static IReadOnlyDictionary<string, string> Parse(ReadOnlySpan<byte> bytes, string from)
     {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        // Editors may save the mark in front; the reader would take it for the first token.
+        bytes = Utf8Text.WithoutMark(bytes);
+        if (!System.Text.Unicode.Utf8.IsValid(bytes)) throw Malformed(from, "it is not UTF-8 text");
         try
         {
             var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = 2 });

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Storage;
 
 namespace Farscope.Platform;
 
@@ -60,12 +61,15 @@ public sealed class ReportFile
             {
                 var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 if (folder.LinkTarget != null) throw new IOException($"'{folder.FullName}' is a link; reports are only written into the game's own folder.");
-                var info = new FileInfo(path);
-                if (info.LinkTarget != null) throw new IOException($"'{path}' is a link; reports are only written to plain files.");
-                if (info.Exists && info.Length > 0 && info.Length + line.Length > maxBytes)
+                // Only the game's own plain file: never through a link of either kind, never into a FIFO.
+                var file = PlainFile.OpenAppend(path);
+                if (file.Length > 0 && file.Length + line.Length > maxBytes)
+                {
+                    file.Dispose();
                     File.Move(path, path + ServiceFiles.RotatedSuffix, overwrite: true);
-                using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-                file.Write(line);
+                    file = PlainFile.OpenAppend(path);
+                }
+                using (file) file.Write(line);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

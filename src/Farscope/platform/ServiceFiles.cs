@@ -41,12 +41,8 @@ public static class ServiceFiles
 
     public static string ReportPath(string dataDirectory, string report) => Path.Combine(dataDirectory, ReportsFolder, report);
 
-    /// <summary>The text of <paramref name="path"/> when it is a file of at most <paramref name="maxBytes"/>; null when absent.</summary>
-    public static string? ReadSmall(string path, int maxBytes)
-    {
-        var info = new FileInfo(path);
-        if (!info.Exists) return null;
-        if (info.Length > maxBytes) throw new InvalidDataException($"'{path}' is {info.Length} bytes, more than the {maxBytes} allowed.");
-        return File.ReadAllText(path);
-    }
+    /// <summary>The text of <paramref name="path"/> when it is a plain file of at most <paramref name="maxBytes"/>; null when absent.</summary>
+    /// <exception cref="IOException">Anything but a plain file, or a longer one (see <see cref="PlainFile"/>).</exception>
+    public static string? ReadSmall(string path, int maxBytes) =>
+        PlainFile.ReadAtMost(path, maxBytes) is { } bytes ? Utf8Text.Decode(bytes) : null;
 }

@@ -22,9 +22,10 @@ public static partial class DataDirectoryLayout
     public static string SnapshotName(string persisterName, int index) =>
         string.Format(CultureInfo.InvariantCulture, "{0}_{1}.pso", persisterName, index);
 
-    /// <summary>True for a file the game makes: the store's files (with damaged copies and their reports), the snapshots, and the service stand-ins' files.</summary>
+    /// <summary>True for a file the game makes: the store's files (with damaged copies and their reports), the lock, the snapshots, and the service stand-ins' files.</summary>
     public static bool IsOwnFile(string name, string persisterName = PersisterName) =>
-        SqlitePrefsStore.IsOwnFile(name) || IsSnapshot(name, persisterName) || ServiceFiles.files.Contains(name, StringComparer.Ordinal);
+        SqlitePrefsStore.IsOwnFile(name) || name == DataDirectoryLock.FileName || IsSnapshot(name, persisterName)
+        || ServiceFiles.files.Contains(name, StringComparer.Ordinal);
 
     public static bool IsOwnFolder(string name) =>
         reservedFolders.Contains(name, StringComparer.Ordinal) || ServiceFiles.folders.Contains(name, StringComparer.Ordinal);
@@ -38,6 +39,21 @@ public static partial class DataDirectoryLayout
             if (entry.LinkTarget != null) return $"'{entry.Name}' is a link the game did not make";
             if (entry is DirectoryInfo ? !IsOwnFolder(entry.Name) : !IsOwnFile(entry.Name, persisterName))
                 return $"'{entry.Name}' is not one of the game's files";
+            if (entry is DirectoryInfo folder && FirstStrangerIn(folder) is { } inside) return inside;
+        }
+        return null;
+    }
+
+    /// <summary>Inside a folder whose names the game knows (the reports), anything else is somebody's too.</summary>
+    private static string? FirstStrangerIn(DirectoryInfo folder)
+    {
+        if (!ServiceFiles.folders.Contains(folder.Name, StringComparer.Ordinal)) return null;
+        foreach (var entry in folder.EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal))
+        {
+            string name = $"{folder.Name}/{entry.Name}";
+            if (entry.LinkTarget != null) return $"'{name}' is a link the game did not make";
+            if (entry is DirectoryInfo || !ServiceFiles.reports.Contains(entry.Name, StringComparer.Ordinal))
+                return $"'{name}' is not one of the game's files";
         }
         return null;
     }

@@ -43,7 +43,9 @@ public sealed class MaintenanceTool
         {
             if (entry is DirectoryInfo folder && DataDirectoryLayout.IsOwnFolder(entry.Name)) DeleteTree(folder);
             // The live store empties itself below: deleting its files under an open connection loses later writes.
-            else if (entry is FileInfo && DataDirectoryLayout.IsOwnFile(entry.Name, persisterName) && !SqlitePrefsStore.IsStoreFile(entry.Name))
+            // The lock stays: with its file gone, another copy could lock a new one while this one runs.
+            else if (entry is FileInfo && DataDirectoryLayout.IsOwnFile(entry.Name, persisterName) && !SqlitePrefsStore.IsStoreFile(entry.Name)
+                     && entry.Name != DataDirectoryLock.FileName)
                 entry.Delete();
         }
         store.DeleteAll();

@@ -64,12 +64,13 @@ public static class SnapshotFile
     public static string Read(string path)
     {
         string name = Path.GetFileName(path);
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (stream.Length > MaxFileBytes)
-            throw new SnapshotFormatException($"{name}: the file is {stream.Length} bytes, larger than any snapshot ({MaxFileBytes}).");
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return Decode(bytes, name);
+        byte[]? bytes;
+        try { bytes = PlainFile.ReadAtMost(path, MaxFileBytes); }
+        catch (PlainFileException e) when (e.tooLong)
+        {
+            throw new SnapshotFormatException($"{name}: the file is larger than any snapshot ({MaxFileBytes} bytes).");
+        }
+        return Decode(bytes ?? throw new FileNotFoundException($"There is no snapshot file '{path}'.", path), name);
     }
 
     private static void AddInt32(List<byte> bytes, int value)

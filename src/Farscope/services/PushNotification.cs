@@ -59,9 +59,9 @@ public sealed partial class PushNotification : Behaviour
     }
 
     /// <summary>The system's word that a reminder was opened; id -1 when it was dismissed without interaction.</summary>
-    public void OnNotificationReceivedCallback(int id, string title)
+    public void OnNotificationReceivedCallback(ReceivedNotification data)
     {
-        if (id == -1) Log.Info("Notification dismissed without interaction.");
-        else Log.Info("Notification received: " + title);
+        if (data.id == -1) Log.Info("Notification dismissed without interaction.");
+        else Log.Info("Notification received: " + data.title);
     }
 }

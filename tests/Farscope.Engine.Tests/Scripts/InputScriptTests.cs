@@ -51,6 +51,7 @@ public class InputScriptTests
         { "7 wheel 0", "s.txt:1: '0' is not a number of wheel steps (a whole number from -100 to 100, not 0)." },
         { "7 wheel 0.5", "s.txt:1: '0.5' is not a number of wheel steps (a whole number from -100 to 100, not 0)." },
         { "7 wheel 101", "s.txt:1: '101' is not a number of wheel steps (a whole number from -100 to 100, not 0)." },
+        { "7 wheel -2147483648", "s.txt:1: '-2147483648' is not a number of wheel steps (a whole number from -100 to 100, not 0)." },
     };
 
     [Theory]
@@ -78,8 +79,13 @@ public class InputScriptTests
             var huge = Path.Combine(dir.FullName, "huge.txt");
             File.WriteAllText(huge, new string('#', (int)InputScript.MaxFileBytes + 1));
             Assert.Equal($"{huge}: longer than 1048576 bytes, the most an input script may be.", Assert.Throws<InputScriptException>(() => InputScript.Load(huge)).Message);
-            // A device never ends: only so much of it is read.
-            if (File.Exists("/dev/zero")) Assert.StartsWith("/dev/zero: longer than", Assert.Throws<InputScriptException>(() => InputScript.Load("/dev/zero")).Message);
+            // A device never ends: it is refused unread.
+            if (File.Exists("/dev/zero")) Assert.Equal("/dev/zero: is a device, not a regular file.", Assert.Throws<InputScriptException>(() => InputScript.Load("/dev/zero")).Message);
+
+            // Editors may save the byte-order mark; it is not part of the first line.
+            var marked = Path.Combine(dir.FullName, "marked.txt");
+            File.WriteAllBytes(marked, [0xEF, 0xBB, 0xBF, .. "3 key g\n"u8]);
+            Assert.Equal("g", Assert.Single(InputScript.Load(marked).events).key);
 
             var binary = Path.Combine(dir.FullName, "picture.png");
             File.WriteAllBytes(binary, [0x89, 0x50, 0x4E, 0x47, 0xFF, 0xFE]);

@@ -6,6 +6,7 @@ using Farscope.Engine.Hosting;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.Storage;
 using Farscope.Platform;
+using Farscope.Presentation;
 using Farscope.Progress;
 using GameEngine = Farscope.Engine.Engine;
 
@@ -36,6 +37,7 @@ public sealed partial class GameTestHost
         }, prefs, application);
         GameData.Use(engine, data);
         this.services = (services ?? (app => new GameServices(app)))(engine.application).AttachTo(engine);
+        UnsavedProgressNotice.Watch(engine);
     }
 
     public EngineHost host { get; }

@@ -44,6 +44,9 @@ public class MaintenanceToolTests
     [InlineData("a link to a folder", "'linked' is a link the game did not make")]
     [InlineData("a link to a file", "'linked.txt' is a link the game did not make")]
     [InlineData("a link in the store's place", "there is no prefs.db in it")]
+    [InlineData("a file of the user's among the reports", "'reports/notes.txt' is not one of the game's files")]
+    [InlineData("a folder among the reports", "'reports/old' is not one of the game's files")]
+    [InlineData("a link among the reports", "'reports/analytics.jsonl' is a link the game did not make")]
     public void DeleteData_refuses_a_directory_holding_anything_the_game_did_not_put_there(string stranger, string reason)
     {
         using var dir = new TempDirectory();
@@ -58,6 +61,9 @@ public class MaintenanceToolTests
             case "a snapshot of another name": dir.File("Farscope_0.pso"); break;
             case "a link to a folder": Directory.CreateSymbolicLink(Path.Combine(dir.path, "linked"), outside.path); break;
             case "a link to a file": File.CreateSymbolicLink(Path.Combine(dir.path, "linked.txt"), keep); break;
+            case "a file of the user's among the reports": dir.File("reports/analytics.jsonl"); dir.File("reports/notes.txt"); break;
+            case "a folder among the reports": dir.File("reports/old/analytics.jsonl"); break;
+            case "a link among the reports": dir.File("reports/crashes.jsonl"); File.CreateSymbolicLink(Path.Combine(dir.path, "reports", "analytics.jsonl"), keep); break;
             default: File.CreateSymbolicLink(Path.Combine(dir.path, "prefs.db"), outside.File("prefs.db")); break;
         }
 

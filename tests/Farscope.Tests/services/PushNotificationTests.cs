@@ -23,8 +23,8 @@ public class PushNotificationTests
         public void RegisterChannel(NotificationChannel channel) => channels.Add(channel);
         public readonly List<NotificationChannel> channels = new();
         public int Send(Notification notification, string channelId) { sent.Add((gameTime(), notification)); return sent.Count; }
-        public event Action<int, string>? received;
-        public void Receive(int id, string title) => received?.Invoke(id, title);
+        public event Action<ReceivedNotification>? received;
+        public void Receive(int id, string title) => received?.Invoke(new ReceivedNotification(id, title));
     }
 
     [Theory]
@@ -68,6 +68,10 @@ public class PushNotificationTests
         phone.Receive(-1, "Save your farm!");
         phone.Receive(7, "Save your farm!");
         Assert.Equal(["Notification dismissed without interaction.", "Notification received: Save your farm!"], log.entries.Select(e => e.message));
+
+        // The system hands over one notification; its id and title travel together.
+        push.OnNotificationReceivedCallback(new ReceivedNotification(3, "Join the fun!"));
+        Assert.Equal("Notification received: Join the fun!", log.entries[^1].message);
     }
 
     [Fact]
@@ -92,6 +96,24 @@ public class PushNotificationTests
         later.Start();
         Assert.Equal(2, file.Read().Count);
         Assert.True(file.Read().All(r => r.fireTimeUtc > f.clock.now));
+    }
+
+    [Fact]
+    public void However_many_overdue_reminders_a_file_holds_at_most_the_64_soonest_are_posted()
+    {
+        using var f = new ServiceFixture();
+        var overdue = Enumerable.Range(1, 2000).Select(i => new PendingReminder(i, "c", $"t{i}", "x", ServiceFixture.Start.AddMinutes(-i)));
+        // Written by hand, as nothing of the game's would write more than 64.
+        File.WriteAllText(new ReminderFile(f.dataDirectory).path, System.Text.Json.JsonSerializer.Serialize(new
+        {
+            reminders = overdue.Select(r => new { r.id, r.channel, r.title, r.text, r.fireTimeUtc }),
+        }));
+        var titles = new List<string>();
+
+        using var notifications = new LocalNotifications(f.dataDirectory, clock: f.clock, post: (title, _) => titles.Add(title));
+
+        Assert.Equal(ReminderFile.MaxPending, titles.Count);
+        Assert.Equal("t2000", titles[0]); // the longest overdue first
     }
 
     [Fact]
