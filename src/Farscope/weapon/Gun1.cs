@@ -135,6 +135,7 @@ public sealed partial class Gun1 : Behaviour
     private void TutorialAfterShot()
     {
         if (GameManager.instance is not { } game) return;
+        game.InfraredHintShotTaken();
         if (game.selectedTutorial == SelectedTutorial.fire) game.ShowTutorial_Delay(2f, SelectedTutorial.objectives);
         else if (game.selectedTutorial == SelectedTutorial.fireAdventure) game.ShowTutorial(SelectedTutorial.map);
     }
