@@ -16,7 +16,12 @@ public static partial class LandscapeBuilder
     public const string EnvironmentName = "Environment";
 
     public static SceneBuilder GamePlay(LandscapeDescription description) => engine => Build(engine, description, cutScene: false);
-    public static SceneBuilder CutScene(LandscapeDescription description) => engine => Build(engine, description, cutScene: true);
+    /// <param name="levels">The catalogue whose selected level the cut scene's hunt button plays; the run's own when null.</param>
+    public static SceneBuilder CutScene(LandscapeDescription description, Progress.LevelsData? levels = null) => engine =>
+    {
+        Build(engine, description, cutScene: true);
+        CutSceneExits.Build(levels ?? GameData.shared.levels);
+    };
 
     public static void Build(Farscope.Engine.Engine engine, LandscapeDescription d, bool cutScene)
     {
