@@ -7,6 +7,7 @@ public sealed partial class GameManager
     public void Open_Panel(GameStatus status)
     {
         Disable_Panels();
+        if (status is GameStatus.gameComplete or GameStatus.gameOver or GameStatus.gamePaused or GameStatus.stageSelection) vfx?.EndKillCard();
         switch (status)
         {
             case GameStatus.gamePlay:

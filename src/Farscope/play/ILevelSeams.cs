@@ -26,6 +26,9 @@ public interface IWeaponRig
 public interface ILevelEffects
 {
     void PlayCompleteVfx();
+
+    /// <summary>A card over the hunt (pause, the result, the level grid) has opened: a kill card still up would lie over it.</summary>
+    void EndKillCard() { }
 }
 
 /// <summary>The tutorial steps the level start opens; the level controller's own unless a scene puts another.</summary>

@@ -13,7 +13,8 @@ public sealed partial class VFXManager
 
     public void PlayTargetVfx(AnimalDamage.Vfx vfx, Predator_Type animal)
     {
-        if (endingEffect != null) return;
+        // A kill landing under a card (a bullet still flying when the level was lost) shows no card over it.
+        if (endingEffect != null || GameManager.instance is { gameStatus: not GameStatus.gamePlay }) return;
         switch (vfx)
         {
             case AnimalDamage.Vfx.body:

@@ -33,6 +33,29 @@ public class LevelScreenLayoutTests
         Assert.True(Order(g.game.loadingPanel!.GetComponent<RectTransform>()!) > Order(ribbonElement));
     }
 
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("paused")]
+    public void A_kill_card_still_up_goes_when_a_card_opens_over_the_hunt(string card)
+    {
+        var g = new LevelGame(ModeSelected.stampedeHunting, 0);  // two kills needed: the first is no win
+        Assert.True(g.RunUntil(() => g.game.CanPause(), 30));
+        g.Shoot(g.Predator(0), Farscope.Creatures.BodyPart.heart);
+        g.host.StepRealSeconds(0.6);
+        var target = g.host.engine.Find(KillPanelUi.TargetCard)!.GetComponent<CanvasGroup>()!;
+        Assert.True(target.alpha > 0.9f, "no kill card to begin with");
+
+        if (card == "lost") g.game.levelFailAction();
+        else g.game.Show_Paused();
+        g.host.StepFrames(2);
+        Assert.Equal(0f, target.alpha);
+
+        // Nor does a kill that lands under the card bring one back over it.
+        g.Shoot(g.Predator(1), Farscope.Creatures.BodyPart.heart);
+        g.host.StepRealSeconds(0.6);
+        Assert.Equal(0f, target.alpha);
+    }
+
     [Fact]
     public void A_loss_while_aiming_brings_the_gun_down_and_keeps_the_objective_box_off_the_failed_card()
     {
