@@ -25,19 +25,15 @@ public class InfraredHintTests
         return g;
     }
 
-    private static Rect RectOf(LevelGame g, string name) => g.host.engine.Find(name)!.GetComponent<RectTransform>()!.rect;
-
-    private static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
-
     [Fact]
     public void The_hint_card_stands_clear_of_the_scope_lens_and_of_the_kill_card()
     {
         var g = HintLevel(out _);
-        var card = RectOf(g, "Infrared Hint Card");
+        var card = ScreenRects.Of(g, "Infrared Hint Card");
         float half = ScopeOverlayUi.LensSize / 2f;
         var lens = new Rect(LevelUiStyle.Centre.X - half, LevelUiStyle.Centre.Y - half, 2 * half, 2 * half);
-        Assert.False(Overlap(card, lens), $"the hint {card} covers the lens {lens}");
-        Assert.False(Overlap(card, RectOf(g, KillPanelUi.KillCard)), "the hint covers the kill card");
+        Assert.False(ScreenRects.Overlap(card, lens), $"the hint {card} covers the lens {lens}");
+        Assert.False(ScreenRects.Overlap(card, ScreenRects.Of(g, KillPanelUi.KillCard)), "the hint covers the kill card");
         Assert.True(card.xMin >= 0 && card.yMin >= 0 && card.xMax <= 1920 && card.yMax <= 1080, "the hint leaves the screen");
     }
 

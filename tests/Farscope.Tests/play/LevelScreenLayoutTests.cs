@@ -11,10 +11,6 @@ namespace Farscope.Tests.Play;
 /// <summary>What the player sees of a level's screen when it ends or a panel opens over the hunt.</summary>
 public class LevelScreenLayoutTests
 {
-    private static Rect RectOf(LevelGame g, string name) => g.host.engine.Find(name)!.GetComponent<RectTransform>()!.rect;
-
-    private static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
-
     private static int Order(RectTransform element) => element.canvas!.sortingOrder;
 
     [Fact]
@@ -23,9 +19,9 @@ public class LevelScreenLayoutTests
         var g = new LevelGame(ModeSelected.stampedeHunting, 0);
         g.game.levelFailAction();
         g.host.StepRealSeconds(0.5);
-        var ribbon = RectOf(g, VfxPanelUi.EscapeBanner);
+        var ribbon = ScreenRects.Of(g, VfxPanelUi.EscapeBanner);
         foreach (var card in new[] { "Over Card", "Revive Card" })
-            Assert.False(Overlap(ribbon, RectOf(g, card)), $"the ribbon runs under the {card}");
+            Assert.False(ScreenRects.Overlap(ribbon, ScreenRects.Of(g, card)), $"the ribbon runs under the {card}");
         var overPanel = g.game.overPanel!.GetComponent<RectTransform>()!;
         var ribbonElement = g.host.engine.Find(VfxPanelUi.EscapeBanner)!.GetComponent<RectTransform>()!;
         Assert.True(Order(ribbonElement) > Order(overPanel), "the ribbon is drawn under the game-over shade");
