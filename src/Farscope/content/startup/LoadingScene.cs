@@ -35,5 +35,6 @@ public static class LoadingScene
         });
         StartupLoadingUi.Build(canvas, loading);
         SplashArt.Music(data.levels);
+        SoundsAhead.Prepare(data.levels);
     };
 }
