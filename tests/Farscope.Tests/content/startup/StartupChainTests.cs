@@ -100,4 +100,19 @@ public class StartupChainTests
         Assert.Equal(expected, second.sceneName);
         Assert.Equal(0, LoadingStarts(second));
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_start_up_screens_play_the_splash_music_unless_the_player_turned_music_off(int musicOn, bool playing)
+    {
+        var store = new MemoryPrefsStore();
+        store.SetInt(ProgressKeys.MusicOn, musicOn);
+        var (host, _) = Launch(store);
+        host.Start().StepFrames(2);
+        Assert.Equal(GameSceneList.LoadingScene, host.sceneName);
+        var music = host.FindFirst<AudioManager>()!.sounds.Single(s => s.name == SplashConfig.SplashMusic);
+        Assert.NotNull(music.clip);
+        Assert.Equal(playing, music.source!.isPlaying);
+    }
 }
