@@ -24,7 +24,8 @@ public static class LoadingScene
     {
         ScreenCamera.Build(SplashArt.Backdrop);
         var canvas = UiFactory.Canvas("Start-up Loading");
-        SplashArt.Title(canvas, 0.52f);
+        // Between the start-up medium rectangle at the top and the bar's card.
+        SplashArt.Title(canvas, 0.56f, tagline: false);
         new SceneObject("RemoteConfigManager").AddComponent<RemoteConfigManager>(m => m.LevelData = data.levels);
         // The advert service starts here; once it is up it starts analytics and the remote fetch.
         AdsSetup.Create(data.levels, AdsSettings.Read(engine.application.dataDirectory));

@@ -20,12 +20,12 @@ public static class SplashArt
     public static readonly Vector4 Backdrop = new(0.05f, 0.07f, 0.06f, 1f);
     public static readonly Color TitleColour = new(0.92f, 0.86f, 0.62f);
 
-    /// <summary>The title and tagline at <paramref name="height"/> (0 top, 1 bottom) of the screen.</summary>
-    public static void Title(Canvas canvas, float height)
+    /// <summary>The title at <paramref name="height"/> (0 top, 1 bottom) of the screen, with the tagline under it when there is room.</summary>
+    public static void Title(Canvas canvas, float height, bool tagline = true)
     {
         UiFactory.Text("Title", canvas, GameTitle, r => r.Place(new Vector2(0.5f, height), new Vector2(1400, 160)),
             t => { t.fontSize = 112; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = TitleColour; });
-        UiFactory.Text("Tagline", canvas, Tagline, r => r.Place(new Vector2(0.5f, height + 0.08f), new Vector2(1400, 60)),
+        if (tagline) UiFactory.Text("Tagline", canvas, Tagline, r => r.Place(new Vector2(0.5f, height + 0.08f), new Vector2(1400, 60)),
             t => { t.fontSize = 38; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(0.7f, 0.76f, 0.72f); });
     }
 
