@@ -30,8 +30,9 @@ public class GameSceneListTests
     private static readonly string[] landscapeScenes =
         ["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene", "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene"];
 
+    // After the two start-up scenes (the splash and the loading bar).
     public static TheoryData<string> Placeholders => new(
-        GameSceneList.names.Skip(1).Except(landscapeScenes));
+        GameSceneList.names.Skip(2).Except(landscapeScenes));
 
     public static TheoryData<string> LandscapeScenes => new(landscapeScenes);
 
