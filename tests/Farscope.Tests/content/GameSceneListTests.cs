@@ -31,7 +31,7 @@ public class GameSceneListTests
         ["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene", "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene"];
 
     public static TheoryData<string> Placeholders => new(
-        GameSceneList.names.Skip(1).Except(landscapeScenes));
+        GameSceneList.names.Skip(1).Except(landscapeScenes).Except(["MenuScene"]));
 
     public static TheoryData<string> LandscapeScenes => new(landscapeScenes);
 
@@ -76,7 +76,8 @@ public class GameSceneListTests
         Assert.Contains("splashMusic", DevSceneList.SoundsOf("SoundGallery"));
         Assert.Equal(GameSceneList.SoundsOf("FarmScene"), DevSceneList.SoundsOf("FarmScene"));
         Assert.Empty(GameSceneList.SoundsOf("EngineSandbox"));
-        Assert.Empty(GameSceneList.SoundsOf("MenuScene"));
+        Assert.Empty(GameSceneList.SoundsOf("GameCompleteScene"));
+        Assert.Contains("menuSceneMusic", GameSceneList.SoundsOf("MenuScene"));
         Assert.Empty(DevSceneList.SoundsOf("NoSuchScene"));
     }
 }
