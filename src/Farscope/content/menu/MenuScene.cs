@@ -75,7 +75,8 @@ public static class MenuScene
         {
             s.levelsData = levels;
             s.scrollRectMode = modes.list;
-            s.modeButtons = modes.buttons;
+            // Prey Rescue stays pressable: the first-run hints lead the player there.
+            s.modeButtons = modes.buttons.Where((_, i) => ModeMenuUi.cards[i].mode != ModeSelected.preyRescue).ToArray();
         });
         host.SetActive(true);
     }
