@@ -29,6 +29,8 @@ public static class TutorialPreyRoute
         var points = route.Select(p => LandscapeBuilder.OnGround(terrain, start + forward * p.X + side * p.Y));
         var path = LiveAnimals.Path(goat.name + " Walk", points);
         path.SetParent(goat.parent, true);
+        // The route is the goat's only way: when the chase sets it running, it runs the route, not an escape.
+        if (goat.sceneObject.GetComponent<PreyAi>() is { } prey) { prey.runPoints = []; prey.runningTowards = null; }
         return goat.sceneObject.AddComponent<MenuNavigationManager>(m =>
         {
             m.animator = goat.sceneObject.GetComponent<Animator>();
