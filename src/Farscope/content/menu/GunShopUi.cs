@@ -14,7 +14,7 @@ namespace Farscope.Content.Menu;
 public static class GunShopUi
 {
     public const string Title = "GUN SHOP", Hunt = "HUNT", Back = "BACK";
-    public static readonly Vector2 HuntOffset = new(0, 120), BackOffset = new(-780, 450);
+    public static readonly Vector2 HuntOffset = new(0, 120), BackOffset = new(-780, 470);
     public static Vector2 HuntPoint => ScreenPoint(HuntOffset);
     public static Vector2 BackPoint => ScreenPoint(BackOffset);
 

@@ -18,7 +18,7 @@ public sealed record LevelLists(SceneObject preyRescuePanel, SceneObject stamped
 public static class LevelListsUi
 {
     public const string ChooseGun = "CHOOSE YOUR RIFLE", Back = "BACK";
-    public static readonly Vector2 FirstLevelOffset = new(0, 120), BackOffset = new(-780, 450);
+    public static readonly Vector2 FirstLevelOffset = new(0, 120), BackOffset = new(-780, 470);
     public static Vector2 FirstLevelPoint => ScreenPoint(FirstLevelOffset);
     public static Vector2 BackPoint => ScreenPoint(BackOffset);
 

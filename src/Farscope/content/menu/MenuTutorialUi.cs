@@ -26,7 +26,7 @@ public static class MenuTutorialUi
         new("mainMenu", "Welcome, hunter! Press PLAY to start your first hunt.", MainMenuUi.ScreenPointOf(MainMenuUi.Play) + new Vector2(640, 0),
             MainMenuUi.ScreenPointOf(MainMenuUi.Play) + new Vector2(290, 0), 180),
         new("modeMenu", "Start with PREY RESCUE: keep the goat safe from the coyote.", new Vector2(660, 950),
-            ModeMenuUi.ScreenPointOfCard(0) + new Vector2(0, 330), -90),
+            ModeMenuUi.ScreenPointOfCard(0) + new Vector2(0, 325), -90),
         new("preyRescueMenu", "Your first level is open. Pick it and choose your rifle.", LevelListsUi.FirstLevelPoint + new Vector2(0, -200),
             LevelListsUi.FirstLevelPoint + new Vector2(0, -100), 90),
         new("sniperMenu", "Your rifle is ready. Press HUNT to head out.", GunShopUi.HuntPoint + new Vector2(0, -200),
@@ -50,7 +50,7 @@ public static class MenuTutorialUi
         var hunter = UiFactory.Image("Hunter", field, r => r.Place(new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(22, 0)),
             i => { i.sprite = LevelUiPictures.SightSprite; i.color = Gold; });
         var text = Label(field, "Tutorial Text", hint.text, new Vector2(55, 0), new Vector2(470, 120), 30, Color.white, bold: true);
-        var arrow = UiFactory.Image("Arrow", holder, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(110, 110), Local(hint.arrow)),
+        var arrow = UiFactory.Image("Arrow", holder, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(90, 90), Local(hint.arrow)),
             i => { i.sprite = TutorialPictures.ArrowSprite; i.color = Gold; });
         arrow.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, hint.arrowDegrees * MathF.PI / 180f);
         var tutorial = new Tutorial

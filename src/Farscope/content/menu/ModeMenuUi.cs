@@ -21,7 +21,7 @@ public static class ModeMenuUi
     public const string Heading = "CHOOSE YOUR HUNT", Back = "BACK";
     public static readonly Vector2 ListOffset = new(0, 40), ListSize = new(1840, 600), CardSize = new(280, 560);
     public const float CardStep = 306;
-    public static readonly Vector2 BackOffset = new(-780, 450);
+    public static readonly Vector2 BackOffset = new(-780, 470);
 
     /// <summary>A mode's card: the name the player sees, one line about it, its animal and the menu's operation.</summary>
     public sealed record ModeCard(ModeSelected mode, string title, string line, CreatureBlueprint animal, Action<MenuHandler> open);
