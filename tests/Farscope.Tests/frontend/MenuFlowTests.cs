@@ -144,5 +144,17 @@ public class MenuFlowTests
         Assert.All(run.menu.tutorials, t => Assert.False(t.tutotialText!.enabled));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_low_end_machine_gets_the_still_picture_and_never_the_live_backdrop(bool lowEnd)
+    {
+        using var run = new MenuRun(levels => levels.lowEndDevice = lowEnd);
+        Assert.Equal(lowEnd, run.menu.backGroundImage!.activeSelf);
+        Assert.Equal(!lowEnd, run.menu.environment!.activeSelf);
+        Assert.Equal(!lowEnd, run.menu.cameraMovement!.activeSelf);
+        Assert.All(run.menu.allWalkingAnimals, w => Assert.Equal(!lowEnd, w.isActiveAndEnabled));
+    }
+
     private static Vector2 ScreenPoint(Vector2 offset) => LevelUiStyle.ScreenPoint(offset);
 }

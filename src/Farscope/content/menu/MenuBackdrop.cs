@@ -52,6 +52,9 @@ public static class MenuBackdrop
         still.sceneObject.SetActive(false);
         var cart = landscape.sweep ?? throw new InvalidOperationException("The menu's landscape built no camera sweep.");
         var view = landscape.sweepView ?? throw new InvalidOperationException("The menu's landscape built no sweep camera.");
+        // Off until the menu wakes: a low-end machine never turns the live backdrop on.
+        landscape.environment.SetActive(false);
+        cart.sceneObject.SetActive(false);
         return new MenuBackdropParts(landscape.environment, cart.sceneObject, view, walkers, still.sceneObject);
     }
 
