@@ -71,6 +71,7 @@ public static class GamePlayScene
             g.environment = environment;
             g.camera = rig.view;
             g.weaponSwitching = rig.holder;
+            g.storePageUrl = Menu.MenuDataFiles.LoadLinks().storePage;
         });
         // Until rewarded offers come, the revive button grants the revive at once.
         var revive = LevelUiBuilder.Build(game, catalogue, loadingWait: seconds => DeveloperStart.Wait(engine, seconds));
