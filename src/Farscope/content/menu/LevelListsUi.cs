@@ -1,0 +1,34 @@
+using Farscope.Engine.Scenes;
+using Farscope.Engine.UI;
+using Farscope.Frontend;
+using Farscope.Progress;
+
+namespace Farscope.Content.Menu;
+
+/// <summary>The six level lists' panels and the preview models the menu shows by level index.</summary>
+public sealed record LevelLists(SceneObject preyRescuePanel, SceneObject stampedePanel, SceneObject predatorAttackPanel,
+    SceneObject precisionHuntPanel, SceneObject dinoEscapePanel, SceneObject dinoAttackPanel,
+    SceneObject[] animatedAnimals, SceneObject[] animatedDinos);
+
+/// <summary>
+/// Builds the menu's six level lists: each mode's screen behaviour on the menu's object and its panel
+/// (hidden), then the preview pictures above them, one per level index.
+/// </summary>
+public static class LevelListsUi
+{
+    public static LevelLists Build(SceneObject host, Canvas canvas, GameData data)
+    {
+        var levels = data.levels;
+        SceneObject Panel<T>(string title) where T : LevelListHandler, new() =>
+            LevelListPanelUi.Build(host.AddComponent<T>(h => h.levelsData = levels), canvas, title, levels);
+
+        var prey = Panel<PreyRescueHandler>("PREY RESCUE");
+        var stampede = Panel<StampedeHuntingHandler>("STAMPEDE HUNTING");
+        var predator = Panel<PredatorAttack>("CONTRACT HUNTING");
+        var precision = Panel<PrecisionHuntHandler>("PRECISION HUNT");
+        var dinoEscape = Panel<DinoEscapeHandler>("DINO ESCAPE");
+        var dinoAttack = Panel<DinoAttackHandler>("DINO ATTACK");
+        var previews = LevelPreviewsUi.Build(canvas, levels);
+        return new LevelLists(prey, stampede, predator, precision, dinoEscape, dinoAttack, previews.animals, previews.dinos);
+    }
+}
