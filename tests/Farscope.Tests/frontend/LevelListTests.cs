@@ -6,7 +6,7 @@ namespace Farscope.Tests.Frontend;
 
 public class LevelListTests
 {
-    private static System.Numerics.Vector2 LevelButton(int index) => LevelListPanelUi.LevelOffset(index);
+    private static System.Numerics.Vector2 LevelButton(int index, int count = 22) => LevelListPanelUi.LevelOffset(index, count);
 
     [Fact]
     public void A_fresh_list_shows_level_0_huntable_and_the_arrows_stop_at_both_ends_and_still_swap_the_preview()
@@ -37,7 +37,7 @@ public class LevelListTests
         Assert.True(m.menu.animatedAnimals[1].activeSelf);
 
         int last = m.levels.preyRescue.Count - 1;
-        m.Tap(LevelButton(last)).Tap(LevelListPanelUi.NextOffset);
+        m.Tap(LevelButton(last, last + 1)).Tap(LevelListPanelUi.NextOffset);
         Assert.Equal(last, list.selectedLevel);
         Assert.True(m.menu.animatedAnimals[last].activeSelf);
         Assert.Equal(1, m.menu.animatedAnimals.Count(a => a.activeSelf));
@@ -78,7 +78,7 @@ public class LevelListTests
         });
         m.menu.Open_DinoAttack_Menu();
         Assert.True(m.Shown("DINO ATTACK Levels"));
-        m.Tap(LevelButton(4)).Tap(LevelListPanelUi.HuntOffset);
+        m.Tap(LevelButton(4, m.levels.dinoAttacks.Count)).Tap(LevelListPanelUi.HuntOffset);
         Assert.Equal(4, m.host.store.GetInt(ProgressKeys.ModeSelected, -1));
         Assert.Equal(4, m.host.store.GetInt(ProgressKeys.LevelSelected, -1));
         Assert.Equal((ModeSelected.dinoAttack, 4), (m.levels.modeSelected, m.levels.levelSelected));

@@ -101,11 +101,10 @@ public static class GunShopPagesUi
         face.cornerRadius = 14;
         shop.pages[k] = UiFactory.Image("Browsed", button, r => r.Stretch(), i => { i.color = Gold; i.cornerRadius = 14; i.raycastTarget = false; i.enabled = false; });
         shop.gunTextures[k] = UiFactory.Add<RawImage>("Picture", button, r => r.Place(new Vector2(0.5f, 0.5f), GunShopUi.ThumbnailSize), p => p.raycastTarget = false);
-        shop.equipPages[k] = UiFactory.Image("Browsed Bar", button, r => r.Place(new Vector2(0.5f, 1f), new Vector2(120, 8), new Vector2(0, 14)),
+        shop.equipPages[k] = UiFactory.Image("Browsed Bar", button, r => r.Place(new Vector2(0.5f, 0f), new Vector2(120, 8), new Vector2(0, -14)),
             i => { i.color = Gold; i.cornerRadius = 4; i.raycastTarget = false; i.enabled = false; });
-        shop.equipText[k] = UiFactory.Text("Number", button, (k + 1).ToString(CultureInfo.InvariantCulture),
-            r => r.Place(new Vector2(0f, 0f), new Vector2(40, 36), new Vector2(22, 20)),
-            t => { t.fontSize = 26; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.outlineWidth = 2; t.enabled = false; });
+        shop.equipText[k] = UiFactory.Text("Browsed Text", button, "SELECTED", r => r.Place(new Vector2(0.5f, 1f), new Vector2(200, 36), new Vector2(0, 40)),
+            t => { t.fontSize = 24; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.enabled = false; });
         int number = k + 1;
         button.onClick.AddListener(() => shop.Select_Weapon(number));
     }
@@ -116,10 +115,9 @@ public static class GunShopPagesUi
             i => { i.color = new Color(0.2f, 0.24f, 0.26f); i.cornerRadius = 16; i.raycastTarget = false; });
         shop.pagesSkin[k] = UiFactory.Image("Browsed", frame, r => r.Stretch(), i => { i.color = Gold; i.cornerRadius = 16; i.raycastTarget = false; i.enabled = false; });
         shop.skinTextures[k] = UiFactory.Add<RawImage>("Picture", frame, r => r.Place(new Vector2(0.5f, 0.5f), SkinThumbnailSize), p => p.raycastTarget = false);
-        shop.equipPagesSkins[k] = UiFactory.Image("Browsed Bar", frame, r => r.Place(new Vector2(0.5f, 1f), new Vector2(160, 8), new Vector2(0, 16)),
+        shop.equipPagesSkins[k] = UiFactory.Image("Browsed Bar", frame, r => r.Place(new Vector2(0.5f, 0f), new Vector2(160, 8), new Vector2(0, -16)),
             i => { i.color = Gold; i.cornerRadius = 4; i.raycastTarget = false; i.enabled = false; });
-        shop.equipPagesSkins_Text[k] = UiFactory.Text("Number", frame, (k + 1).ToString(CultureInfo.InvariantCulture),
-            r => r.Place(new Vector2(0f, 0f), new Vector2(40, 36), new Vector2(24, 22)),
-            t => { t.fontSize = 26; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.outlineWidth = 2; t.enabled = false; });
+        shop.equipPagesSkins_Text[k] = UiFactory.Text("Browsed Text", frame, "SELECTED", r => r.Place(new Vector2(0.5f, 1f), new Vector2(200, 28), new Vector2(0, 32)),
+            t => { t.fontSize = 22; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.enabled = false; });
     }
 }

@@ -14,7 +14,7 @@ namespace Farscope.Content.Menu;
 public static class GunShopPopUpUi
 {
     public static readonly Vector2 CardSize = new(980, 660);
-    public static readonly Vector2 LeftButton = new(-230, 240), RightButton = new(230, 240), ButtonSize = new(380, 88);
+    public static readonly Vector2 LeftButton = new(-230, 252), RightButton = new(230, 252), ButtonSize = new(380, 88);
 
     public static void Build(SniperHandler shop, Panel shopScreen)
     {
@@ -27,7 +27,7 @@ public static class GunShopPopUpUi
         shop.gunPopUpImage = UiFactory.Add<RawImage>("Gun Picture", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(600, 240), new Vector2(0, -85)),
             p => p.raycastTarget = false);
         shop.gunNamePopUp = Label(card, "Gun Name", "", new Vector2(0, 80), new Vector2(900, 56), 42, Color.white, bold: true);
-        var coinBox = UiFactory.Image("Coin Box", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(260, 64), new Vector2(0, 150)),
+        var coinBox = UiFactory.Image("Coin Box", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(260, 64), new Vector2(0, 138)),
             i => { i.color = new Color(0.2f, 0.22f, 0.2f); i.cornerRadius = 32; i.raycastTarget = false; });
         UiFactory.Image("Coin", coinBox, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(42, 42), new Vector2(-80, 0)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });

@@ -21,9 +21,9 @@ public static class GunShopUi
     public static readonly Vector2 SideCardOffset = new(480, -125), SideCardSize = new(820, 560);
     public static readonly Vector2 ActionOffset = new(-470, 222), ActionSize = new(400, 92);
     public static readonly Vector2 PageTabOffset = new(480, 222);
-    public static readonly Vector2 MenuOffset = new(-820, -470), BackOffset = new(820, -470);
+    public static readonly Vector2 MenuOffset = new(-820, -470), BackOffset = new(-600, -470);
     public static readonly Vector2 ThumbnailSize = new(200, 80);
-    public static readonly Vector2 PreviousGunOffset = GunCardOffset + new Vector2(-385, -100), NextGunOffset = GunCardOffset + new Vector2(385, -100);
+    public static readonly Vector2 PreviousGunOffset = GunCardOffset + new Vector2(-392, -100), NextGunOffset = GunCardOffset + new Vector2(392, -100);
 
     /// <summary>Where gun thumbnail <paramref name="index"/> stands, from the screen's centre.</summary>
     public static Vector2 ThumbnailOffset(int index, int count) => new((index - (count - 1) / 2f) * 226, 372);
@@ -48,6 +48,7 @@ public static class GunShopUi
         GunShopPagesUi.BuildGunPage(shop, screen, data.sniperGuns);
         GunShopPagesUi.BuildSkinPage(shop, screen, data.sniperGuns);
         GunShopPopUpUi.Build(shop, screen);
+        MenuHover.Brighten(screen.sceneObject);
         screen.sceneObject.SetActive(false);
         return screen.sceneObject;
     }
@@ -71,17 +72,17 @@ public static class GunShopUi
     private static void BuildGunCard(SniperHandler shop, Panel screen)
     {
         var card = CardBox("Gun Card", screen, GunCardSize, GunCardOffset);
-        UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(820, 330), new Vector2(0, -100)),
+        UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(700, 290), new Vector2(0, -100)),
             i => { i.color = new Color(0.16f, 0.18f, 0.2f); i.cornerRadius = 22; i.raycastTarget = false; });
-        shop.gunTexture = UiFactory.Add<RawImage>("Gun Picture", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(800, 320), new Vector2(0, -100)),
+        shop.gunTexture = UiFactory.Add<RawImage>("Gun Picture", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(680, 272), new Vector2(0, -100)),
             p => p.raycastTarget = false);
         ActionButton(card, "<", PreviousGunOffset - GunCardOffset, new Vector2(64, 130), Calm, shop.PreviousGun);
         ActionButton(card, ">", NextGunOffset - GunCardOffset, new Vector2(64, 130), Calm, shop.NextGun);
         shop.gunName = Label(card, "Gun Name", "", new Vector2(0, 105), new Vector2(820, 60), 46, Gold, bold: true);
         shop.gunDescription = Label(card, "Gun Description", "", new Vector2(0, 172), new Vector2(800, 76), 26, Soft);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(42, 42), new Vector2(-70, 238)),
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(42, 42), new Vector2(-60, 238)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        shop.txtCoin = Label(card, "Price", "", new Vector2(40, 238), new Vector2(180, 50), 40, Gold, bold: true);
+        shop.txtCoin = Label(card, "Price", "", new Vector2(80, 238), new Vector2(200, 50), 40, Gold, bold: true);
         shop.txtCoin.alignment = TextAnchor.MiddleLeft;
 
         var actions = UiFactory.Image("Actions", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });

@@ -30,9 +30,13 @@ public static class LevelListPanelUi
     public static Vector2 PreviousOffset => CardOffset + new Vector2(-335, -170);
     public static Vector2 NextOffset => CardOffset + new Vector2(335, -170);
 
-    /// <summary>Where level button <paramref name="index"/> (0-based) stands, from the screen's centre.</summary>
-    public static Vector2 LevelOffset(int index) =>
-        GridCardOffset + new Vector2((index % Columns - (Columns - 1) / 2f) * 136, -170 + index / Columns * 112);
+    /// <summary>Where level button <paramref name="index"/> (0-based) of <paramref name="count"/> stands, from the screen's centre: the rows centred below the names.</summary>
+    public static Vector2 LevelOffset(int index, int count)
+    {
+        int rows = (count + Columns - 1) / Columns;
+        float top = 40 - (rows - 1) * 112 / 2f;
+        return GridCardOffset + new Vector2((index % Columns - (Columns - 1) / 2f) * 136, top + index / Columns * 112);
+    }
 
     public static SceneObject Build(LevelListHandler list, Canvas canvas, string title, LevelsData levels)
     {
@@ -45,6 +49,7 @@ public static class LevelListPanelUi
 
         BuildCard(list, screen);
         BuildGrid(list, screen, levels);
+        MenuHover.Brighten(screen.sceneObject);
         screen.sceneObject.SetActive(false);
         return screen.sceneObject;
     }
@@ -68,9 +73,9 @@ public static class LevelListPanelUi
         list.animalDescription = Label(card, "Description", "", new Vector2(0, 212), new Vector2(680, 92), 26, Soft);
 
         Label(card, "Reward Label", "REWARD", new Vector2(-110, 278), new Vector2(200, 50), 32, Soft, bold: true);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(20, 278)),
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(25, 278)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        list.animalReward = Label(card, "Reward", "", new Vector2(120, 278), new Vector2(170, 50), 40, Gold, bold: true);
+        list.animalReward = Label(card, "Reward", "", new Vector2(150, 278), new Vector2(180, 50), 40, Gold, bold: true);
         list.animalReward.alignment = TextAnchor.MiddleLeft;
 
         var hunt = ActionButton(card, "HUNT", HuntOffset - CardOffset, new Vector2(380, 84), Go, list.Hunt_Predator);
@@ -89,14 +94,14 @@ public static class LevelListPanelUi
         list.animalFirstName2 = Label(card, "First Name 2", "", new Vector2(0, -350), new Vector2(820, 60), 44, Gold, bold: true);
         list.animalSecondName2 = Label(card, "Second Name 2", "", new Vector2(0, -300), new Vector2(820, 44), 30, Soft);
         int count = levels.LevelsOf(list.mode).Count;
-        list.btnAnimals = Enumerable.Range(0, count).Select(i => LevelButton(card, i, list)).ToArray();
+        list.btnAnimals = Enumerable.Range(0, count).Select(i => LevelButton(card, i, count, list)).ToArray();
     }
 
     // Children 0 and 1 are the locked look (a shade and a padlock), child 2 the won star.
-    private static SceneObject LevelButton(Image card, int index, LevelListHandler list)
+    private static SceneObject LevelButton(Image card, int index, int count, LevelListHandler list)
     {
         var button = UiFactory.Button("Level " + (index + 1), card,
-            r => r.Place(new Vector2(0.5f, 0.5f), LevelButtonSize, LevelOffset(index) - GridCardOffset));
+            r => r.Place(new Vector2(0.5f, 0.5f), LevelButtonSize, LevelOffset(index, count) - GridCardOffset));
         var face = button.GetComponent<Image>()!;
         face.color = new Color(0.22f, 0.42f, 0.28f);
         face.cornerRadius = 18;
