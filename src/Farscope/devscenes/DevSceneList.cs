@@ -4,7 +4,6 @@ using Farscope.DevScenes.AdGallery;
 using Farscope.DevScenes.LevelDemo;
 using Farscope.DevScenes.RigDemo;
 using Farscope.DevScenes.Sandbox;
-using Farscope.DevScenes.ShopDemo;
 using Farscope.DevScenes.Showrooms;
 using Farscope.DevScenes.SoundGallery;
 using Farscope.DevScenes.Trials;
@@ -32,7 +31,6 @@ public static class DevSceneList
         new(LevelControllerDemoScene.Name, (o, _) => LevelControllerDemoScene.For(o.data), LevelControllerDemoScene.sounds),
         new(PredatorTrialScene.Name, (_, _) => PredatorTrialScene.Build, PredatorTrialScene.soundNames),
         new(PlayerRigDemoScene.Name, (_, _) => PlayerRigDemoScene.Build, PlayerRigDemoScene.soundNames),
-        new(ShopDemoScene.Name, (o, _) => ShopDemoScene.For(o.data), []),
     ];
 
     /// <summary>The developer scenes' names, in the order they register.</summary>
