@@ -37,6 +37,8 @@ public abstract class LevelListHandler : Behaviour
     public Text? animalReward;
     /// <summary>Shown on the card when the selected level has been won.</summary>
     public SceneObject? completedBadge;
+    /// <summary>A frame that sits on the selected level's button, under it in the same grid.</summary>
+    public RectTransform? selectionFrame;
     public int selectedLevel = 1;
     public LevelsData? levelsData;
     public MenuHandler? menuHandler;
@@ -98,6 +100,9 @@ public abstract class LevelListHandler : Behaviour
         SetText(animalDescription, levels.AnimalDescription(mode, selectedLevel));
         SetText(animalReward, levels.Reward(mode, selectedLevel).ToString(CultureInfo.InvariantCulture));
         completedBadge?.SetActive(IsCompleted(selectedLevel));
+        if (selectionFrame != null && selectedLevel >= 0 && selectedLevel < btnAnimals.Length
+            && btnAnimals[selectedLevel].GetComponent<RectTransform>() is { } button)
+            selectionFrame.anchoredPosition = button.anchoredPosition;
     }
 
     public void Lock_Unlock_Levels()

@@ -114,7 +114,7 @@ public sealed partial class MenuHandler : Behaviour
     private void Show(SelectedMenu menu, bool status)
     {
         PanelOf(menu)?.SetActive(status);
-        if (ListOf(ModeOf(menu)) is { } list && ModeOf(menu) != null)
+        if (ListOf(ModeOf(menu)) is { } list)
         {
             if (list.showsDinos) Show_Animated_Dino(list.selectedLevel, status);
             else Show_Animated_Animal(list.selectedLevel, status);

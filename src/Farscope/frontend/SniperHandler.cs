@@ -96,7 +96,20 @@ public sealed partial class SniperHandler : Behaviour
         selectedPanel = panel;
     }
 
-    public void WeaponsCavasesStatus(bool status) => weaponsPanel?.SetActive(status);
+    /// <summary>
+    /// The menu shows or hides the shop's panels. Leaving on the skin page closes it too, so the shop
+    /// opens again on the gun page alone, with begin or buy as the browsed gun needs.
+    /// </summary>
+    public void WeaponsCavasesStatus(bool status)
+    {
+        if (!status && selectedPanel == SelectedPanel.skinPanel)
+        {
+            skinsPanel?.SetActive(false);
+            selectedPanel = SelectedPanel.weaponPanel;
+            ShowBrowsedGun();
+        }
+        weaponsPanel?.SetActive(status);
+    }
 
     public void Back_To_Menu()
     {

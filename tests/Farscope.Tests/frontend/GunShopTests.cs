@@ -196,4 +196,20 @@ public class GunShopTests
         Assert.Equal(0, m.guns.Selected_Skin(0));
         Assert.True(m.menu.loadingScreen!.activeSelf);
     }
+
+    [Fact]
+    public void Leaving_on_the_skin_page_brings_the_shop_back_on_the_gun_page_with_begin()
+    {
+        var m = ShopWith(0, also: d => d.levels.Set_Mode_Level(ModeSelected.preyRescue, 0));
+        m.Tap(GunShopPagesUi.SkinsTabOffset).Tap(GunShopPagesUi.NextSkinOffset);
+        Assert.False(m.shop.btnBegin!.activeSelf);
+        m.Tap(GunShopUi.MenuOffset);
+        Assert.False(m.menu.sniperSelection!.activeSelf);
+
+        m.menu.Open_SniperMenu();
+        Assert.True(m.shop.weaponsPanel!.activeSelf);
+        Assert.False(m.shop.skinsPanel!.activeSelf);
+        Assert.Equal(SniperHandler.SelectedPanel.weaponPanel, m.shop.selectedPanel);
+        Assert.True(m.shop.btnBegin.activeSelf);
+    }
 }

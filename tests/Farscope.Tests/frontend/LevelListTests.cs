@@ -35,6 +35,7 @@ public class LevelListTests
         Assert.Equal(m.levels.FirstName_PreyRescue(1), list.animalFirstName1.text);
         Assert.False(m.menu.animatedAnimals[0].activeSelf);
         Assert.True(m.menu.animatedAnimals[1].activeSelf);
+        Assert.Equal(list.btnAnimals[1].GetComponent<Farscope.Engine.UI.RectTransform>()!.rect.center, list.selectionFrame!.rect.center);
 
         int last = m.levels.preyRescue.Count - 1;
         m.Tap(LevelButton(last, last + 1)).Tap(LevelListPanelUi.NextOffset);

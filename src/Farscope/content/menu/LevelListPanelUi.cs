@@ -94,6 +94,8 @@ public static class LevelListPanelUi
         list.animalFirstName2 = Label(card, "First Name 2", "", new Vector2(0, -350), new Vector2(820, 60), 44, Gold, bold: true);
         list.animalSecondName2 = Label(card, "Second Name 2", "", new Vector2(0, -300), new Vector2(820, 44), 30, Soft);
         int count = levels.LevelsOf(list.mode).Count;
+        list.selectionFrame = UiFactory.Image("Selected Level", card, r => r.Place(new Vector2(0.5f, 0.5f), LevelButtonSize + new Vector2(14, 14), LevelOffset(0, count) - GridCardOffset),
+            i => { i.color = Gold; i.cornerRadius = 24; i.raycastTarget = false; }).rectTransform;
         list.btnAnimals = Enumerable.Range(0, count).Select(i => LevelButton(card, i, count, list)).ToArray();
     }
 
