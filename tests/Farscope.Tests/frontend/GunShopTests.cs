@@ -178,6 +178,12 @@ public class GunShopTests
         Assert.True(m.shop.btnBegin.activeSelf);
         m.Tap(GunShopUi.ActionOffset);
         Assert.Equal("guns/farmhand_243/field_green", m.host.data.sniperSkins.weapons[0].material!.mainTexture);
+        m.host.StepUntil(() => m.host.sceneName == m.levels.GetSceneName(), 2000);
+        m.host.StepFrames(3);
+        Assert.Equal(Farscope.Content.GameSceneList.FarmScene, m.host.sceneName);
+        var held = m.host.engine.FindObjectsByType<GunModel>().Where(g => g.sceneObject.activeInHierarchy).ToArray();
+        Assert.NotEmpty(held);
+        Assert.All(held, g => Assert.Equal("Field Green", g.skin));
 
         var again = ShopWith(0, store);
         Assert.Equal(1, again.guns.Selected_Skin(0));
