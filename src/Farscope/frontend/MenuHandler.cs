@@ -28,8 +28,13 @@ public sealed partial class MenuHandler : Behaviour
 
     public LevelsData levelsData = new();
     public LevelLoader? levelLoader;
-    public ILevelSelectionScreen? preyRescueHandler, stampedeHuntingHandler, predatorAttack, precisionHuntHandler, dinoEscapeHandler, dinoAttackHandler;
-    public IGunShopScreen? sniperHandler;
+    public PreyRescueHandler? preyRescueHandler;
+    public StampedeHuntingHandler? stampedeHuntingHandler;
+    public PredatorAttack? predatorAttack;
+    public PrecisionHuntHandler? precisionHuntHandler;
+    public DinoEscapeHandler? dinoEscapeHandler;
+    public DinoAttackHandler? dinoAttackHandler;
+    public SniperHandler? sniperHandler;
     public AudioManager? audioManager;
 
     public int selectedMenu = (int)SelectedMenu.mainMenu;
@@ -60,15 +65,13 @@ public sealed partial class MenuHandler : Behaviour
     {
         EnvironemntStatus(true);
         levelLoader = GetComponent<LevelLoader>() ?? levelLoader;
-        var screens = GetComponents<ILevelSelectionScreen>();
-        ILevelSelectionScreen? Screen(ModeSelected mode) => Array.Find(screens, s => s.mode == mode);
-        preyRescueHandler = Screen(ModeSelected.preyRescue);
-        stampedeHuntingHandler = Screen(ModeSelected.stampedeHunting);
-        predatorAttack = Screen(ModeSelected.predatorAttack);
-        precisionHuntHandler = Screen(ModeSelected.precisionHunt);
-        dinoEscapeHandler = Screen(ModeSelected.dinoEscape);
-        dinoAttackHandler = Screen(ModeSelected.dinoAttack);
-        sniperHandler = GetComponent<IGunShopScreen>();
+        preyRescueHandler = GetComponent<PreyRescueHandler>();
+        stampedeHuntingHandler = GetComponent<StampedeHuntingHandler>();
+        predatorAttack = GetComponent<PredatorAttack>();
+        precisionHuntHandler = GetComponent<PrecisionHuntHandler>();
+        dinoEscapeHandler = GetComponent<DinoEscapeHandler>();
+        dinoAttackHandler = GetComponent<DinoAttackHandler>();
+        sniperHandler = GetComponent<SniperHandler>();
         if (time.timeScale != 1f) time.timeScale = 1f;
     }
 

@@ -21,7 +21,8 @@ public class MenuFlowTests
         [
             (MainMenuUi.ScreenPointOf(MainMenuUi.Play), SelectedMenu.modeMenu),
             (ModeMenuUi.ScreenPointOfCard(0), SelectedMenu.preyRescueMenu),
-            (LevelListsUi.FirstLevelPoint, SelectedMenu.sniperMenu),
+            (LevelListsUi.FirstLevelPoint(run.rescueLevels), SelectedMenu.preyRescueMenu),
+            (LevelListsUi.HuntPoint, SelectedMenu.sniperMenu),
         ];
         foreach (var (at, then) in forward)
         {
@@ -36,7 +37,7 @@ public class MenuFlowTests
         }
         Assert.False(run.menu.quitPanel!.activeSelf);
 
-        run.Tap(MainMenuUi.ScreenPointOf(MainMenuUi.Play)).Tap(ModeMenuUi.ScreenPointOfCard(0)).Tap(LevelListsUi.FirstLevelPoint).Tap(GunShopUi.HuntPoint);
+        run.Tap(MainMenuUi.ScreenPointOf(MainMenuUi.Play)).Tap(ModeMenuUi.ScreenPointOfCard(0)).Tap(LevelListsUi.FirstLevelPoint(run.rescueLevels)).Tap(LevelListsUi.HuntPoint).Tap(GunShopUi.BeginPoint);
         Assert.Equal([SelectedMenu.loadingMenu], run.shown);
         run.host.StepRealSeconds(6);
         Assert.Equal(run.levels.GetSceneName(), run.host.sceneName);
@@ -131,7 +132,7 @@ public class MenuFlowTests
 
         run.Tap(ModeMenuUi.ScreenPointOfCard(0));
         Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(Hint));
-        run.Tap(LevelListsUi.FirstLevelPoint);
+        run.Tap(LevelListsUi.FirstLevelPoint(run.rescueLevels)).Tap(LevelListsUi.HuntPoint);
         Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(Hint));
     }
 

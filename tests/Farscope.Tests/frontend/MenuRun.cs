@@ -41,6 +41,8 @@ internal sealed class MenuRun : IDisposable
     public LocalAdMediation door { get; private set; } = null!;
     public RecordingUrls urls { get; } = new();
     public LevelsData levels => host.data.levels;
+    /// <summary>How many levels the Prey Rescue list lays out.</summary>
+    public int rescueLevels => levels.LevelsOf(ModeSelected.preyRescue).Count;
     public MenuHandler menu => host.Find(Farscope.Content.Menu.MenuScene.HandlerName)!.GetComponent<MenuHandler>()!;
     public SelectedMenu selected => (SelectedMenu)menu.selectedMenu;
 

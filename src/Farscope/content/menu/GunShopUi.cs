@@ -1,33 +1,96 @@
 using System.Numerics;
+using Farscope.Content.Guns;
+using Farscope.Content.LevelUi;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Frontend;
 using Farscope.Progress;
 using static Farscope.Content.LevelUi.LevelUiStyle;
+using Color = Farscope.Engine.UI.Color;
 
 namespace Farscope.Content.Menu;
 
 /// <summary>
-/// The gun shop as a plain panel until its racks land: the hunt starts from here with the rifle in hand,
-/// or the player goes back to the level list. It adds no behaviour to the menu's object.
+/// The gun shop screen: the browsed gun's card (picture, name, description, price) with begin or buy
+/// below it, the gun page (power bars and a row of every gun) or the skin page beside it, and the
+/// required-gun pop-up over it all. Offsets are from the screen's centre.
 /// </summary>
 public static class GunShopUi
 {
-    public const string Title = "GUN SHOP", Hunt = "HUNT", Back = "BACK";
-    public static readonly Vector2 HuntOffset = new(0, 120), BackOffset = new(-780, 470);
-    public static Vector2 HuntPoint => ScreenPoint(HuntOffset);
-    public static Vector2 BackPoint => ScreenPoint(BackOffset);
+    public static readonly Vector2 GunCardOffset = new(-470, -125), GunCardSize = new(880, 560);
+    public static readonly Vector2 SideCardOffset = new(480, -125), SideCardSize = new(820, 560);
+    public static readonly Vector2 ActionOffset = new(-470, 222), ActionSize = new(400, 92);
+    public static readonly Vector2 PageTabOffset = new(480, 222);
+    public static readonly Vector2 MenuOffset = new(-820, -470), BackOffset = new(-600, -470);
+    public static readonly Vector2 ThumbnailSize = new(200, 80);
+    public static readonly Vector2 PreviousGunOffset = GunCardOffset + new Vector2(-392, -100), NextGunOffset = GunCardOffset + new Vector2(392, -100);
+
+    /// <summary>Where gun thumbnail <paramref name="index"/> stands, from the screen's centre.</summary>
+    public static Vector2 ThumbnailOffset(int index, int count) => new((index - (count - 1) / 2f) * 226, 372);
+
+    /// <summary>Where the BEGIN button stands on the reference screen.</summary>
+    public static Vector2 BeginPoint => ScreenPoint(ActionOffset);
 
     public static SceneObject Build(SceneObject host, Canvas canvas, GameData data)
     {
-        MenuHandler Menu() => host.GetComponent<MenuHandler>()!;
-        var screen = Screen("Sniper Selection", canvas, dim: false);
-        var card = CardBox("Gun Shop Card", screen, new Vector2(900, 520), new Vector2(0, 20));
-        LevelUi.LevelUiStyle.Title(card, Title, -170);
-        Label(card, "Message", "Head out with the rifle you carry.", new Vector2(0, -60), new Vector2(800, 60), 36, Soft);
-        ActionButton(screen, Hunt, HuntOffset, new Vector2(380, 110), Go, () => Menu().Open_Loading());
-        ActionButton(screen, Back, BackOffset, new Vector2(240, 90), Calm, () => Menu().Back_To_Stage());
+        RegisterPictures(data);
+        var shop = host.AddComponent<SniperHandler>(s =>
+        {
+            s.sniperData = data.sniperGuns;
+            s.sniperTexture = data.sniperSkins;
+            s.levelsData = data.levels;
+        });
+        var screen = Screen("Gun Shop", canvas, dim: true);
+        UiFactory.Text("Title", screen, "GUN SHOP", r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 90), new Vector2(0, -470)),
+            t => { t.fontSize = 64; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.raycastTarget = false; t.outlineWidth = 3; t.outlineColor = new Color(0, 0, 0, 0.5f); });
+        var top = UiFactory.Image("Buttons", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });
+        shop.btnBackMenu = ActionButton(top, "MENU", MenuOffset, new Vector2(200, 80), Calm, shop.Back_To_Menu).sceneObject;
+        shop.btnBack = ActionButton(top, "BACK", BackOffset, new Vector2(200, 80), Calm, () => shop.menuHandler?.Back_To_Stage()).sceneObject;
+
+        BuildGunCard(shop, screen);
+        GunShopPagesUi.BuildGunPage(shop, screen, data.sniperGuns);
+        GunShopPagesUi.BuildSkinPage(shop, screen, data.sniperGuns);
+        GunShopPopUpUi.Build(shop, screen);
+        MenuHover.Brighten(screen.sceneObject);
         screen.sceneObject.SetActive(false);
         return screen.sceneObject;
+    }
+
+    // Every "shop/…" name of the skin table resolves to the gun of that row baked in that skin.
+    private static void RegisterPictures(GameData data)
+    {
+        var pictures = ShopPictures.Of(Farscope.Engine.Engine.Current);
+        var table = data.sniperSkins.weapons;
+        for (int k = 0; k < table.Count && k < data.sniperGuns.weaponData.Count; k++)
+        {
+            var type = GunModels.TypeOf(data.sniperGuns.weaponData[k]);
+            foreach (var skin in table[k].skins)
+            {
+                string name = skin.name;
+                if (skin.texture.Length > 0) pictures.Register(skin.texture, () => GunPictures.Of(type, name));
+            }
+        }
+    }
+
+    private static void BuildGunCard(SniperHandler shop, Panel screen)
+    {
+        var card = CardBox("Gun Card", screen, GunCardSize, GunCardOffset);
+        UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(700, 290), new Vector2(0, -100)),
+            i => { i.color = new Color(0.16f, 0.18f, 0.2f); i.cornerRadius = 22; i.raycastTarget = false; });
+        shop.gunTexture = UiFactory.Add<RawImage>("Gun Picture", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(680, 272), new Vector2(0, -100)),
+            p => p.raycastTarget = false);
+        ActionButton(card, "<", PreviousGunOffset - GunCardOffset, new Vector2(64, 130), Calm, shop.PreviousGun);
+        ActionButton(card, ">", NextGunOffset - GunCardOffset, new Vector2(64, 130), Calm, shop.NextGun);
+        shop.gunName = Label(card, "Gun Name", "", new Vector2(0, 105), new Vector2(820, 60), 46, Gold, bold: true);
+        shop.gunDescription = Label(card, "Gun Description", "", new Vector2(0, 172), new Vector2(800, 76), 26, Soft);
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(42, 42), new Vector2(-60, 238)),
+            i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
+        shop.txtCoin = Label(card, "Price", "", new Vector2(80, 238), new Vector2(200, 50), 40, Gold, bold: true);
+        shop.txtCoin.alignment = TextAnchor.MiddleLeft;
+
+        var actions = UiFactory.Image("Actions", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });
+        shop.btnBegin = ActionButton(actions, "BEGIN", ActionOffset, ActionSize, Go, shop.Begin).sceneObject;
+        shop.btnPurchaseGun = ActionButton(actions, "BUY GUN", ActionOffset, ActionSize, Warn, shop.Purchase_Gun).sceneObject;
+        shop.btnPurchaseGun.SetActive(false);
     }
 }

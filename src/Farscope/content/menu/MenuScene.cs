@@ -48,7 +48,7 @@ public static class MenuScene
         var offline = MenuDialogsUi.BuildConnectivity(settingsCanvas);
         var quit = QuitAndRateUi.BuildQuit(settingsCanvas, () => Menu().YesQuit(), () => Menu().NoQuit());
         var rate = QuitAndRateUi.BuildRateUs(settingsCanvas, n => Menu().RateStar(n), () => Menu().RateUs());
-        var tutorials = MenuTutorialUi.Build();
+        var tutorials = MenuTutorialUi.Build(levels.LevelsOf(ModeSelected.preyRescue).Count);
         var (loading, loader) = LoadingPanelUi.Build(seconds => Levels.DeveloperStart.Wait(engine, seconds));
 
         menu = host.AddComponent<MenuHandler>(m =>

@@ -21,22 +21,23 @@ public static class MenuTutorialUi
     /// <summary>A hint: its menu, its text, where its card and arrow stand on the reference screen, and which way the arrow points.</summary>
     public sealed record Hint(string menuName, string text, Vector2 card, Vector2 arrow, float arrowDegrees);
 
-    public static Hint[] hints =>
+    /// <param name="rescueLevels">How many levels the Prey Rescue list lays out: its first button's place depends on its rows.</param>
+    public static Hint[] Hints(int rescueLevels) =>
     [
         new("mainMenu", "Welcome, hunter! Press PLAY to start your first hunt.", MainMenuUi.ScreenPointOf(MainMenuUi.Play) + new Vector2(640, 0),
             MainMenuUi.ScreenPointOf(MainMenuUi.Play) + new Vector2(290, 0), 180),
         new("modeMenu", "Start with PREY RESCUE: keep the goat safe from the coyote.", new Vector2(660, 950),
             ModeMenuUi.ScreenPointOfCard(0) + new Vector2(0, 325), -90),
-        new("preyRescueMenu", "Your first level is open. Pick it and choose your rifle.", LevelListsUi.FirstLevelPoint + new Vector2(0, -200),
-            LevelListsUi.FirstLevelPoint + new Vector2(0, -100), 90),
-        new("sniperMenu", "Your rifle is ready. Press HUNT to head out.", GunShopUi.HuntPoint + new Vector2(0, -200),
-            GunShopUi.HuntPoint + new Vector2(0, -100), 90),
+        new("preyRescueMenu", "Your first level is open. Pick it and choose your rifle.", LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -200),
+            LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -100), 90),
+        new("sniperMenu", "Your rifle is ready. Press HUNT to head out.", GunShopUi.BeginPoint + new Vector2(0, -200),
+            GunShopUi.BeginPoint + new Vector2(0, -100), 90),
     ];
 
-    public static List<Tutorial> Build()
+    public static List<Tutorial> Build(int rescueLevels)
     {
         var canvas = UiFactory.Canvas("Menu Hints", SortingOrder);
-        return hints.Select(h => Build(canvas, h)).ToList();
+        return Hints(rescueLevels).Select(h => Build(canvas, h)).ToList();
     }
 
     private static Tutorial Build(Canvas canvas, Hint hint)
