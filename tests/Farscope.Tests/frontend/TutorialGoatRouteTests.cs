@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Farscope.Tests.Frontend;
 
-/// <summary>The first-run tutorial's goat walks its route; heading for point 3 stops it and the coyote and asks for the tap.</summary>
+/// <summary>The first-run tutorial's goat walks its route; heading for point 3 stops it and the coyote, in the middle of the view, and asks for the tap.</summary>
 public class TutorialGoatRouteTests
 {
     [Fact]
@@ -34,6 +34,13 @@ public class TutorialGoatRouteTests
         Assert.False(walker.playOnce);
         Assert.True(Vector3.Distance(start, walker.transform.position) > 3f, "the goat did not walk its route");
         Assert.False(g.lost);
+
+        // The coyote stands where the player's view looks, so the tap and the shot after it find it.
+        var view = g.setUp.cameraAngle!;
+        var facing = Vector3.Transform(Vector3.UnitZ, view.rotation) with { Y = 0 };
+        var toCoyote = (g.Predator(0).transform.position - view.position) with { Y = 0 };
+        var off = MathF.Acos(Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(toCoyote))) * 180f / MathF.PI;
+        Assert.True(off < 1f, $"the coyote stopped {off:F1} degrees off the middle of the view");
 
         // Stopped, the goat stays put and the step is not asked for again.
         var stoppedAt = walker.transform.position;

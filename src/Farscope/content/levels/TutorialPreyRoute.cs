@@ -15,7 +15,10 @@ namespace Farscope.Content.Levels;
 /// </summary>
 public static class TutorialPreyRoute
 {
-    /// <summary>Each stop of the amble, in metres along and across the goat's facing.</summary>
+    /// <summary>
+    /// Each stop of the amble, in metres along and across the goat's facing. The first three draw the coyote
+    /// across the middle of the player's view, so it stops there, in sight and in the aim, when the tap is asked for.
+    /// </summary>
     private static readonly Vector2[] route = [new(5.6f, 2.4f), new(11.3f, 4.9f), new(18.3f, 7.9f), new(12f, 11f), new(5f, 6f)];
 
     /// <summary>Sets the tutorial level's prey walking; nothing when the level has no predator with a prey.</summary>
