@@ -29,6 +29,14 @@ internal sealed class LevelGame
         host.StepFrames(2);
     }
 
+    /// <summary>Loads the same level again in the same run, as a retry does.</summary>
+    public LevelGame Replay()
+    {
+        host.Load(scene);
+        host.StepFrames(2);
+        return this;
+    }
+
     /// <summary>More than any animal's health: one hit that counts kills.</summary>
     public const float Lethal = 10_000f;
 
