@@ -29,7 +29,7 @@ public static partial class LandscapeTable
     /// How far the player's stand is from the middle of the chase ground: close enough that a coyote
     /// at the far side of a chase stands out at the unzoomed view, and just off the ground's rim.
     /// </summary>
-    public const float StandDistance = 20f;
+    public const float StandDistance = 21f;
 
     /// <summary>A stand on the line from <paramref name="from"/> to the ground's centre, <see cref="StandDistance"/> from it, looking at <paramref name="lookAt"/>.</summary>
     private static Vantage StandFacing(ChaseArea area, Vector2 from, Vector2 lookAt, float rise = 1.5f, float aimHeight = 1.2f) =>
