@@ -165,7 +165,7 @@ internal sealed class NewcomerBot
         bool clear = InSight(target, AimPoint(target));
         if (Found(target) && ((settled && clear) || now - pressedAt > LongestHold))
         {
-            if (!(settled && clear)) log.Add($"timeout: zoomMore {zoomMore} isZoom {gun.isZoom} settled {settled} clear {clear} dist {Vector2.Distance(gun.rayHitPoint, wanted):F1} h {height:F0} v {aimVelocity}");
+            if (!(settled && clear)) log.Add($"{now:F1}s held too long: settled {settled}, in sight {clear}");
             Release();
             return;
         }
@@ -267,7 +267,7 @@ internal sealed class NewcomerBot
     {
         bool fires = gun.isDragging;
         if (fires && target != null)
-            log.Add($"{now:F1}s shot at {target.name} ({target.actions}) zoom {gun.isZoom} fov {gun.fpsCam?.fieldOfView:F0} box {Box(target)?.height:F0}px cross-hair {gun.rayHitPoint} aim {lastAim + error} found {Found(target)} on target {gun.isOnTarget} first {FirstHit()} health {target.GetComponent<AnimalDamage>()?.animalHealth} damage {gun.damage}");
+            log.Add($"{now:F1}s shot at {target.name} ({target.actions}), {Box(target)?.height:F0} px tall at {gun.fpsCam?.fieldOfView:F0} degrees, cross-hair {gun.rayHitPoint} for {lastAim + error}, first met {FirstHit()}, health {target.GetComponent<AnimalDamage>()?.animalHealth}");
         held = false;
         g.host.Release();
         if (!counts || !fires) return;
