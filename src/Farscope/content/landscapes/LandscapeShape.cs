@@ -20,10 +20,8 @@ public sealed class LandscapeShape
         d = description;
         noise = new ValueNoise(description.seed);
         var v = description.vantage;
-        // The stand's mound first: where the stand is at the chase ground's edge, the ground's own
-        // levelling eases the mound back out, so the ground stays gentle to run on.
-        pads = new[] { (v.at, 8f, 1f, Natural(v.at.X, v.at.Y) + v.rise) }
-            .Concat(description.chaseAreas.Select(a => (a.centre, a.radius, a.flatten, Natural(a.centre.X, a.centre.Y))))
+        pads = description.chaseAreas.Select(a => (a.centre, a.radius, a.flatten, Natural(a.centre.X, a.centre.Y)))
+            .Append((v.at, 8f, 1f, Natural(v.at.X, v.at.Y) + v.rise))
             .Concat(description.props.Select(p => (p.at, PropSites.Radius(p), 1f, Natural(p.at.X, p.at.Y))))
             .ToArray();
         waterLevels = description.water.Select(LevelBeforeCarving).ToArray();

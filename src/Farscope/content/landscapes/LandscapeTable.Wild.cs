@@ -5,8 +5,8 @@ namespace Farscope.Content.Landscapes;
 
 public static partial class LandscapeTable
 {
+    private static readonly Vantage meadowStand = new(P(-6, -60), 4.6f, P(-2, 16));
     private static readonly ChaseArea meadowField = new(P(-6, 16), 24f, 0.7f);
-    private static readonly Vantage meadowStand = StandFacing(meadowField, P(-6, -60), P(-2, 16));
 
     /// <summary>Open rolling grassland full of flowers, broadleaf trees here and there, a river across it and woods round the edges.</summary>
     public static LandscapeDescription Meadow { get; } = new(
@@ -28,8 +28,8 @@ public static partial class LandscapeTable
             new Vector3(-0.45f, -0.32f, -0.8f), C(1f, 0.96f, 0.84f), 1.1f, C(0.44f, 0.5f, 0.6f), C(0.3f, 0.28f, 0.2f), 16, C(0.95f, 0.95f, 0.95f)),
         SoundNames.MeadowAmbience, meadowStand, [meadowField], SweepFrom(meadowStand, meadowField, 50f, 6f, 80f));
 
+    private static readonly Vantage highlandsStand = new(P(-150, -80), 4.6f, P(-100, 0), rise: 1f, aimHeight: 14f);
     private static readonly ChaseArea highlandsValley = new(P(-100, 0), 28f, 0.85f);
-    private static readonly Vantage highlandsStand = StandFacing(highlandsValley, P(-150, -80), P(-100, 0), rise: 1f, aimHeight: 14f);
 
     /// <summary>Steep valleys between craggy ridges, pines on the slopes, scree under the rock faces, a lake, and a view that goes a long way.</summary>
     public static LandscapeDescription Highlands { get; } = new(
@@ -51,8 +51,8 @@ public static partial class LandscapeTable
             new Vector3(-0.2f, -0.14f, -0.97f), C(1f, 0.93f, 0.82f), 1.05f, C(0.42f, 0.47f, 0.56f), C(0.26f, 0.25f, 0.22f), 14, C(0.93f, 0.94f, 0.95f)),
         SoundNames.HighlandsAmbience, highlandsStand, [highlandsValley], SweepFrom(highlandsStand, highlandsValley, 64f, 20f, 70f) with { aimAbove = 22f });
 
+    private static readonly Vantage snowStand = new(P(0, -70), 4.6f, P(0, 14));
     private static readonly ChaseArea snowField = new(P(0, 14), 28f, 0.8f);
-    private static readonly Vantage snowStand = StandFacing(snowField, P(0, -70), P(0, 14));
 
     /// <summary>White ground under a cold pale sky, grey rock breaking through, snow-laden pines, a frozen lake and falling snow.</summary>
     public static LandscapeDescription Snow { get; } = new(

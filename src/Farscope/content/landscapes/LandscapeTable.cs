@@ -25,18 +25,8 @@ public static partial class LandscapeTable
         return new CutSweep(area.centre, radius, height, arc, facing - arc / 2);
     }
 
-    /// <summary>
-    /// How far the player's stand is from the middle of the chase ground: close enough that a coyote
-    /// at the far side of a chase stands out at the unzoomed view, and just off the ground's rim.
-    /// </summary>
-    public const float StandDistance = 21f;
-
-    /// <summary>A stand on the line from <paramref name="from"/> to the ground's centre, <see cref="StandDistance"/> from it, looking at <paramref name="lookAt"/>.</summary>
-    private static Vantage StandFacing(ChaseArea area, Vector2 from, Vector2 lookAt, float rise = 1.5f, float aimHeight = 1.2f) =>
-        new(area.centre + Vector2.Normalize(from - area.centre) * StandDistance, 4.6f, lookAt, rise, aimHeight);
-
+    private static readonly Vantage farmStand = new(P(0, -72), 4.6f, P(0, 12));
     private static readonly ChaseArea farmField = new(P(0, 12), 26f);
-    private static readonly Vantage farmStand = StandFacing(farmField, P(0, -72), P(0, 12));
 
     /// <summary>Green fields under a warm sun: a red barn and silo, a farmhouse, fenced pastures, hay, a pond, lanes and an orchard.</summary>
     public static LandscapeDescription Farm { get; } = new(

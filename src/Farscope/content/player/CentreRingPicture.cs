@@ -13,7 +13,7 @@ public static class CentreRingPicture
     public static Texture Paint(int size = 64)
     {
         var t = new Texture(size, size, Name);
-        float c = (size - 1) / 2f, outer = size * 0.46f, width = size * 0.09f;
+        float c = (size - 1) / 2f, outer = size * 0.46f, width = size * 0.16f;
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {

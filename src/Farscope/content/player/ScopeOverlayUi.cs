@@ -26,7 +26,7 @@ public static class ScopeOverlayUi
     public const string CanvasName = "Scope", TouchScreenName = "Touch Screen", OverlayName = "Cross Hair Zoom";
     public const float LensSize = 980f, SliderRadius = 420f;
     /// <summary>The centre ring's outer size in reference pixels; its clear middle is about four fifths of it.</summary>
-    public const float DotSize = 22f;
+    public const float DotSize = 16f;
     public const string KeyHint = "Hold on the view to aim, release to fire\nCtrl aims at the pointer   R reload\nWheel or Z/X zoom   I infrared";
     /// <summary>How far the black reaches past the lens, so the overlay covers the screen wherever the aim point goes.</summary>
     private const float Surround = 4200f;
