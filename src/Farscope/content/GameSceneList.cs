@@ -43,7 +43,7 @@ public static class GameSceneList
 
     // A landscape's game-play scene or its cut scene: the same place, with the player's stand or the sweeping camera.
     private static Entry Landscape(string name, LandscapeDescription place, bool cutScene) =>
-        new(name, _ => cutScene ? LandscapeBuilder.CutScene(place) : LandscapeBuilder.GamePlay(place), [place.ambience]);
+        new(name, o => cutScene ? LandscapeBuilder.CutScene(place, o.data.levels) : LandscapeBuilder.GamePlay(place), [place.ambience]);
 
     // A landscape's game-play scene: the place with its level table.
     private static Entry PlayScene(Levels.SceneLevels levels) =>

@@ -13,6 +13,9 @@ public interface IEscapeEffects
 public interface ILevelEffects
 {
     void PlayCompleteVfx();
+
+    /// <summary>A card over the hunt (pause, the result, the level grid) has opened: a kill card still up would lie over it.</summary>
+    void EndKillCard() { }
 }
 
 /// <summary>The kill panel a dying predator fills.</summary>
@@ -34,4 +37,11 @@ public interface ILevelEnding
 public interface IKillsRequired
 {
     int Kill_Required();
+}
+
+/// <summary>The level controller's state as the kill panel sees it: no kill card comes in over a card on top of the hunt.</summary>
+public interface IHuntState
+{
+    /// <summary>True while the level is being played, with no pause, result or level grid over it.</summary>
+    bool isHunting { get; }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Farscope.Creatures;
 
 namespace Farscope.Creatures;
 
@@ -12,7 +11,8 @@ public sealed partial class VFXManager
 
     public void PlayTargetVfx(AnimalDamage.Vfx vfx, Predator_Type animal)
     {
-        if (endingEffect != null) return;
+        // A kill landing under a card (a bullet still flying when the level was lost) shows no card over it.
+        if (endingEffect != null || Seams.Find<IHuntState>() is { isHunting: false }) return;
         switch (vfx)
         {
             case AnimalDamage.Vfx.body:

@@ -61,6 +61,22 @@ public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, 
 
     public void PlayFailedVfx() => Play(Failed);
 
+    /// <summary>
+    /// The effects draw over the level's cards (a ribbon that ends the level must stay whole), so a kill card
+    /// still up when a card opens goes at once; the escape ribbon and the ending banners stay.
+    /// </summary>
+    public void EndKillCard()
+    {
+        if (vfxAnimator == null) return;
+        string state = vfxAnimator.GetCurrentStateName(0);
+        // A card asked for this very frame has not come in yet: it must not come in after.
+        vfxAnimator.ResetTrigger(Target);
+        vfxAnimator.ResetTrigger(Common);
+        if (state is Target or Common) vfxAnimator.Play(Idle);
+    }
+
+    public const string Idle = "Idle";
+
     /// <summary>The complete or failed effect reached its end: a revived level may show effects again.</summary>
     public void EndingHandedOver() => endingEffect = null;
 

@@ -8,6 +8,13 @@ public sealed partial class GameManager
 {
     public void Show_Paused()
     {
+        PauseLevel();
+        if (levelsData.AdFrequencyStrategy == "High") ads?.ShowInterstitial(InterstitialPlacementName.Pause_Button);
+    }
+
+    /// <summary>The pause panel over the frozen level, as the pause button opens it but without the button's advert.</summary>
+    private void PauseLevel()
+    {
         Open_Panel(GameStatus.gamePaused);
         if (pauseObjectives != null) pauseObjectives.text = levelsData.Level_Short_Description();
         if (pauseReward != null) pauseReward.text = levelsData.Get_Reward();
@@ -15,7 +22,6 @@ public sealed partial class GameManager
         if (pauseanimator != null) pauseanimator.enabled = true;
         ads?.ShowRectBanner(AdPlaces.mrec_pause);
         if (infraredTutorialPrecision_Level1to3 is { activeSelf: true } hint) hint.SetActive(false);
-        if (levelsData.AdFrequencyStrategy == "High") ads?.ShowInterstitial(InterstitialPlacementName.Pause_Button);
     }
 
     /// <summary>The pause picture of a level: the dino modes' pictures follow the stampede levels'.</summary>

@@ -16,7 +16,21 @@ public sealed partial class GameManager
 
     public void DelayPrecision_Level1to3(float duration) => ShowTutorial_Delay_Precision_Level1to3(duration);
 
-    public RoutineHandle ShowTutorial_Delay_Precision_Level1to3(float duration) => StartRoutine(PrecisionHint(duration));
+    public RoutineHandle ShowTutorial_Delay_Precision_Level1to3(float duration) => infraredHint = StartRoutine(PrecisionHint(duration));
+
+    /// <summary>The newest hint started; a shot that ends it early must also stop its timed end.</summary>
+    private RoutineHandle? infraredHint;
+
+    /// <summary>
+    /// The player has fired: the hint has done its work, so a hint on screen ends now (its pulse stops, the
+    /// predators go on) instead of pulsing over the shot, the bullet camera and the kill card.
+    /// </summary>
+    public void InfraredHintShotTaken()
+    {
+        if (infraredTutorialPrecision_Level1to3 is not { activeSelf: true }) return;
+        StopRoutine(infraredHint);
+        ShowTutorial_Precision_Level1to3(false);
+    }
 
     private IEnumerator PrecisionHint(float duration)
     {

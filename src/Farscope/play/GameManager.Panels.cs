@@ -7,6 +7,7 @@ public sealed partial class GameManager
     public void Open_Panel(GameStatus status)
     {
         Disable_Panels();
+        if (status is GameStatus.gameComplete or GameStatus.gameOver or GameStatus.gamePaused or GameStatus.stageSelection) vfx?.EndKillCard();
         switch (status)
         {
             case GameStatus.gamePlay:
@@ -35,6 +36,8 @@ public sealed partial class GameManager
                 break;
             case GameStatus.stageSelection:
                 stageSelection?.SetActive(true);
+                // The objective box would stick out over the grid; closing the grid shows it again.
+                topBarPanel?.SetActive(false);
                 time.timeScale = 0f;
                 break;
             default:
@@ -76,7 +79,8 @@ public sealed partial class GameManager
         weaponSwitching?.HideButtons(false);
     }
 
-    public void ShowTopPanel(bool status) => topBarPanel?.SetActive(status);
+    /// <summary>The gun's scope hides and brings back the objective; it never comes back over a panel.</summary>
+    public void ShowTopPanel(bool status) => topBarPanel?.SetActive(status && gameStatus == GameStatus.gamePlay);
 
     public void Show_Kill_Bar()
     {

@@ -7,10 +7,10 @@ namespace Farscope.Play;
 
 // The rooms below find the controller by their seams in the engine's table: it sits there under each
 // while it is the scene's controller, and leaves with its scene.
-public sealed partial class GameManager : IPredatorReports, IPreyReports, IShotPoints, ILevelTutorials, IGunReports, ILevelEnding, IFocusScreen, IKillsRequired
+public sealed partial class GameManager : IPredatorReports, IPreyReports, IShotPoints, ILevelTutorials, IGunReports, ILevelEnding, IFocusScreen, IKillsRequired, IHuntState
 {
     protected override IReadOnlyList<Type> servedSeams =>
-        [typeof(IPredatorReports), typeof(IPreyReports), typeof(IShotPoints), typeof(IGunReports), typeof(ILevelEnding), typeof(IFocusScreen), typeof(IKillsRequired)];
+        [typeof(IPredatorReports), typeof(IPreyReports), typeof(IShotPoints), typeof(IGunReports), typeof(ILevelEnding), typeof(IFocusScreen), typeof(IKillsRequired), typeof(IHuntState)];
 
     float IPredatorReports.slowMotionTime { get => slowMotionTime; set => slowMotionTime = value; }
     bool IPredatorReports.runAllPrey { get => runAllPrey; set => runAllPrey = value; }
@@ -30,6 +30,7 @@ public sealed partial class GameManager : IPredatorReports, IPreyReports, IShotP
 
     void IGunReports.TutorialAfterShot()
     {
+        InfraredHintShotTaken();
         if (selectedTutorial == SelectedTutorial.fire) ShowTutorial_Delay(2f, SelectedTutorial.objectives);
         else if (selectedTutorial == SelectedTutorial.fireAdventure) ShowTutorial(SelectedTutorial.map);
     }
@@ -51,4 +52,5 @@ public sealed partial class GameManager : IPredatorReports, IPreyReports, IShotP
     }
 
     int IKillsRequired.Kill_Required() => levelRules?.Kill_Required() ?? 0;
+    bool IHuntState.isHunting => gameStatus == GameStatus.gamePlay;
 }

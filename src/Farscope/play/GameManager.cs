@@ -100,7 +100,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (!paused) ads?.ShowAppOpen(AdPlaces.app_open_gameplay);
     }
 
-    public void SetAmmoText(int ammo, int maxAmmo) { }
+    /// <summary>The rounds left in the magazine, on the ammunition bar.</summary>
+    public void SetAmmoText(int ammo, int maxAmmo) => ammoBar?.GetComponent<AmmoDisplay>()?.Show(ammo, maxAmmo);
 
     public void ReloadGun() => weaponSwitching?.ReloadGun();
 

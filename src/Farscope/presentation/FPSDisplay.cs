@@ -13,11 +13,14 @@ public sealed class FPSDisplay : Behaviour
 
     private Text? label;
 
-    /// <summary>The read-out as drawn on a screen of the given size: text, font size and box in screen pixels.</summary>
+    /// <summary>
+    /// The read-out as drawn on a screen of the given size: text, font size and box in screen pixels. The
+    /// box is one and a half lines of the font high: a box half the font's height cut the text off.
+    /// </summary>
     public (string text, int fontSize, Rect box) Overlay(int screenWidth, int screenHeight) =>
         (string.Format("{0:0.0} ms ({1:0.} fps)", deltaTime * 1000f, 1f / deltaTime),
          screenHeight * 4 / 100,
-         new Rect(0, 0, screenWidth, screenHeight * 2 / 100));
+         new Rect(0, 0, screenWidth, screenHeight * 6 / 100));
 
     public override void Update()
     {
@@ -38,8 +41,7 @@ public sealed class FPSDisplay : Behaviour
         label.text = text;
         label.fontSize = Math.Max(1, (int)(fontSize / scale));
         var rect = label.GetComponent<RectTransform>()!;
-        rect.Place(new Vector2(0, 1), new Vector2(box.width, box.height) / scale);
-        rect.pivot = new Vector2(0, 1);
+        rect.Place(Vector2.Zero, new Vector2(box.width, box.height) / scale);
     }
 
     public override void OnDestroy()
@@ -54,6 +56,9 @@ public sealed class FPSDisplay : Behaviour
         return UiFactory.Text("FPS", canvas, "", init: t =>
         {
             t.color = Color.white;
+            // White alone vanishes against the sun and snow.
+            t.outlineWidth = 2f;
+            t.outlineColor = new Color(0, 0, 0, 0.7f);
             t.alignment = TextAnchor.UpperLeft;
             t.wrap = false;
         });

@@ -26,6 +26,9 @@ public sealed partial class MouseLook1
 
     public void AutomaticMode()
     {
+        // Only a predator still in play is followed: a dead one's fall, at the foot of the stand, would
+        // drag the view down onto the railing. The view stays where the kill left it.
+        if (currentTarget != null && currentTarget != level?.GetActivePredator()) currentTarget = null;
         if (currentTarget != null) transform.LookAt(currentTarget.position);
         CheckNextTarget();
     }

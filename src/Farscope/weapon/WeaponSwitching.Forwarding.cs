@@ -10,9 +10,16 @@ public sealed partial class WeaponSwitching
 
     public void SetZoomIn() => gun?.ToggleZoom(true);
 
+    /// <summary>
+    /// Out of the scope with the gun back down at the hip (a panel that freezes the level must not catch it
+    /// raised, or the raise's end open the scope over the panel); a press still held fires nothing when let go.
+    /// </summary>
     public void SetZoomOut()
     {
         if (gun is { isZoom: true }) gun.ToggleZoom(false);
+        gunAnimator?.SetBool("Aim", false);
+        if (gun != null) gun.isDragging = false;
+        if (playerManager?.mouseLook is { } look) look.zoomIn = false;
     }
 
     /// <summary>Leaves the scope without touching the field of view.</summary>

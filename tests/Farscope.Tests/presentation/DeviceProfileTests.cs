@@ -1,3 +1,4 @@
+using System.Numerics;
 using Farscope.Engine.Application;
 using Farscope.Engine.Hosting;
 using Farscope.Engine.Rendering;
@@ -203,11 +204,16 @@ public class DeviceReadoutTests
         var (text, fontSize, box) = display!.Overlay(1280, 720);
         Assert.Equal("20.0 ms (50 fps)", text);
         Assert.Equal(28, fontSize);
-        Assert.Equal((1280f, 14f), (box.width, box.height));
+        // Taller than the font (a box of height x 2/100 cut the text off), across the screen.
+        Assert.Equal((1280f, 43f), (box.width, box.height));
+        Assert.True(box.height > fontSize);
 
         Assert.Null(host.engine.Find("FPS"));
         host.PressKey("F3");
         Assert.NotNull(host.engine.Find("FPS"));
+        // In the upper-left corner: the top-left of the label's box on the screen's top-left.
+        var rect = host.engine.Find("FPS")!.GetComponent<RectTransform>()!;
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (rect.anchorMin, rect.pivot));
     }
 
     [Fact]

@@ -130,6 +130,30 @@ public class MouseLookTests
     }
 
     [Fact]
+    public void After_the_last_live_predator_dies_the_automatic_view_stays_where_the_kill_left_it_while_the_body_falls()
+    {
+        var f = new PlayerField();
+        f.rig.manager.SetPlayerMode(PlayerMode.automatic);
+        var predator = PlayerField.Point(new Vector3(6, 1.2f, 12), Quaternion.Identity);
+        f.level.activePredator = predator;
+        f.rig.look.SetNextTarget();
+        f.game.StepUntil(() => f.rig.look.hasRotated, 600);
+        Assert.Same(predator, f.rig.look.currentTarget);
+        var atKill = f.head.rotation;
+
+        // Killed: none left in play; its body drops to the ground right under the stand.
+        f.level.activePredator = null;
+        f.rig.look.SetNextTarget();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            predator.position += new Vector3(-0.2f, -0.1f, -0.4f);
+            f.game.StepFrames();
+        }
+        Assert.True(Quaternion.Angle(atKill, f.head.rotation) < 0.01f, "the view followed the body down");
+        Assert.Null(f.rig.look.currentTarget);
+    }
+
+    [Fact]
     public void A_walking_player_turns_the_body_by_dragging_walks_with_the_keys_and_stays_on_the_ground()
     {
         var f = GunAtRest(new PlayerField());

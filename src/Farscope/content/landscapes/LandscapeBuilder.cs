@@ -3,6 +3,7 @@ using Farscope.Content.Player;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Progress;
 
 namespace Farscope.Content.Landscapes;
 
@@ -18,7 +19,12 @@ public static partial class LandscapeBuilder
     public const string EnvironmentName = "Environment";
 
     public static SceneBuilder GamePlay(LandscapeDescription description) => engine => Build(engine, description, new LandscapeOptions());
-    public static SceneBuilder CutScene(LandscapeDescription description) => engine => Build(engine, description, new LandscapeOptions(cutScene: true));
+    /// <param name="levels">The catalogue whose selected level the cut scene's hunt button plays; the run's own when null.</param>
+    public static SceneBuilder CutScene(LandscapeDescription description, LevelsData? levels = null) => engine =>
+    {
+        Build(engine, description, new LandscapeOptions(cutScene: true));
+        CutSceneExits.Build(levels ?? GameData.shared.levels);
+    };
 
     public static Landscape Build(Farscope.Engine.Engine engine, LandscapeDescription d, LandscapeOptions options)
     {

@@ -7,14 +7,13 @@ using Color = Farscope.Engine.UI.Color;
 namespace Farscope.Content.LevelUi;
 
 /// <summary>
-/// The gun's controls at the bottom right: the reload button, the magazine's rounds and the infrared
+/// The gun's controls at the bottom right: the reload button, the rounds left in the magazine and the infrared
 /// button, which stays hidden except in the tutorial step that teaches it.
 /// </summary>
 public static class GunControlsUi
 {
     public static readonly Vector2 ReloadOffset = new(850, 330), AmmoOffset = new(650, 330), InfraredOffset = new(850, 190);
     public static readonly Color InfraredRed = new(0.86f, 0.28f, 0.2f);
-    public const int RoundsShown = 5;
 
     public static void Build(Canvas canvas, GameManager game)
     {
@@ -27,9 +26,7 @@ public static class GunControlsUi
 
         var ammo = UiFactory.Image("Ammo Bar", panel, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(230, 70), AmmoOffset),
             i => { i.color = new Color(0.05f, 0.07f, 0.06f, 0.72f); i.cornerRadius = 35; i.raycastTarget = false; });
-        for (int i = 0; i < RoundsShown; i++)
-            UiFactory.Image("Round " + i, ammo, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(18, 46), new Vector2((i - 2) * 36, 0)),
-                b => { b.color = Gold; b.cornerRadius = 8; b.raycastTarget = false; });
+        ammo.sceneObject.AddComponent<AmmoDisplay>(d => d.loaded = Gold);
         game.ammoBar = ammo.sceneObject;
 
         var infrared = Round(panel, "Infrared", InfraredOffset, InfraredRed, () => InfraredPressed(game));

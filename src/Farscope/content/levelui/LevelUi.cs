@@ -6,7 +6,8 @@ namespace Farscope.Content.LevelUi;
 
 /// <summary>
 /// The level screen of a play scene: every panel of the level controller on one canvas, back to front
-/// (controls and top bar, the gun's controls, the tutorials' hints, the cards, the loading screen over all), hidden except the controls.
+/// (controls and top bar, the gun's controls, the tutorials' hints, the cards), hidden except the controls; the
+/// loading screen has a canvas of its own over these and the effects.
 /// </summary>
 public static class LevelUiBuilder
 {
@@ -25,7 +26,7 @@ public static class LevelUiBuilder
         StageSelectionUi.Build(canvas, game, levels);
         QuitAndRateUi.BuildQuit(canvas, game);
         QuitAndRateUi.BuildRateUs(canvas, game);
-        LoadingPanelUi.Build(canvas, game, loadingWait);
+        LoadingPanelUi.Build(game, loadingWait);
         return revive;
     }
 

@@ -20,7 +20,7 @@ namespace Farscope.Content.LevelUi;
 /// </summary>
 public static class VfxPanelClips
 {
-    public const string Idle = "Idle";
+    public const string Idle = VFXManager.Idle;
     public const float KillSeconds = 3f, BodySeconds = 2.4f, EscapeSeconds = 1.8f, EndSeconds = 2.2f;
 
     private static readonly string[] parts =

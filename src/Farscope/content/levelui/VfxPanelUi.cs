@@ -12,20 +12,24 @@ using static Farscope.Content.LevelUi.LevelUiStyle;
 namespace Farscope.Content.LevelUi;
 
 /// <summary>
-/// The level's effects panel on its own canvas between the world and the level's panels: the kill card,
+/// The level's effects panel on its own canvas over the level's panels (a ribbon that ends the level must
+/// not vanish behind the result cards), under the loading screen: the kill card,
 /// the amber "PREDATOR ESCAPED" ribbon, and the "LEVEL COMPLETE" and "LEVEL FAILED" banners, all shown
 /// only by the clips of the panel's controller (<see cref="VfxPanelClips"/>).
 /// </summary>
 public static class VfxPanelUi
 {
     public const string CanvasName = "Effects", PanelName = "Effects Panel";
+    public const int SortingOrder = 15;
+    /// <summary>Where the escape ribbon stands: below the medium-rectangle advert, between the result cards.</summary>
+    public static readonly Vector2 RibbonAt = new(0, 170);
     public const string EscapeBanner = "Escape Banner", CompleteBanner = "Complete Banner", FailedBanner = "Failed Banner";
     public static readonly Color Escaped = new(0.62f, 0.25f, 0.08f, 0.94f), FailedRed = new(1f, 0.45f, 0.38f);
 
     /// <param name="rules">The level's numbers for the body-kill share; the level controller's when null.</param>
     public static VFXManager Build(LevelsData levels, ILevelRules? rules = null)
     {
-        var canvas = UiFactory.Canvas(CanvasName, sortingOrder: 5);
+        var canvas = UiFactory.Canvas(CanvasName, SortingOrder);
         var panel = UiFactory.Element(PanelName, canvas, r => r.Stretch());
         var vfx = panel.sceneObject.AddComponent<VFXManager>(v =>
         {
@@ -51,10 +55,10 @@ public static class VfxPanelUi
 
     private static void Ribbon(RectTransform panel)
     {
-        var ribbon = Hidden(UiFactory.Image(EscapeBanner, panel, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(860, 124), new Vector2(0, -250)),
-            i => { i.color = Gold; i.cornerRadius = 62; i.raycastTarget = false; }));
-        UiFactory.Image("Face", ribbon, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(848, 112)), i => { i.color = Escaped; i.cornerRadius = 56; i.raycastTarget = false; });
-        Shout(ribbon, "PREDATOR ESCAPED", new Vector2(0, 0), 62, Color.white);
+        var ribbon = Hidden(UiFactory.Image(EscapeBanner, panel, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(640, 110), RibbonAt),
+            i => { i.color = Gold; i.cornerRadius = 55; i.raycastTarget = false; }));
+        UiFactory.Image("Face", ribbon, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(628, 98)), i => { i.color = Escaped; i.cornerRadius = 49; i.raycastTarget = false; });
+        Shout(ribbon, "PREDATOR ESCAPED", new Vector2(0, 0), 50, Color.white);
     }
 
     private static void Banner(RectTransform panel, string name, string text, Color ink, Color face, bool stars)

@@ -39,9 +39,7 @@ public static class ScopeOverlayUi
         trigger.AddListener(EventTriggerType.PointerDown, _ => look.ZoomIn_Down());
         trigger.AddListener(EventTriggerType.PointerUp, _ => look.ZoomIn_Up());
         look.aimArea = touch.sceneObject;
-        // Bottom left, where the scope's black covers it while the scope is up.
-        UiFactory.Text("Key Hint", canvas, KeyHint, r => { r.anchorMin = r.anchorMax = r.pivot = new Vector2(0, 1); r.sizeDelta = new Vector2(440, 100); r.anchoredPosition = new Vector2(24, -20); },
-            t => { t.fontSize = 22; t.alignment = TextAnchor.LowerLeft; t.color = new Color(1, 1, 1, 0.75f); t.outlineWidth = 1.5f; t.outlineColor = new Color(0, 0, 0, 0.6f); t.raycastTarget = false; });
+        BuildKeyHint(canvas);
 
         var overlay = UiFactory.Element(OverlayName, canvas, r => r.Place(Vector2.Zero, Vector2.Zero));
         BuildLens(overlay);
@@ -52,6 +50,19 @@ public static class ScopeOverlayUi
             i => { i.sprite = new Sprite(CentreRingPicture.Name, 64, 64); i.color = Gun1.OffTarget; i.raycastTarget = false; });
         overlay.sceneObject.SetActive(false);
         return new ScopeUi(touch.sceneObject, overlay.sceneObject, slider, dot);
+    }
+
+    // Bottom left, where the scope's black covers it while the scope is up; light on a dark plate, so it
+    // reads on bright grass and snow alike.
+    private static void BuildKeyHint(Canvas canvas)
+    {
+        var plate = UiFactory.Image("Key Hint Plate", canvas, r => r.Place(new Vector2(0, 1), new Vector2(600, 136), new Vector2(20, -20)),
+            i => { i.color = new Color(0.03f, 0.05f, 0.04f, 0.62f); i.cornerRadius = 16; i.raycastTarget = false; });
+        UiFactory.Text("Key Hint", plate, KeyHint, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(564, 116)), t =>
+        {
+            t.fontSize = 29; t.alignment = TextAnchor.MiddleLeft; t.color = new Color(0.96f, 0.97f, 0.94f);
+            t.outlineWidth = 1.5f; t.outlineColor = new Color(0, 0, 0, 0.5f); t.raycastTarget = false;
+        });
     }
 
     private static void BuildLens(RectTransform overlay)

@@ -43,18 +43,25 @@ public static class ShotEffects
         return flash;
     }
 
-    /// <summary>An inactive template: brown dust and grit thrown up along the surface's normal.</summary>
-    public static SceneObject ImpactDust(int layer) => Template("Impact Dust", layer, 26, p =>
+    /// <summary>How far the dust's puffs reach from the hit point: out along the surface, and off it.</summary>
+    public const float DustReach = 0.6f, DustRise = 0.5f;
+
+    /// <summary>
+    /// An inactive template: a soft puff of earth that spreads over the surface that was hit and settles
+    /// there. Wide and slow (the drag stops every puff within <see cref="DustReach"/>), with no gravity: a
+    /// falling puff sank through the ground, and a fast narrow jet stood in the air like a column of grey
+    /// squares.
+    /// </summary>
+    public static SceneObject ImpactDust(int layer) => Template("Impact Dust", layer, 18, p =>
     {
-        p.startLifetime = new FloatRange(0.6f, 1.4f);
-        p.startSpeed = new FloatRange(1.5f, 4.5f);
-        p.startSize = new FloatRange(0.12f, 0.3f);
-        p.spreadAngle = 30f;
-        p.gravityModifier = 0.6f;
-        p.drag = 1.5f;
-        p.startColor = new Vector4(0.48f, 0.4f, 0.3f, 0.85f);
-        p.sizeOverLifetime = LifetimeCurve.Of((0f, 0.6f), (1f, 2.2f));
-        p.colorOverLifetime = LifetimeCurve.Of((0f, Vector4.One), (1f, new Vector4(1, 1, 1, 0)));
+        p.startLifetime = new FloatRange(0.7f, 1.5f);
+        p.startSpeed = new FloatRange(0.6f, 2.4f);
+        p.startSize = new FloatRange(0.22f, 0.42f);
+        p.spreadAngle = 85f;
+        p.drag = 5f;
+        p.startColor = new Vector4(0.56f, 0.46f, 0.33f, 0.7f);
+        p.sizeOverLifetime = LifetimeCurve.Of((0f, 0.7f), (0.3f, 1.8f), (1f, 2.6f));
+        p.colorOverLifetime = LifetimeCurve.Of((0f, Vector4.One), (0.5f, new Vector4(1, 1, 1, 0.7f)), (1f, new Vector4(1, 1, 1, 0)));
     });
 
     /// <summary>An inactive template: a dark red spray that falls.</summary>
