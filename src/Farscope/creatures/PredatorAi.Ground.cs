@@ -43,11 +43,7 @@ public sealed partial class PredatorAi
     {
         Set_Animation_State(state.walk);
         if (Arrived(0.5f)) GotoNextPoint(true);
-        if (!attackMovingPlayer) return;
-        float d = DistanceToPrey();
-        // Sent back by a revive to where it noticed the player, it walks off out of notice before it may notice him again.
-        if (walkingOff) walkingOff = d <= farDistance;
-        else if (d < farDistance) ChasePrey();
+        if (attackMovingPlayer && DistanceToPrey() < farDistance) ChasePrey();
     }
 
     private void Wander()
