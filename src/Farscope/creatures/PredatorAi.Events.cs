@@ -30,9 +30,15 @@ public sealed partial class PredatorAi
             focusCamera.FocusNextTarget();
             return;
         }
-        focusCamera?.OnCameraFocus(false);
-        level?.RunPredatorTowardsPrey();
-        if (reports != null) reports.runAllPrey = true;
+        EndIntro(focusCamera);
+    }
+
+    /// <summary>The intro is over: the view goes back to the player, every predator runs at its prey and every prey runs.</summary>
+    public static void EndIntro(IFocusCamera? camera)
+    {
+        camera?.OnCameraFocus(false);
+        Seams.Find<ILevelPredators>()?.RunPredatorTowardsPrey();
+        if (Seams.Find<IPredatorReports>() is { } controller) controller.runAllPrey = true;
     }
 
     public void On_AttackStart()

@@ -63,6 +63,7 @@ public static class PlayerRigBuilder
         });
         var manager = root.AddComponent<PlayerManager>(m => { m.mouseLook = look; m.weaponSwitching = weapons.holder; });
         var focus = root.AddComponent<FocusCamera>(f => { f.focusCamera = flight.sceneObject.GetComponent<Camera>(); f.playerCamera = view; });
+        root.AddComponent<IntroSkip>(s => s.focus = focus);
         // The bullet camera hides the scope's canvas (the aim area, the overlay) while it flies.
         BulletTimeRig.Build(root, view.transform, view).canvas = weapons.scope.canvas;
         return new PlayerRig(root, manager, damage, look, view, weapons, weapons.gunView, focus, flight, overlay);

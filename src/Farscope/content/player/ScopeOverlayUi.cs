@@ -25,6 +25,8 @@ public static class ScopeOverlayUi
 {
     public const string CanvasName = "Scope", TouchScreenName = "Touch Screen", OverlayName = "Cross Hair Zoom";
     public const float LensSize = 980f, SliderRadius = 420f;
+    /// <summary>The centre ring's outer size in reference pixels; its clear middle is about four fifths of it.</summary>
+    public const float DotSize = 16f;
     public const string KeyHint = "Hold on the view to aim, release to fire\nCtrl aims at the pointer   R reload\nWheel or Z/X zoom   I infrared";
     /// <summary>How far the black reaches past the lens, so the overlay covers the screen wherever the aim point goes.</summary>
     private const float Surround = 4200f;
@@ -42,8 +44,10 @@ public static class ScopeOverlayUi
         var overlay = UiFactory.Element(OverlayName, canvas, r => r.Place(Vector2.Zero, Vector2.Zero));
         BuildLens(overlay);
         var slider = BuildSlider(overlay);
-        var dot = UiFactory.Image("Dot", overlay, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(12, 12)),
-            i => { i.color = Gun1.OffTarget; i.cornerRadius = 6; i.raycastTarget = false; });
+        // A ring, not a disc: an animal a few pixels tall shows through its middle.
+        TextureLibrary.GetOrCreate(CentreRingPicture.Name, () => CentreRingPicture.Paint());
+        var dot = UiFactory.Image("Dot", overlay, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize)),
+            i => { i.sprite = new Sprite(CentreRingPicture.Name, 64, 64); i.color = Gun1.OffTarget; i.raycastTarget = false; });
         overlay.sceneObject.SetActive(false);
         return new ScopeUi(touch.sceneObject, overlay.sceneObject, slider, dot);
     }

@@ -15,18 +15,36 @@ namespace Farscope.Tests.Play.Levels;
 /// </summary>
 internal sealed class LevelGame
 {
-    public LevelGame(ModeSelected mode, int index, Action<LevelsData>? catalogue = null)
+    /// <param name="screen">The window's size in pixels; the reference 1920x1080 when not given.</param>
+    /// <param name="requiredGun">Hunt with the level's required gun, bought and equipped, as the cut scene makes sure of; else with the first.</param>
+    public LevelGame(ModeSelected mode, int index, Action<LevelsData>? catalogue = null, (int width, int height)? screen = null, bool requiredGun = false)
     {
-        host = new GameTestHost();
+        var application = new Farscope.Engine.Application.ApplicationServices();
+        if (screen is { } size) (application.screenWidth, application.screenHeight) = size;
+        host = new GameTestHost(application: application);
         host.rethrowErrors = true;
         var levels = host.data.levels;
         TutorialsDone(levels);
         levels.modeSelected = mode;
         levels.levelSelected = index;
         catalogue?.Invoke(levels);
+        if (requiredGun)
+        {
+            int gun = levels.GetRequiredGun();
+            host.data.sniperGuns.SetLockedUnlocked(gun);
+            host.data.sniperGuns.Used(gun);
+        }
         scene = levels.GetSceneNameGamePlay();
         host.Load(scene);
         host.StepFrames(2);
+    }
+
+    /// <summary>Loads the same level again in the same run, as a retry does.</summary>
+    public LevelGame Replay()
+    {
+        host.Load(scene);
+        host.StepFrames(2);
+        return this;
     }
 
     /// <summary>More than any animal's health: one hit that counts kills.</summary>
