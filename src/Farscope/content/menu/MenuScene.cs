@@ -42,7 +42,9 @@ public static class MenuScene
         var privacy = MenuDialogsUi.BuildPrivacy(canvas, Menu);
         var top = UiFactory.Canvas("Top Bar", sortingOrder: 12);
         var settingsCanvas = UiFactory.Canvas("Menu Pop-ups", sortingOrder: 15);
-        TopBarUi.Build(top, levels, MenuDataFiles.LoadNews(), () => Menu().Open_Setting());
+        var topBar = TopBarUi.Build(top, levels, MenuDataFiles.LoadNews(), () => Menu().Open_Setting());
+        // The shop spends through the bar on its own canvas, so the coins shown drop with a purchase.
+        host.GetComponent<SniperHandler>()!.topBar_Handler = topBar;
         var settings = MenuDialogsUi.BuildSettings(settingsCanvas, Menu);
         var alert = MenuDialogsUi.BuildModeAlert(settingsCanvas);
         var offline = MenuDialogsUi.BuildConnectivity(settingsCanvas);
