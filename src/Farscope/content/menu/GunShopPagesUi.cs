@@ -14,10 +14,10 @@ public static class GunShopPagesUi
 {
     public static readonly string[] PowerNames = ["DAMAGE", "ZOOM", "AMMO", "RANGE", "ACCURACY", "STABILITY"];
     public static readonly Vector2 SkinsTabOffset = GunShopUi.PageTabOffset, PreviousSkinOffset = new(150, 200), NextSkinOffset = new(810, 200);
-    public static readonly Vector2 SkinThumbnailSize = new(360, 144);
+    public static readonly Vector2 SkinThumbnailSize = new(300, 120);
 
     /// <summary>Where skin thumbnail <paramref name="index"/> stands, from the screen's centre.</summary>
-    public static Vector2 SkinThumbnailOffset(int index) => GunShopUi.SideCardOffset + new Vector2((index % 2 - 0.5f) * 380, -95 + index / 2 * 176);
+    public static Vector2 SkinThumbnailOffset(int index) => GunShopUi.SideCardOffset + new Vector2((index % 2 - 0.5f) * 380, -110 + index / 2 * 190);
 
     public static void BuildGunPage(SniperHandler shop, Panel screen, WeaponsData guns)
     {
@@ -58,10 +58,10 @@ public static class GunShopPagesUi
         shop.equipPagesSkins = new Image[most];
         shop.equipPagesSkins_Text = new Text[most];
         for (int k = 0; k < most; k++) SkinThumbnail(shop, card, k);
-        shop.skinName = Label(card, "Skin Name", "", new Vector2(-150, 205), new Vector2(420, 50), 34, Gold, bold: true);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(120, 205)),
+        shop.skinName = Label(card, "Skin Name", "", new Vector2(-150, 215), new Vector2(420, 50), 34, Gold, bold: true);
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(120, 215)),
             i => { i.sprite = Farscope.Content.LevelUi.LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        shop.skinPrice = Label(card, "Skin Price", "", new Vector2(240, 205), new Vector2(180, 50), 34, Gold, bold: true);
+        shop.skinPrice = Label(card, "Skin Price", "", new Vector2(240, 215), new Vector2(180, 50), 34, Gold, bold: true);
         shop.skinPrice.alignment = TextAnchor.MiddleLeft;
 
         ActionButton(page, "<", PreviousSkinOffset, new Vector2(90, 84), Calm, shop.Previous_Skin);
