@@ -34,6 +34,8 @@ public sealed partial class MenuHandler
         Hide_Selected_Menu();
         if (!pages.TryGetValue(_selectedMenu, out var page)) return;
         page.panel(this)?.SetActive(true);
+        // The start-up medium rectangle stands at the top centre, over the lists' level buttons and the shop's cards.
+        if (_selectedMenu is not (SelectedMenu.mainMenu or SelectedMenu.loadingMenu)) ads?.HideRectBanner();
         switch (_selectedMenu)
         {
             case SelectedMenu.modeMenu: modeAnimation?.Play(); break;

@@ -13,8 +13,8 @@ namespace Farscope.Content.Menu;
 public static class GunShopPagesUi
 {
     public static readonly string[] PowerNames = ["DAMAGE", "ZOOM", "AMMO", "RANGE", "ACCURACY", "STABILITY"];
-    public static readonly Vector2 SkinsTabOffset = GunShopUi.PageTabOffset, PreviousSkinOffset = new(150, 222), NextSkinOffset = new(810, 222);
-    public static readonly Vector2 SkinThumbnailSize = new(360, 144);
+    public static readonly Vector2 SkinsTabOffset = GunShopUi.PageTabOffset, PreviousSkinOffset = new(150, 200), NextSkinOffset = new(810, 200);
+    public static readonly Vector2 SkinThumbnailSize = new(300, 120);
 
     /// <summary>Where skin thumbnail <paramref name="index"/> stands, from the screen's centre.</summary>
     public static Vector2 SkinThumbnailOffset(int index) => GunShopUi.SideCardOffset + new Vector2((index % 2 - 0.5f) * 380, -110 + index / 2 * 190);
@@ -25,9 +25,9 @@ public static class GunShopPagesUi
         shop.weaponsPanel = page.sceneObject;
         var card = CardBox("Powers Card", screen, GunShopUi.SideCardSize, GunShopUi.SideCardOffset);
         card.transform.SetParent(page.transform, false);
-        Title(card, "POWER", -225, 48);
+        Title(card, "POWER", -205, 48);
         var bars = new (Image bar, Text label)[PowerNames.Length];
-        for (int i = 0; i < PowerNames.Length; i++) bars[i] = PowerRow(card, PowerNames[i], -140 + i * 72);
+        for (int i = 0; i < PowerNames.Length; i++) bars[i] = PowerRow(card, PowerNames[i], -135 + i * 66);
         (shop.damage, shop.damageText) = bars[0];
         (shop.zoom, shop.zoomText) = bars[1];
         (shop.Ammo, shop.ammoText) = bars[2];
@@ -35,7 +35,7 @@ public static class GunShopPagesUi
         (shop.accuracy, shop.accuracyText) = bars[4];
         (shop.stability, shop.stabilityText) = bars[5];
 
-        ActionButton(page, "SKINS", SkinsTabOffset, new Vector2(340, 92), Calm, shop.OpenSkinSelection);
+        ActionButton(page, "SKINS", SkinsTabOffset, new Vector2(340, 84), Calm, shop.OpenSkinSelection);
 
         int count = guns.weaponData.Count;
         shop.gunTextures = new RawImage[count];
@@ -51,22 +51,22 @@ public static class GunShopPagesUi
         shop.skinsPanel = page.sceneObject;
         var card = CardBox("Skins Card", screen, GunShopUi.SideCardSize, GunShopUi.SideCardOffset);
         card.transform.SetParent(page.transform, false);
-        Title(card, "SKINS", -225, 48);
+        Title(card, "SKINS", -210, 48);
         int most = guns.weaponData.Max(g => g.skins.Count);
         shop.skinTextures = new RawImage[most];
         shop.pagesSkin = new Image[most];
         shop.equipPagesSkins = new Image[most];
         shop.equipPagesSkins_Text = new Text[most];
         for (int k = 0; k < most; k++) SkinThumbnail(shop, card, k);
-        shop.skinName = Label(card, "Skin Name", "", new Vector2(-150, 235), new Vector2(420, 50), 34, Gold, bold: true);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(120, 235)),
+        shop.skinName = Label(card, "Skin Name", "", new Vector2(-150, 215), new Vector2(420, 50), 34, Gold, bold: true);
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(120, 215)),
             i => { i.sprite = Farscope.Content.LevelUi.LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        shop.skinPrice = Label(card, "Skin Price", "", new Vector2(240, 235), new Vector2(180, 50), 34, Gold, bold: true);
+        shop.skinPrice = Label(card, "Skin Price", "", new Vector2(240, 215), new Vector2(180, 50), 34, Gold, bold: true);
         shop.skinPrice.alignment = TextAnchor.MiddleLeft;
 
-        ActionButton(page, "<", PreviousSkinOffset, new Vector2(90, 92), Calm, shop.Previous_Skin);
-        ActionButton(page, ">", NextSkinOffset, new Vector2(90, 92), Calm, shop.Next_Skin);
-        ActionButton(page, "GUNS", SkinsTabOffset, new Vector2(340, 92), Calm, () =>
+        ActionButton(page, "<", PreviousSkinOffset, new Vector2(90, 84), Calm, shop.Previous_Skin);
+        ActionButton(page, ">", NextSkinOffset, new Vector2(90, 84), Calm, shop.Next_Skin);
+        ActionButton(page, "GUNS", SkinsTabOffset, new Vector2(340, 84), Calm, () =>
         {
             shop.OpenPanel(SniperHandler.SelectedPanel.weaponPanel);
             shop.Weapon_Selection_Status();

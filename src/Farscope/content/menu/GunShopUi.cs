@@ -17,16 +17,16 @@ namespace Farscope.Content.Menu;
 /// </summary>
 public static class GunShopUi
 {
-    public static readonly Vector2 GunCardOffset = new(-470, -125), GunCardSize = new(880, 560);
-    public static readonly Vector2 SideCardOffset = new(480, -125), SideCardSize = new(820, 560);
-    public static readonly Vector2 ActionOffset = new(-470, 222), ActionSize = new(400, 92);
-    public static readonly Vector2 PageTabOffset = new(480, 222);
-    public static readonly Vector2 MenuOffset = new(-820, -470), BackOffset = new(-600, -470);
+    public static readonly Vector2 GunCardOffset = new(-470, -95), GunCardSize = new(880, 490);
+    public static readonly Vector2 SideCardOffset = new(480, -95), SideCardSize = new(820, 490);
+    public static readonly Vector2 ActionOffset = new(-470, 200), ActionSize = new(400, 84);
+    public static readonly Vector2 PageTabOffset = new(480, 200);
+    public static readonly Vector2 MenuOffset = new(-820, LevelListPanelUi.HeaderY), BackOffset = new(-600, LevelListPanelUi.HeaderY);
     public static readonly Vector2 ThumbnailSize = new(200, 80);
-    public static readonly Vector2 PreviousGunOffset = GunCardOffset + new Vector2(-392, -100), NextGunOffset = GunCardOffset + new Vector2(392, -100);
+    public static readonly Vector2 PreviousGunOffset = GunCardOffset + new Vector2(-392, -85), NextGunOffset = GunCardOffset + new Vector2(392, -85);
 
     /// <summary>Where gun thumbnail <paramref name="index"/> stands, from the screen's centre.</summary>
-    public static Vector2 ThumbnailOffset(int index, int count) => new((index - (count - 1) / 2f) * 226, 372);
+    public static Vector2 ThumbnailOffset(int index, int count) => new((index - (count - 1) / 2f) * 226, 310);
 
     /// <summary>Where the BEGIN button stands on the reference screen.</summary>
     public static Vector2 BeginPoint => ScreenPoint(ActionOffset);
@@ -41,11 +41,11 @@ public static class GunShopUi
             s.levelsData = data.levels;
         });
         var screen = Screen("Gun Shop", canvas, dim: true);
-        UiFactory.Text("Title", screen, "GUN SHOP", r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 90), new Vector2(0, -470)),
-            t => { t.fontSize = 64; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.raycastTarget = false; t.outlineWidth = 3; t.outlineColor = new Color(0, 0, 0, 0.5f); });
+        UiFactory.Text("Title", screen, "GUN SHOP", r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 64), new Vector2(0, LevelListPanelUi.HeaderY)),
+            t => { t.fontSize = 48; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.raycastTarget = false; t.outlineWidth = 3; t.outlineColor = new Color(0, 0, 0, 0.5f); });
         var top = UiFactory.Image("Buttons", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });
-        shop.btnBackMenu = ActionButton(top, "MENU", MenuOffset, new Vector2(200, 80), Calm, shop.Back_To_Menu).sceneObject;
-        shop.btnBack = ActionButton(top, "BACK", BackOffset, new Vector2(200, 80), Calm, () => shop.menuHandler?.Back_To_Stage()).sceneObject;
+        shop.btnBackMenu = ActionButton(top, "MENU", MenuOffset, new Vector2(200, 64), Calm, shop.Back_To_Menu).sceneObject;
+        shop.btnBack = ActionButton(top, "BACK", BackOffset, new Vector2(200, 64), Calm, () => shop.menuHandler?.Back_To_Stage()).sceneObject;
 
         BuildGunCard(shop, screen);
         GunShopPagesUi.BuildGunPage(shop, screen, data.sniperGuns);
@@ -75,17 +75,17 @@ public static class GunShopUi
     private static void BuildGunCard(SniperHandler shop, Panel screen)
     {
         var card = CardBox("Gun Card", screen, GunCardSize, GunCardOffset);
-        UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(700, 290), new Vector2(0, -100)),
+        UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(700, 260), new Vector2(0, -85)),
             i => { i.color = new Color(0.16f, 0.18f, 0.2f); i.cornerRadius = 22; i.raycastTarget = false; });
-        shop.gunTexture = UiFactory.Add<RawImage>("Gun Picture", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(680, 272), new Vector2(0, -100)),
+        shop.gunTexture = UiFactory.Add<RawImage>("Gun Picture", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(680, 242), new Vector2(0, -85)),
             p => p.raycastTarget = false);
         ActionButton(card, "<", PreviousGunOffset - GunCardOffset, new Vector2(64, 130), Calm, shop.PreviousGun);
         ActionButton(card, ">", NextGunOffset - GunCardOffset, new Vector2(64, 130), Calm, shop.NextGun);
-        shop.gunName = Label(card, "Gun Name", "", new Vector2(0, 105), new Vector2(820, 60), 46, Gold, bold: true);
-        shop.gunDescription = Label(card, "Gun Description", "", new Vector2(0, 172), new Vector2(800, 76), 26, Soft);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(42, 42), new Vector2(-60, 238)),
+        shop.gunName = Label(card, "Gun Name", "", new Vector2(0, 80), new Vector2(820, 56), 46, Gold, bold: true);
+        shop.gunDescription = Label(card, "Gun Description", "", new Vector2(0, 140), new Vector2(800, 70), 26, Soft);
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(42, 42), new Vector2(-60, 205)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        shop.txtCoin = Label(card, "Price", "", new Vector2(80, 238), new Vector2(200, 50), 40, Gold, bold: true);
+        shop.txtCoin = Label(card, "Price", "", new Vector2(80, 205), new Vector2(200, 50), 40, Gold, bold: true);
         shop.txtCoin.alignment = TextAnchor.MiddleLeft;
 
         var actions = UiFactory.Image("Actions", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });

@@ -17,18 +17,21 @@ namespace Farscope.Content.Menu;
 /// </summary>
 public static class LevelListPanelUi
 {
-    public static readonly Vector2 CardOffset = new(-490, 40), CardSize = new(760, 840);
-    public static readonly Vector2 GridCardOffset = new(460, 40), GridCardSize = new(900, 840);
+    /// <summary>The height of a screen's title row and its back buttons, under the top bar (the screen's top 110).</summary>
+    public const float HeaderY = -390;
+    // The cards end above the bottom 140, where a banner advert may stand.
+    public static readonly Vector2 CardOffset = new(-490, 20), CardSize = new(760, 740);
+    public static readonly Vector2 GridCardOffset = new(460, 20), GridCardSize = new(900, 740);
     /// <summary>Where the preview picture stands on the screen (from the centre), inside the card's frame.</summary>
-    public static readonly Vector2 PictureOffset = CardOffset + new Vector2(0, -170), PictureSize = new(560, 385);
-    public static readonly Vector2 BackOffset = new(-820, -460);
+    public static readonly Vector2 PictureOffset = CardOffset + new Vector2(0, -150), PictureSize = new(560, 330);
+    public static readonly Vector2 BackOffset = new(-820, HeaderY);
     public const int Columns = 6;
     public static readonly Vector2 LevelButtonSize = new(120, 96);
 
     /// <summary>Hunt and locked-hunt buttons, from the screen's centre.</summary>
-    public static Vector2 HuntOffset => CardOffset + new Vector2(0, 350);
-    public static Vector2 PreviousOffset => CardOffset + new Vector2(-335, -170);
-    public static Vector2 NextOffset => CardOffset + new Vector2(335, -170);
+    public static Vector2 HuntOffset => CardOffset + new Vector2(0, 310);
+    public static Vector2 PreviousOffset => CardOffset + new Vector2(-335, -150);
+    public static Vector2 NextOffset => CardOffset + new Vector2(335, -150);
 
     /// <summary>Where level button <paramref name="index"/> (0-based) of <paramref name="count"/> stands, from the screen's centre: the rows centred below the names.</summary>
     public static Vector2 LevelOffset(int index, int count)
@@ -41,11 +44,11 @@ public static class LevelListPanelUi
     public static SceneObject Build(LevelListHandler list, Canvas canvas, string title, LevelsData levels)
     {
         var screen = Screen(title + " Levels", canvas, dim: true);
-        var header = UiFactory.Text("Title", screen, title, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1100, 90), new Vector2(0, -460)),
-            t => { t.fontSize = 64; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.outlineWidth = 3; t.outlineColor = new Color(0, 0, 0, 0.5f); });
+        var header = UiFactory.Text("Title", screen, title, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1100, 64), new Vector2(0, HeaderY)),
+            t => { t.fontSize = 48; t.bold = true; t.color = Gold; t.alignment = TextAnchor.MiddleCenter; t.outlineWidth = 3; t.outlineColor = new Color(0, 0, 0, 0.5f); });
         header.raycastTarget = false;
         var backHolder = UiFactory.Image("Back Holder", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });
-        ActionButton(backHolder, "BACK", BackOffset, new Vector2(200, 80), Calm, () => list.menuHandler?.Open_ModeManu());
+        ActionButton(backHolder, "BACK", BackOffset, new Vector2(200, 64), Calm, () => list.menuHandler?.Open_ModeManu());
 
         BuildCard(list, screen);
         BuildGrid(list, screen, levels);
@@ -57,9 +60,9 @@ public static class LevelListPanelUi
     private static void BuildCard(LevelListHandler list, Panel screen)
     {
         var card = CardBox("Level Card", screen, CardSize, CardOffset);
-        var frame = UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), PictureSize + new Vector2(20, 20), new Vector2(0, -170)),
+        var frame = UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), PictureSize + new Vector2(20, 20), new Vector2(0, -150)),
             i => { i.color = new Color(0.2f, 0.24f, 0.3f); i.cornerRadius = 22; i.raycastTarget = false; });
-        var badge = UiFactory.Image("Completed Badge", frame, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(230, 52), new Vector2(160, -170)),
+        var badge = UiFactory.Image("Completed Badge", frame, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(230, 52), new Vector2(160, -150)),
             i => { i.color = Gold; i.cornerRadius = 26; i.raycastTarget = false; });
         Label(badge, "Completed Text", "COMPLETED", Vector2.Zero, new Vector2(220, 48), 28, new Color(0.15f, 0.12f, 0.05f), bold: true);
         badge.sceneObject.SetActive(false);
@@ -68,19 +71,19 @@ public static class LevelListPanelUi
         ActionButton(card, "<", PreviousOffset - CardOffset, new Vector2(64, 130), Calm, list.Previous);
         ActionButton(card, ">", NextOffset - CardOffset, new Vector2(64, 130), Calm, list.Next);
 
-        list.animalFirstName1 = Label(card, "First Name 1", "", new Vector2(0, 90), new Vector2(700, 64), 50, Gold, bold: true);
-        list.animalSecondName1 = Label(card, "Second Name 1", "", new Vector2(0, 142), new Vector2(700, 44), 34, Soft);
-        list.animalDescription = Label(card, "Description", "", new Vector2(0, 212), new Vector2(680, 92), 26, Soft);
+        list.animalFirstName1 = Label(card, "First Name 1", "", new Vector2(0, 60), new Vector2(700, 60), 50, Gold, bold: true);
+        list.animalSecondName1 = Label(card, "Second Name 1", "", new Vector2(0, 108), new Vector2(700, 44), 34, Soft);
+        list.animalDescription = Label(card, "Description", "", new Vector2(0, 165), new Vector2(680, 80), 26, Soft);
 
-        Label(card, "Reward Label", "REWARD", new Vector2(-110, 278), new Vector2(200, 50), 32, Soft, bold: true);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(25, 278)),
+        Label(card, "Reward Label", "REWARD", new Vector2(-110, 232), new Vector2(200, 50), 32, Soft, bold: true);
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(25, 232)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        list.animalReward = Label(card, "Reward", "", new Vector2(150, 278), new Vector2(180, 50), 40, Gold, bold: true);
+        list.animalReward = Label(card, "Reward", "", new Vector2(150, 232), new Vector2(180, 50), 40, Gold, bold: true);
         list.animalReward.alignment = TextAnchor.MiddleLeft;
 
-        var hunt = ActionButton(card, "HUNT", HuntOffset - CardOffset, new Vector2(380, 84), Go, list.Hunt_Predator);
+        var hunt = ActionButton(card, "HUNT", HuntOffset - CardOffset, new Vector2(380, 80), Go, list.Hunt_Predator);
         list.btnHunt = hunt.sceneObject;
-        var locked = ActionButton(card, "LOCKED", HuntOffset - CardOffset, new Vector2(380, 84), new Color(0.3f, 0.32f, 0.34f), () => { });
+        var locked = ActionButton(card, "LOCKED", HuntOffset - CardOffset, new Vector2(380, 80), new Color(0.3f, 0.32f, 0.34f), () => { });
         locked.interactable = false;
         UiFactory.Image("Padlock", locked, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(-130, 0)),
             i => { i.sprite = LevelUiPictures.LockSprite; i.color = Soft; i.raycastTarget = false; });
@@ -91,8 +94,8 @@ public static class LevelListPanelUi
     private static void BuildGrid(LevelListHandler list, Panel screen, LevelsData levels)
     {
         var card = CardBox("Levels Card", screen, GridCardSize, GridCardOffset);
-        list.animalFirstName2 = Label(card, "First Name 2", "", new Vector2(0, -350), new Vector2(820, 60), 44, Gold, bold: true);
-        list.animalSecondName2 = Label(card, "Second Name 2", "", new Vector2(0, -300), new Vector2(820, 44), 30, Soft);
+        list.animalFirstName2 = Label(card, "First Name 2", "", new Vector2(0, -320), new Vector2(820, 60), 44, Gold, bold: true);
+        list.animalSecondName2 = Label(card, "Second Name 2", "", new Vector2(0, -272), new Vector2(820, 44), 30, Soft);
         int count = levels.LevelsOf(list.mode).Count;
         list.selectionFrame = UiFactory.Image("Selected Level", card, r => r.Place(new Vector2(0.5f, 0.5f), LevelButtonSize + new Vector2(14, 14), LevelOffset(0, count) - GridCardOffset),
             i => { i.color = Gold; i.cornerRadius = 24; i.raycastTarget = false; }).rectTransform;

@@ -41,8 +41,11 @@ public static class MenuScene
         var shop = GunShopUi.Build(host, canvas, data);
         var privacy = MenuDialogsUi.BuildPrivacy(canvas, Menu);
         var top = UiFactory.Canvas("Top Bar", sortingOrder: 12);
-        var settingsCanvas = UiFactory.Canvas("Menu Pop-ups", sortingOrder: 15);
-        TopBarUi.Build(top, levels, MenuDataFiles.LoadNews(), () => Menu().Open_Setting());
+        // Above the first-run hints: a dialog opened over the title card hides the hint pointing at Play.
+        var settingsCanvas = UiFactory.Canvas("Menu Pop-ups", sortingOrder: MenuTutorialUi.SortingOrder + 5);
+        var topBar = TopBarUi.Build(top, levels, MenuDataFiles.LoadNews(), () => Menu().Open_Setting());
+        // The shop spends through the bar on its own canvas, so the coins shown drop with a purchase.
+        host.GetComponent<SniperHandler>()!.topBar_Handler = topBar;
         var settings = MenuDialogsUi.BuildSettings(settingsCanvas, Menu);
         var alert = MenuDialogsUi.BuildModeAlert(settingsCanvas);
         var offline = MenuDialogsUi.BuildConnectivity(settingsCanvas);

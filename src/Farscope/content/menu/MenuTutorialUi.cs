@@ -28,8 +28,8 @@ public static class MenuTutorialUi
             MainMenuUi.ScreenPointOf(MainMenuUi.Play) + new Vector2(290, 0), 180),
         new("modeMenu", "Start with PREY RESCUE: keep the goat safe from the coyote.", new Vector2(660, 950),
             ModeMenuUi.ScreenPointOfCard(0) + new Vector2(0, 325), -90),
-        new("preyRescueMenu", "Your first level is open. Pick it and choose your rifle.", LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -200),
-            LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -100), 90),
+        new("preyRescueMenu", "Your first level is open. Pick it and choose your rifle.", LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -160),
+            LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -70), 90),
         new("sniperMenu", "Your rifle is ready. Press HUNT to head out.", GunShopUi.BeginPoint + new Vector2(0, -200),
             GunShopUi.BeginPoint + new Vector2(0, -100), 90),
     ];
