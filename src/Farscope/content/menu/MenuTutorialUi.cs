@@ -30,7 +30,7 @@ public static class MenuTutorialUi
             ModeMenuUi.ScreenPointOfCard(0) + new Vector2(0, 325), -90),
         new("preyRescueMenu", "Your first level is open. Pick it and choose your rifle.", LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -160),
             LevelListsUi.FirstLevelPoint(rescueLevels) + new Vector2(0, -70), 90),
-        new("sniperMenu", "Your rifle is ready. Press HUNT to head out.", GunShopUi.BeginPoint + new Vector2(0, -200),
+        new("sniperMenu", "Your rifle is ready. Press BEGIN to head out.", GunShopUi.BeginPoint + new Vector2(0, -200),
             GunShopUi.BeginPoint + new Vector2(0, -100), 90),
     ];
 
