@@ -24,15 +24,7 @@ public static class StartupLoadingUi
         var screen = LevelUiStyle.Screen("Loading Screen", canvas, dim: false);
         var card = CardBox("Loading Card", screen, new Vector2(900, 230), BarCentre - Centre);
         Label(card, "Loading", Loading, new Vector2(0, -68), new Vector2(800, 64), 48, Gold, bold: true);
-        var track = UiFactory.Image("Bar Track", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(LevelLoader.RunnerTravel + 80, 34), new Vector2(0, 5)),
-            i => { i.color = new Color(0.18f, 0.21f, 0.2f); i.cornerRadius = 17; i.raycastTarget = false; });
-        var bar = UiFactory.Image("Loading Bar", track, r => r.Stretch(), i =>
-        {
-            i.color = new Color(0.4f, 0.72f, 0.36f); i.cornerRadius = 17; i.raycastTarget = false;
-            i.type = ImageType.Filled; i.fillMethod = FillMethod.Horizontal; i.fillAmount = 0f;
-        });
-        var runner = UiFactory.Image("Runner", track, r => r.Place(new Vector2(0f, 0.5f), new Vector2(80, 80)),
-            i => { i.sprite = LevelUiPictures.SightSprite; i.color = Color.white; i.raycastTarget = false; });
+        var (bar, runner) = LoadingPanelUi.Bar(card, new Vector2(0, 5));
         Label(card, "Tip", Tip, new Vector2(0, 70), new Vector2(840, 50), 30, Soft);
         screen.sceneObject.SetActive(false);
         loading.loadingScreen = screen.sceneObject;
