@@ -67,5 +67,5 @@ public class LevelSoakTests
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class SoakCollection
 {
-    public const string Name = "Level soak";
+    public const string Name = "Whole-catalogue runs";
 }
