@@ -70,14 +70,7 @@ internal sealed class MenuShop
         menu.modeMenu.SetActive(false);
         menu.modeAlert = LevelUiStyle.Screen("Mode Alert", canvas, dim: false).sceneObject;
         menu.modeAlert.SetActive(false);
-        menu.preyRescuePanel = lists.preyRescuePanel;
-        menu.stampedePanel = lists.stampedePanel;
-        menu.predatorAttackPanel = lists.predatorAttackPanel;
-        menu.precisionHuntPanel = lists.precisionHuntPanel;
-        menu.dinoEscapePanel = lists.dinoEscapePanel;
-        menu.dinoAttackPanel = lists.dinoAttackPanel;
-        menu.animatedAnimals = lists.animatedAnimals;
-        menu.animatedDinos = lists.animatedDinos;
+        lists.AttachTo(menu);
         menu.sniperSelection = shop;
         menu.loadingScreen = loadingScreen;
         menu.tutorials = MenuTutorialUi.Build(data.levels.LevelsOf(ModeSelected.preyRescue).Count);

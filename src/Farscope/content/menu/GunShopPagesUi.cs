@@ -19,13 +19,20 @@ public static class GunShopPagesUi
     /// <summary>Where skin thumbnail <paramref name="index"/> stands, from the screen's centre.</summary>
     public static Vector2 SkinThumbnailOffset(int index) => GunShopUi.SideCardOffset + new Vector2((index % 2 - 0.5f) * 380, -110 + index / 2 * 190);
 
+    // A page of the shop's right side: a clear layer over the screen holding a titled card, shown or hidden as one.
+    private static (Image page, Image card) SidePage(Panel screen, string pageName, string cardName, string title, float titleY)
+    {
+        var page = UiFactory.Image(pageName, screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });
+        var card = CardBox(cardName, screen, GunShopUi.SideCardSize, GunShopUi.SideCardOffset);
+        card.transform.SetParent(page.transform, false);
+        Title(card, title, titleY, 48);
+        return (page, card);
+    }
+
     public static void BuildGunPage(SniperHandler shop, Panel screen, WeaponsData guns)
     {
-        var page = UiFactory.Image("Weapons Panel", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });
+        var (page, card) = SidePage(screen, "Weapons Panel", "Powers Card", "POWER", -205);
         shop.weaponsPanel = page.sceneObject;
-        var card = CardBox("Powers Card", screen, GunShopUi.SideCardSize, GunShopUi.SideCardOffset);
-        card.transform.SetParent(page.transform, false);
-        Title(card, "POWER", -205, 48);
         var bars = new (Image bar, Text label)[PowerNames.Length];
         for (int i = 0; i < PowerNames.Length; i++) bars[i] = PowerRow(card, PowerNames[i], -135 + i * 66);
         (shop.damage, shop.damageText) = bars[0];
@@ -47,11 +54,8 @@ public static class GunShopPagesUi
 
     public static void BuildSkinPage(SniperHandler shop, Panel screen, WeaponsData guns)
     {
-        var page = UiFactory.Image("Skins Panel", screen, r => r.Stretch(), i => { i.color = Color.clear; i.raycastTarget = false; });
+        var (page, card) = SidePage(screen, "Skins Panel", "Skins Card", "SKINS", -210);
         shop.skinsPanel = page.sceneObject;
-        var card = CardBox("Skins Card", screen, GunShopUi.SideCardSize, GunShopUi.SideCardOffset);
-        card.transform.SetParent(page.transform, false);
-        Title(card, "SKINS", -210, 48);
         int most = guns.weaponData.Max(g => g.skins.Count);
         shop.skinTextures = new RawImage[most];
         shop.pagesSkin = new Image[most];

@@ -10,7 +10,16 @@ namespace Farscope.Content.Menu;
 /// <summary>The six level lists' panels and the preview models the menu shows by level index.</summary>
 public sealed record LevelLists(SceneObject preyRescuePanel, SceneObject stampedePanel, SceneObject predatorAttackPanel,
     SceneObject precisionHuntPanel, SceneObject dinoEscapePanel, SceneObject dinoAttackPanel,
-    SceneObject[] animatedAnimals, SceneObject[] animatedDinos);
+    SceneObject[] animatedAnimals, SceneObject[] animatedDinos)
+{
+    /// <summary>Hands the menu its six list panels and the preview models.</summary>
+    public void AttachTo(MenuHandler menu)
+    {
+        (menu.preyRescuePanel, menu.stampedePanel, menu.predatorAttackPanel) = (preyRescuePanel, stampedePanel, predatorAttackPanel);
+        (menu.precisionHuntPanel, menu.dinoEscapePanel, menu.dinoAttackPanel) = (precisionHuntPanel, dinoEscapePanel, dinoAttackPanel);
+        (menu.animatedAnimals, menu.animatedDinos) = (animatedAnimals, animatedDinos);
+    }
+}
 
 /// <summary>
 /// Builds the menu's six level lists: each mode's screen behaviour on the menu's object and its panel

@@ -59,9 +59,7 @@ public static class MenuScene
             m.levelsData = levels;
             m.audioManager = audio;
             (m.mainMenu, m.modeMenu, m.sniperSelection, m.privacyScreen) = (main, modes.screen, shop, privacy);
-            (m.preyRescuePanel, m.stampedePanel, m.predatorAttackPanel) = (lists.preyRescuePanel, lists.stampedePanel, lists.predatorAttackPanel);
-            (m.precisionHuntPanel, m.dinoEscapePanel, m.dinoAttackPanel) = (lists.precisionHuntPanel, lists.dinoEscapePanel, lists.dinoAttackPanel);
-            (m.animatedAnimals, m.animatedDinos) = (lists.animatedAnimals, lists.animatedDinos);
+            lists.AttachTo(m);
             (m.loadingScreen, m.levelLoader) = (loading, loader);
             (m.settingScreen, m.connectivityAlert, m.quitPanel) = (settings, offline, quit);
             (m.rateUsAlert, m.stars, m.rateUsButton) = (rate.alert, rate.stars, rate.rateButton);
