@@ -122,7 +122,7 @@ public class MenuRewardOfferTests
         Assert.Equal(0, run.levels.totalCoins);
         Assert.All(offers.offerButtons, b => Assert.False(b.interactable));
 
-        run.Tap(Farscope.Content.LevelUi.LevelUiStyle.ScreenPoint(RewardOffersUi.ButtonOffset));
+        run.Tap(Farscope.Content.LevelUi.LevelUiStyle.ScreenPoint(RewardOffersUi.ButtonScreenOffset));
         Assert.False(offers.rewardedPanel.activeSelf);
     }
 }

@@ -37,7 +37,7 @@ public class LevelRewardOfferTests
             Assert.False(offers.btnSkipLevel!.activeSelf || offers.rewardCoinBar!.activeSelf);
         }
 
-        run.Tap(RewardOffersUi.ButtonOffset);
+        run.Tap(RewardOffersUi.ButtonScreenOffset);
         Assert.Equal(!watched, run.game.isOver);
         Assert.Equal(watched ? GameStatus.gamePlay : GameStatus.gameOver, run.game.gameStatus);
         Assert.Equal(watched ? 1f : 0f, run.timeScale);
@@ -58,7 +58,7 @@ public class LevelRewardOfferTests
         Assert.Equal("You Can Now Play Next Level!", offers.rewardDescription!.text);
         Assert.False(run.levels.preyRescue[level].isCompleted);
 
-        run.Tap(RewardOffersUi.ButtonOffset);
+        run.Tap(RewardOffersUi.ButtonScreenOffset);
         Assert.True(run.levels.preyRescue[level].isCompleted);
         Assert.Equal(1, run.host.store.GetInt("PreyRescue" + level + ProgressKeys.IsCompleted, -1));
         string next = run.levels.GetSceneName();

@@ -18,9 +18,9 @@ namespace Farscope.Content.Rewards;
 public static class LevelOffersUi
 {
     public const int SortingOrder = VfxPanelUi.SortingOrder + 1;
-    public const string SkipTitle = "SKIP THIS LEVEL", DoubleTitle = "DOUBLE REWARD", WatchLabel = "WATCH VIDEO";
+    public const string SkipTitle = "SKIP THIS LEVEL", DoubleTitle = "DOUBLE THIS REWARD", WatchLabel = "WATCH VIDEO";
     public const string SkipHint = "The level counts as won.";
-    public static readonly Vector2 OfferOffset = new(0, 300), OfferCard = new(560, 250), WatchOffset = new(0, 60), WatchSize = new(420, 90);
+    public static readonly Vector2 OfferOffset = new(0, 235), OfferCard = new(560, 250), WatchOffset = new(0, 60), WatchSize = new(420, 90);
 
     public static Reward_Video_Handler Attach(GameManager game, Button revive, GameData data)
     {
@@ -35,9 +35,10 @@ public static class LevelOffersUi
 
         var twice = Offer(game.pausePanel, "Double Reward Offer", DoubleTitle, handler.Watch_Double);
         (handler.srcRewardDouble, handler.btnWatchVideo_Double, handler.DoubleCoinsButton) = (twice.card, twice.watch.sceneObject, twice.watch);
-        handler.txtRewardDouble = Label(twice.face, "Double Amount", "", new Vector2(60, -25), new Vector2(200, 60), 42, Gold, bold: true);
+        handler.txtRewardDouble = Label(twice.face, "Double Amount", "", new Vector2(50, -25), new Vector2(300, 60), 42, Gold, bold: true);
         handler.txtRewardDouble.alignment = TextAnchor.MiddleLeft;
-        UiFactory.Image("Coin", twice.face, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(48, 48), new Vector2(-70, -25)),
+        handler.txtRewardDouble.wrap = false;
+        UiFactory.Image("Coin", twice.face, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(48, 48), new Vector2(-135, -25)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
         return handler;
     }

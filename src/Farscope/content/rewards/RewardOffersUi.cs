@@ -18,7 +18,11 @@ namespace Farscope.Content.Rewards;
 public static class RewardOffersUi
 {
     public const string Close = "OK", PlayNext = "PLAY NEXT LEVEL", ReviveNow = "REVIVE NOW";
-    public static readonly Vector2 CardSize = new(880, 540), ButtonOffset = new(0, 185), ButtonSize = new(460, 100);
+    /// <summary>The card stands low, between the medium-rectangle advert at the top and the banner at the bottom.</summary>
+    public static readonly Vector2 CardOffset = new(0, 190), CardSize = new(900, 400), ButtonOffset = new(0, 130), ButtonSize = new(420, 90);
+
+    /// <summary>The close (or apply) button, from the screen's centre.</summary>
+    public static Vector2 ButtonScreenOffset => CardOffset + ButtonOffset;
 
     public static Reward_Video_Handler Attach(SceneObject host, Canvas canvas, RewardScene scene, GameData data)
     {
@@ -28,10 +32,10 @@ public static class RewardOffersUi
             h.levelsData = data.levels;
         });
         var screen = Screen("Rewarded Panel", canvas, dim: true);
-        var card = CardBox("Rewarded Card", screen, CardSize);
+        var card = CardBox("Rewarded Card", screen, CardSize, CardOffset);
         handler.rewardedPanel = screen.sceneObject;
-        handler.rewardTitle = Title(card, "", -195, size: 60);
-        handler.rewardDescription = Label(card, "Reward Description", "", new Vector2(0, -75), new Vector2(800, 130), 38, Color.white);
+        handler.rewardTitle = Title(card, "", -145, size: 52);
+        handler.rewardDescription = Label(card, "Reward Description", "", new Vector2(0, -70), new Vector2(840, 84), 34, Color.white);
         (handler.rewardCoinBar, handler.rewardToGiveDescription) = CoinBar(card);
         ActionButton(card, Close, ButtonOffset, ButtonSize, Go, handler.Skip);
         // Drawn over the close button: a granted skip or revive cannot be closed away by mistake.
@@ -46,11 +50,11 @@ public static class RewardOffersUi
 
     private static (SceneObject bar, Text amount) CoinBar(Image card)
     {
-        var bar = UiFactory.Image("Reward Coin Bar", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(340, 92), new Vector2(0, 55)),
-            i => { i.color = new Color(0.2f, 0.22f, 0.2f); i.cornerRadius = 46; i.raycastTarget = false; });
-        UiFactory.Image("Coin", bar, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(64, 64), new Vector2(-105, 0)),
+        var bar = UiFactory.Image("Reward Coin Bar", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(340, 84), new Vector2(0, 22)),
+            i => { i.color = new Color(0.2f, 0.22f, 0.2f); i.cornerRadius = 42; i.raycastTarget = false; });
+        UiFactory.Image("Coin", bar, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(60, 60), new Vector2(-120, 0)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        var amount = Label(bar, "Reward To Give", "", new Vector2(35, 0), new Vector2(220, 80), 54, Gold, bold: true);
+        var amount = Label(bar, "Reward To Give", "", new Vector2(45, 0), new Vector2(220, 76), 50, Gold, bold: true);
         amount.alignment = TextAnchor.MiddleLeft;
         return (bar.sceneObject, amount);
     }
