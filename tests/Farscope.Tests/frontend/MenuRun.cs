@@ -22,9 +22,10 @@ internal sealed class MenuRun : IDisposable
 {
     private readonly TempDirectory data = new();
 
-    public MenuRun(Action<LevelsData>? catalogue = null)
+    /// <param name="adsSettings">The house adverts' settings file; quick adverts unless a test needs others.</param>
+    public MenuRun(Action<LevelsData>? catalogue = null, string adsSettings = AdsRun.Quick)
     {
-        data.File(AdsSettings.FileName, AdsRun.Quick);
+        data.File(AdsSettings.FileName, adsSettings);
         host = new GameTestHost(application: new ApplicationServices { dataDirectory = data.path }, services: app =>
         {
             door = new LocalAdMediation(app);

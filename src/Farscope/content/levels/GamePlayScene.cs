@@ -2,6 +2,7 @@ using System.Numerics;
 using Farscope.Content.Landscapes;
 using Farscope.Content.Player;
 using Farscope.Content.LevelUi;
+using Farscope.Content.Rewards;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
@@ -56,11 +57,12 @@ public static class GamePlayScene
             m.tempPlayerTransform = temp.playerTransform;
             m.cameraAngle = picked >= 0 && picked < layouts.Count ? layouts[picked].playerTransform : temp.playerTransform;
         });
-        BuildController(engine, catalogue, setUp, audio, landscape.environment, rig);
+        BuildController(engine, data, setUp, audio, landscape.environment, rig);
     }
 
-    private static void BuildController(Farscope.Engine.Engine engine, LevelsData catalogue, LevelManagerGamePlay setUp, AudioManager audio, SceneObject environment, PlayerRig rig)
+    private static void BuildController(Farscope.Engine.Engine engine, GameData data, LevelManagerGamePlay setUp, AudioManager audio, SceneObject environment, PlayerRig rig)
     {
+        var catalogue = data.levels;
         // The kill card, the escape ribbon and the complete and failed effects; the complete effect hands over to the complete scene.
         var effects = VfxPanelUi.Build(catalogue, setUp);
         var game = new SceneObject(ControllerName).AddComponent<GameManager>(g =>
@@ -74,9 +76,9 @@ public static class GamePlayScene
             g.weaponSwitching = rig.holder;
             g.storePageUrl = Menu.MenuDataFiles.LoadLinks().storePage;
         });
-        // Until rewarded offers come, the revive button grants the revive at once.
+        // The revive button asks for its video; the revive waits for the video's end.
         var revive = LevelUiBuilder.Build(game, catalogue, loadingWait: seconds => DeveloperStart.Wait(engine, seconds));
-        revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });
+        LevelOffersUi.Attach(game, revive, data);
         if (DeveloperStart.IsFast(engine)) rig.flight.moveSpeed *= DeveloperStart.FastFlight;
     }
 

@@ -59,7 +59,8 @@ public static class LevelUiStyle
         var face = button.GetComponent<Image>()!;
         face.color = color;
         face.cornerRadius = Math.Min(size.Y / 2, 22);
-        var text = button.GetComponentInChildren<Text>()!;
+        // Inactive ones too: a button may be added to a panel that is already hidden.
+        var text = button.GetComponentInChildren<Text>(includeInactive: true)!;
         text.fontSize = (int)Math.Min(40, size.Y * 0.42f); text.bold = true; text.color = Color.white;
         text.outlineWidth = 2; text.outlineColor = new Color(0, 0, 0, 0.35f);
         button.onClick.AddListener(() => onClick());

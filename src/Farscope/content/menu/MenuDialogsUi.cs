@@ -8,27 +8,30 @@ using Color = Farscope.Engine.UI.Color;
 namespace Farscope.Content.Menu;
 
 /// <summary>The mode alert's panel and its two texts.</summary>
-public sealed record ModeAlertParts(SceneObject alert, Text description, Text adsRequiredCount);
+public sealed record ModeAlertParts(SceneObject alert, Text description, Text adsRequiredCount, Button watchVideo);
 
 /// <summary>The menu's pop-ups and its privacy page, each a dimmed screen with one card.</summary>
 public static class MenuDialogsUi
 {
-    public const string AlertTitle = "MODE LOCKED", AlertVideos = "Rewarded videos still to watch:";
+    public const string AlertTitle = "MODE LOCKED", AlertVideos = "Rewarded videos still to watch:", AlertWatch = "WATCH VIDEO";
     public const string SettingsTitle = "SETTINGS", SettingsMessage = "Sound and music switch on the top bar. More options come with the next update.";
     public const string PrivacyTitle = "PRIVACY", PrivacyMessage = "Farscope keeps your progress on this computer. The full policy opens in your browser.";
     public const string OfflineTitle = "NO CONNECTION", OfflineMessage = "Check your internet connection, then try again.";
     public const string Ok = "OK", Close = "CLOSE", OpenPolicy = "READ POLICY", Back = "BACK";
     public static readonly Vector2 CloseOffset = new(0, 170), PolicyOffset = new(-170, 170), PolicyBackOffset = new(170, 170);
+    public static readonly Vector2 AlertWatchOffset = new(-170, 170), AlertOkOffset = new(190, 170);
 
-    public static ModeAlertParts BuildModeAlert(Canvas canvas)
+    /// <param name="watchVideo">The alert's watch-video button: one video fewer to watch for the mode.</param>
+    public static ModeAlertParts BuildModeAlert(Canvas canvas, Action watchVideo)
     {
         var (screen, card, message) = Dialog(canvas, "Mode Alert", AlertTitle, "");
         message.rectTransform!.anchoredPosition = new Vector2(0, -60);
         Label(card, "Videos", AlertVideos, new Vector2(0, 30), new Vector2(700, 50), 30, Soft);
         var count = Label(card, "Ads Required Count", "", new Vector2(0, 90), new Vector2(300, 70), 54, Gold, bold: true);
-        ActionButton(card, Ok, CloseOffset, new Vector2(260, 90), Go, () => screen.SetActive(false));
+        var watch = ActionButton(card, AlertWatch, AlertWatchOffset, new Vector2(340, 90), Warn, watchVideo);
+        ActionButton(card, Ok, AlertOkOffset, new Vector2(220, 90), Go, () => screen.SetActive(false));
         screen.SetActive(false);
-        return new ModeAlertParts(screen, message, count);
+        return new ModeAlertParts(screen, message, count, watch);
     }
 
     public static SceneObject BuildSettings(Canvas canvas, Func<MenuHandler> menu)

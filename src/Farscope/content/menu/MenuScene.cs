@@ -1,4 +1,5 @@
 using Farscope.Content.LevelUi;
+using Farscope.Content.Rewards;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
@@ -46,8 +47,11 @@ public static class MenuScene
         var topBar = TopBarUi.Build(top, levels, MenuDataFiles.LoadNews(), () => Menu().Open_Setting());
         // The shop spends through the bar on its own canvas, so the coins shown drop with a purchase.
         host.GetComponent<SniperHandler>()!.topBar_Handler = topBar;
+        // The offers' result panel lies over every pop-up; its handler sits with the shop it tops up.
+        var offers = RewardOffersUi.Attach(host, UiFactory.Canvas("Menu Rewards", sortingOrder: MenuTutorialUi.SortingOrder + 6), RewardScene.menuScene, data);
+        offers.topBar_Handler = topBar;
         var settings = MenuDialogsUi.BuildSettings(settingsCanvas, Menu);
-        var alert = MenuDialogsUi.BuildModeAlert(settingsCanvas);
+        var alert = MenuDialogsUi.BuildModeAlert(settingsCanvas, offers.UnlockMode);
         var offline = MenuDialogsUi.BuildConnectivity(settingsCanvas);
         var quit = QuitAndRateUi.BuildQuit(settingsCanvas, () => Menu().YesQuit(), () => Menu().NoQuit());
         var rate = QuitAndRateUi.BuildRateUs(settingsCanvas, n => Menu().RateStar(n), () => Menu().RateUs());
@@ -72,6 +76,7 @@ public static class MenuScene
             m.tutorials = tutorials;
             (m.privacyPolicyUrl, m.storePageUrl, m.dinoGameUrl) = (links.privacyPolicy, links.storePage, links.dinoGame);
         });
+        MenuOffersUi.Wire(offers, main, alert, modes, host.GetComponent<SniperHandler>()!, levels);
         host.AddComponent<ScrollHandler>(s =>
         {
             s.levelsData = levels;

@@ -74,7 +74,7 @@ public sealed class DemoLevelKeys : Behaviour
         if (game.completeAnimator != null) game.completeAnimator.enabled = true;
     }
 
-    // The rewarded video comes later; the demo grants the revive at once.
+    // The key skips the revive video (the panel's button asks for it), so the demo reaches play again at once.
     private static void Revive(GameManager game)
     {
         if (!game.isOver) return;

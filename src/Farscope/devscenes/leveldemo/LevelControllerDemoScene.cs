@@ -1,6 +1,7 @@
 using System.Numerics;
 using Farscope.Content;
 using Farscope.Content.LevelUi;
+using Farscope.Content.Rewards;
 using Farscope.Content.Scenes;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Scenes;
@@ -48,7 +49,7 @@ public static class LevelControllerDemoScene
             g.storePageUrl = StorePage;
         });
         var revive = LevelUiBuilder.Build(game, data.levels);
-        revive.onClick.AddListener(() => { game.Hide_GameRevive(); game.Revive_Level(); });
+        LevelOffersUi.Attach(game, revive, data);
         holder.AddComponent<DemoLevelKeys>(k => k.rules = rules);
         new SceneObject("AudioManager").AddComponent<AudioManager>(m => { m.sounds = GameSounds.For(sounds); m.levelsData = data.levels; });
     }

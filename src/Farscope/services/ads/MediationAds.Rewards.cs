@@ -37,9 +37,9 @@ public sealed partial class MediationAds
     {
         if (topBarHandler is null || Gone(topBarHandler)) topBarHandler = AdPartners.TopBar(runningEngine);
         if (reward_Video_Handler is null || Gone(reward_Video_Handler))
-            reward_Video_Handler = topBarHandler is Engine.Scenes.Component bar
-                ? bar.GetComponent<IRewardVideoHandler>()
-                : AdPartners.OfferHandler(runningEngine);
+            // A screen whose handler sits beside its bar rather than on it still pays the watched video.
+            reward_Video_Handler = (topBarHandler as Engine.Scenes.Component)?.GetComponent<IRewardVideoHandler>()
+                ?? AdPartners.OfferHandler(runningEngine);
         return reward_Video_Handler;
     }
 

@@ -1,0 +1,9 @@
+namespace Farscope.Frontend;
+
+/// <summary>Which scene a rewarded-offer handler serves; it decides what the handler finds beside itself.</summary>
+public enum RewardScene
+{
+    menuScene = 0,
+    cutScene = 1,
+    gamePlayScene = 2,
+}
