@@ -1,4 +1,5 @@
 using Farscope.Content.LevelUi;
+using Farscope.Content.Settings;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
@@ -46,7 +47,7 @@ public static class MenuScene
         var topBar = TopBarUi.Build(top, levels, MenuDataFiles.LoadNews(), () => Menu().Open_Setting());
         // The shop spends through the bar on its own canvas, so the coins shown drop with a purchase.
         host.GetComponent<SniperHandler>()!.topBar_Handler = topBar;
-        var settings = MenuDialogsUi.BuildSettings(settingsCanvas, Menu);
+        var settings = SettingsScreenUi.Build(settingsCanvas, () => Menu().Close_Setting());
         var alert = MenuDialogsUi.BuildModeAlert(settingsCanvas);
         var offline = MenuDialogsUi.BuildConnectivity(settingsCanvas);
         var quit = QuitAndRateUi.BuildQuit(settingsCanvas, () => Menu().YesQuit(), () => Menu().NoQuit());
