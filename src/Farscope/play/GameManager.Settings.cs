@@ -1,4 +1,5 @@
 using Farscope.Engine.Scenes;
+using Farscope.Services;
 
 namespace Farscope.Play;
 
@@ -10,10 +11,17 @@ public sealed partial class GameManager
     public void Open_Setting()
     {
         audioManager?.Play("buttonClick");
+        // The pause's medium rectangle stands at the top centre, over the settings' middle column; it comes back with the pause card.
+        ads?.HideRectBanner();
         settingScreen?.SetActive(true);
     }
 
-    public void Close_Setting() => settingScreen?.SetActive(false);
+    public void Close_Setting()
+    {
+        if (settingScreen is not { activeSelf: true }) return;
+        settingScreen.SetActive(false);
+        if (gameStatus == GameStatus.gamePaused) ads?.ShowRectBanner(AdPlaces.mrec_pause);
+    }
 
     /// <summary>Escape over the settings closes them and leaves the pause as it was; true when it did.</summary>
     private bool CloseSettingsFirst()
