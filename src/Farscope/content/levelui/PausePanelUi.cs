@@ -17,7 +17,7 @@ public static class PausePanelUi
     public const string Title = "PAUSED";
     public static readonly Vector2 ResumeOffset = RightColumn + new Vector2(0, -250), RestartOffset = RightColumn + new Vector2(0, -110),
         HomeOffset = RightColumn + new Vector2(0, 10), LevelsOffset = RightColumn + new Vector2(0, 130), QuitOffset = RightColumn + new Vector2(0, 280),
-        SettingsOffset = RightColumn + new Vector2(0, -352);
+        SettingsOffset = RightColumn + new Vector2(0, -342);
 
     public static void Build(Canvas canvas, GameManager game, LevelsData levels)
     {
@@ -45,7 +45,7 @@ public static class PausePanelUi
         Button(menu, "Restart", RestartOffset, new Vector2(480, 90), Warn, game.Reload_Scene);
         Button(menu, "Home", HomeOffset, new Vector2(480, 90), Calm, game.Home);
         Button(menu, "Levels", LevelsOffset, new Vector2(480, 90), Calm, game.Back_To_Stage);
-        Button(menu, "Settings", SettingsOffset, new Vector2(280, 64), Calm, game.Open_Setting);
+        Button(menu, "Settings", SettingsOffset, new Vector2(260, 54), Calm, game.Open_Setting);
         Button(menu, "Quit game", QuitOffset, new Vector2(280, 64), new Color(0.2f, 0.22f, 0.22f), game.Show_QuitPanel)
             .GetComponentInChildren<Text>()!.color = Soft;
         game.pauseanimator = PopIn(card);

@@ -90,11 +90,12 @@ public static class ScopeOverlayUi
         var marks = new List<Image>
         {
             // The hairs over the picture's own, so they can take any colour.
-            Mark(lens, Vector2.Zero, new Vector2(2 * half - 20, 3)),
-            Mark(lens, Vector2.Zero, new Vector2(3, 2 * half - 20)),
+            Mark(lens, Vector2.Zero, new Vector2(2 * half - 70, 3)),
+            Mark(lens, Vector2.Zero, new Vector2(3, 2 * half - 70)),
         };
         // The reticle's finer marks: thick posts from the rim towards the middle, ticks along the hairs.
-        foreach (var (at, size) in new[] { (new Vector2(-330, 0), new Vector2(300, 7)), (new Vector2(330, 0), new Vector2(300, 7)), (new Vector2(0, 330), new Vector2(7, 300)) })
+        // The posts stop at the rim, so a light reticle colour stays inside the lens.
+        foreach (var (at, size) in new[] { (new Vector2(-312, 0), new Vector2(264, 7)), (new Vector2(312, 0), new Vector2(264, 7)), (new Vector2(0, 312), new Vector2(7, 264)) })
             marks.Add(Mark(lens, at, size));
         for (int k = 1; k <= 4; k++)
         {
