@@ -49,7 +49,7 @@ public static class CommandLine
           --steady-clock        advance game time 1/60 s a frame, however long a frame takes (for tests)
           --screenshot FILE     write the last frame to FILE as PNG
           --input FILE          play the timed pointer, key and wheel input in FILE
-          --quality 0|1|2       render quality (default: chosen by the machine's memory)
+          --quality 0|1|2       render quality (default: the stored setting, else chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line (in --scene NAME if given)
           --particles N         with --bench: keep N live particles in view
           --creatures           with --bench: thirty animals of the bestiary's kinds instead of the block animal

@@ -38,7 +38,7 @@ internal static class DesktopRun
         }
         // The first scene's sounds are made while the window opens.
         var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(scene)));
-        using var window = new GameWindow(vsync: true);
+        using var window = new GameWindow(vsync: true, followsTiming: !options.steadyClock);
         try { data.Wait(); }
         catch (AggregateException e) when (e.InnerException is GameDataException bad)
         {
@@ -63,6 +63,7 @@ internal static class DesktopRun
             GameScenes.Register(engine.scenes.registry, data.Result, scene);
             if (options.devKeys) DevKeysInLevels.Attach(engine);
             window.input.script = script;
+            engine.display.referenceScaleOnly = script != null;
             application.screenWidth = window.width;
             application.screenHeight = window.height;
             engine.scenes.LoadNow(GameSceneList.SplashScene);

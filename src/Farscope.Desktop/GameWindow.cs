@@ -12,17 +12,21 @@ namespace Farscope.Desktop;
 
 /// <summary>
 /// The native window: opens it, runs the engine on the real clock, feeds it the mouse and keys,
-/// draws every frame and closes cleanly. F11 toggles full screen.
+/// draws every frame and closes cleanly. F11 toggles full screen. It follows the engine's display
+/// settings (full screen, vsync, frame cap) as the game changes them.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
     private readonly WindowStateWatcher windowState = new(new RaylibWindowState());
+    private readonly DisplayFollower display;
     private bool quitRequested;
 
-    public GameWindow(bool vsync, string title = "Farscope")
+    /// <param name="followsTiming">Whether the game's vsync and frame cap apply (not on a steady clock, whose frames must not wait).</param>
+    public GameWindow(bool vsync, string title = "Farscope", bool followsTiming = false)
     {
+        display = new DisplayFollower(followsTiming);
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -48,7 +52,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>One frame: input, engine tick, drawing, optional screenshot, present.</summary>
     public void Frame(GameEngine engine, string? screenshotPath = null)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) engine.display.ToggleFullScreen();
+        display.Apply(engine.display);
         engine.application.screenWidth = width;
         engine.application.screenHeight = height;
         input.overInterface = p => engine.eventSystem.RaycastScreen(p) != null;

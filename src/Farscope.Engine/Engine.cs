@@ -68,6 +68,8 @@ public sealed partial class Engine
     public SingletonTable singletons { get; } = new();
     /// <summary>How the world is drawn: quality and full-screen effects, read by the window each frame.</summary>
     public Rendering.GraphicsSettings graphics { get; } = new();
+    /// <summary>What the window should be (full screen, vsync, frame cap, interface size), read by the window each frame.</summary>
+    public Display.DisplaySettings display { get; } = new();
     internal CallbackTable callbacks { get; } = new();
 
     /// <summary>Exceptions thrown by callbacks this frame; the host may rethrow them in tests.</summary>

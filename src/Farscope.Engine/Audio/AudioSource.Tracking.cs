@@ -33,7 +33,8 @@ public sealed partial class AudioSource
 
     private AudioVoiceSettings Settings(bool oneShot, Vector3? listener = null)
     {
-        float heard = mute ? 0f : Math.Clamp(volume, 0f, 1f) * Attenuation(listener ?? engine?.audio.listenerPosition);
+        float mix = engine?.audio.GroupVolume(group) ?? 1f;
+        float heard = mute ? 0f : Math.Clamp(volume, 0f, 1f) * mix * Attenuation(listener ?? engine?.audio.listenerPosition);
         return new AudioVoiceSettings(heard, pitch, loop, oneShot);
     }
 

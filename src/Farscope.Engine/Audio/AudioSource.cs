@@ -18,6 +18,8 @@ public sealed partial class AudioSource : Behaviour
     /// <summary>Speed of playback (and so how soon the clip ends); 1 is normal.</summary>
     public float pitch = 1f;
     public bool loop;
+    /// <summary>Which of the engine's group volumes multiplies this source's own.</summary>
+    public AudioGroup group = AudioGroup.Effects;
     /// <summary>Keeps playing (and timing) but is heard at volume 0.</summary>
     public bool mute;
     public bool playOnAwake = true;

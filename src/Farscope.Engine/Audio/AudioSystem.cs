@@ -13,6 +13,20 @@ public sealed class AudioSystem
 
     internal AudioSystem(Engine engine) { this.engine = engine; }
 
+    private float master = 1f, music = 1f, effects = 1f;
+
+    /// <summary>Multiplies every voice (0..1); a playing voice follows a change within a frame.</summary>
+    public float masterVolume { get => master; set => master = Unit(value); }
+    /// <summary>Multiplies the voices of sources in the music group (0..1).</summary>
+    public float musicVolume { get => music; set => music = Unit(value); }
+    /// <summary>Multiplies the voices of sources in the effects group (0..1).</summary>
+    public float effectsVolume { get => effects; set => effects = Unit(value); }
+
+    /// <summary>What a source of <paramref name="group"/> is multiplied by on top of its own volume.</summary>
+    public float GroupVolume(AudioGroup group) => master * (group == AudioGroup.Music ? music : effects);
+
+    private static float Unit(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+
     /// <summary>Set by the host before the first scene plays; silent by default.</summary>
     public IAudioBackend backend { get; set; } = new SilentAudioBackend();
 

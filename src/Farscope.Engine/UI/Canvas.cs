@@ -21,6 +21,8 @@ public sealed class Canvas : Behaviour
     public Vector2 referenceResolution = new(1920, 1080);
     public float matchWidthOrHeight = 0.5f;
     public int sortingOrder;
+    /// <summary>Grows and shrinks with the player's interface size (<see cref="Display.DisplaySettings.uiScale"/>); a picture tied to the world (a scope) does not.</summary>
+    public bool followsUiScale = true;
 
     /// <summary>True when this canvas lays out and draws its subtree (it sits on a root object).</summary>
     public bool isRootCanvas => transform.parent == null;
@@ -44,7 +46,8 @@ public sealed class Canvas : Behaviour
             float logW = MathF.Log2(screen.X / referenceResolution.X);
             float logH = MathF.Log2(screen.Y / referenceResolution.Y);
             float m = Math.Clamp(matchWidthOrHeight, 0f, 1f);
-            return MathF.Pow(2f, logW + (logH - logW) * m);
+            float player = followsUiScale && engine != null ? engine.display.uiScale : 1f;
+            return MathF.Pow(2f, logW + (logH - logW) * m) * player;
         }
     }
 

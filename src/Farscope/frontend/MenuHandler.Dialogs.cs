@@ -10,6 +10,8 @@ public sealed partial class MenuHandler
     public void Open_Setting()
     {
         Click();
+        // The start-up medium rectangle stands at the top centre, over the settings' middle column.
+        ads?.HideRectBanner();
         settingScreen?.SetActive(true);
     }
 

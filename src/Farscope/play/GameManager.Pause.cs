@@ -23,6 +23,7 @@ public sealed partial class GameManager
     public override void Update()
     {
         if (!runningEngine.input.GetKeyDown(PauseKey)) return;
+        if (CloseSettingsFirst()) return;
         if (gameStatus == GameStatus.gamePaused) Resume();
         else Pause();
     }

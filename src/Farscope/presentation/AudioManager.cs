@@ -30,6 +30,8 @@ public sealed class AudioManager : Behaviour
                 a.volume = s.volume;
                 a.pitch = s.pitch;
                 a.loop = s.loop;
+                // The player's music or effects volume multiplies the sound's own.
+                a.group = s.isMusic ? AudioGroup.Music : AudioGroup.Effects;
             });
         }
     }

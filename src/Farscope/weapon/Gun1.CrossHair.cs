@@ -7,6 +7,7 @@ namespace Farscope.Weapon;
 // The centre dot says whether an animal is under the cross-hair; the animal's health bar shows while it is.
 public sealed partial class Gun1
 {
+    /// <summary>The dot's colours until the player picks others.</summary>
     public static readonly Color OnTarget = new(0, 1, 0, 1), OffTarget = new(1, 0, 0, 1);
 
     private void CrossHairFeedback()
@@ -19,7 +20,7 @@ public sealed partial class Gun1
             // Animal colliders carry their predator's number: a new number is a new animal.
             if (tag != _tag) LeaveTarget();
             if (isOnTarget) return;
-            if (crossHairZoomDot != null) crossHairZoomDot.color = OnTarget;
+            ShowDot(true);
             var animal = hit.collider.GetComponent<LocationDamage>()?.parent?.sceneObject.GetComponent<AnimalDamage>()
                 ?? hit.collider.GetComponentInParent<AnimalDamage>();
             animal?.EnableAnimalHealth();
@@ -29,9 +30,16 @@ public sealed partial class Gun1
         }
         else if (isOnTarget)
         {
-            if (crossHairZoomDot != null) crossHairZoomDot.color = OffTarget;
+            ShowDot(false);
             LeaveTarget();
         }
+    }
+
+    // The overlay's style paints the dot in the player's colours and shapes; without one, the defaults.
+    private void ShowDot(bool onTarget)
+    {
+        if (crossHairZoom?.GetComponent<CrossHairStyle>() is { } style) style.Show(onTarget);
+        else if (crossHairZoomDot != null) crossHairZoomDot.color = onTarget ? OnTarget : OffTarget;
     }
 
     private void LeaveTarget()

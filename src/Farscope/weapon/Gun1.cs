@@ -89,6 +89,7 @@ public sealed partial class Gun1 : Behaviour
 
     public override void Start()
     {
+        FollowSettings();
         if (crossHairZoom != null && crossHairZoom.transform.childCount > 2)
             crossHairZoomDot = crossHairZoom.transform.GetChild(2).sceneObject.GetComponent<Image>();
         layer_mask = Layers.GetMask("Animals");
@@ -104,6 +105,7 @@ public sealed partial class Gun1 : Behaviour
 
     public override void Update()
     {
+        FollowSettings();
         if (isReloading) return;
         FollowPointer();
         CrossHairFeedback();
@@ -114,7 +116,7 @@ public sealed partial class Gun1 : Behaviour
     {
         if (engine != null) engine.input.cursorHidden = false;
         if (!isOnTarget) return;
-        if (crossHairZoomDot != null) crossHairZoomDot.color = OffTarget;
+        ShowDot(false);
         LeaveTarget();
     }
 

@@ -33,7 +33,9 @@ public sealed partial class MouseLook1
         if (input.pointerDown) dragOnAimArea = OnAimArea(input.pointerPosition);
         if (!input.pointerIsHeld) dragOnAimArea = false;
         if (weaponSwitching is { isDragging: true }) return EdgeTurn(input.pointerPosition);
-        return dragOnAimArea ? PointerDrag.Turn(input, magnification, lookSpeed) : Vector2.Zero;
+        if (!dragOnAimArea) return Vector2.Zero;
+        var turn = PointerDrag.Turn(input, magnification, lookSpeed);
+        return invertY ? turn with { Y = -turn.Y } : turn;
     }
 
     /// <summary>How far in the view is: 1 at <see cref="wideFieldOfView"/>, smaller through the scope.</summary>

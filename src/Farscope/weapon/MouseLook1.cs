@@ -68,6 +68,7 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
 
     public override void Start()
     {
+        FollowSettings();
         if (level is not { } view) return;
         minAngleLimit = view.Get_Min_CameraAngle();
         maxAngleLimit = view.Get_Max_CameraAngle();
@@ -75,6 +76,7 @@ public sealed partial class MouseLook1 : Behaviour, ILookControl, ILookTargets
 
     public override void Update()
     {
+        FollowSettings();
         // A dead player lies as the fall left them until the revive.
         if (body is { isDead: true }) return;
         switch (playerMode)

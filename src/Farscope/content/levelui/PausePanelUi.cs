@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Content.Settings;
 using Farscope.Engine.UI;
 using Farscope.Play;
 using Farscope.Progress;
@@ -15,7 +16,8 @@ public static class PausePanelUi
 {
     public const string Title = "PAUSED";
     public static readonly Vector2 ResumeOffset = RightColumn + new Vector2(0, -250), RestartOffset = RightColumn + new Vector2(0, -110),
-        HomeOffset = RightColumn + new Vector2(0, 10), LevelsOffset = RightColumn + new Vector2(0, 130), QuitOffset = RightColumn + new Vector2(0, 280);
+        HomeOffset = RightColumn + new Vector2(0, 10), LevelsOffset = RightColumn + new Vector2(0, 130), QuitOffset = RightColumn + new Vector2(0, 280),
+        SettingsOffset = RightColumn + new Vector2(0, -342);
 
     public static void Build(Canvas canvas, GameManager game, LevelsData levels)
     {
@@ -43,11 +45,13 @@ public static class PausePanelUi
         Button(menu, "Restart", RestartOffset, new Vector2(480, 90), Warn, game.Reload_Scene);
         Button(menu, "Home", HomeOffset, new Vector2(480, 90), Calm, game.Home);
         Button(menu, "Levels", LevelsOffset, new Vector2(480, 90), Calm, game.Back_To_Stage);
+        Button(menu, "Settings", SettingsOffset, new Vector2(260, 54), Calm, game.Open_Setting);
         Button(menu, "Quit game", QuitOffset, new Vector2(280, 64), new Color(0.2f, 0.22f, 0.22f), game.Show_QuitPanel)
             .GetComponentInChildren<Text>()!.color = Soft;
         game.pauseanimator = PopIn(card);
         PopIn(menu);
         screen.sceneObject.SetActive(false);
+        game.settingScreen = SettingsScreenUi.Build(canvas, game.Close_Setting);
     }
 
     // Buttons are given by their screen offsets; the card holds them from its own centre.

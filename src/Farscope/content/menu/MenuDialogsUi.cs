@@ -14,7 +14,6 @@ public sealed record ModeAlertParts(SceneObject alert, Text description, Text ad
 public static class MenuDialogsUi
 {
     public const string AlertTitle = "MODE LOCKED", AlertVideos = "Rewarded videos still to watch:", AlertWatch = "WATCH VIDEO";
-    public const string SettingsTitle = "SETTINGS", SettingsMessage = "Sound and music switch on the top bar. More options come with the next update.";
     public const string PrivacyTitle = "PRIVACY", PrivacyMessage = "Farscope keeps your progress on this computer. The full policy opens in your browser.";
     public const string OfflineTitle = "NO CONNECTION", OfflineMessage = "Check your internet connection, then try again.";
     public const string Ok = "OK", Close = "CLOSE", OpenPolicy = "READ POLICY", Back = "BACK";
@@ -32,14 +31,6 @@ public static class MenuDialogsUi
         ActionButton(card, Ok, AlertOkOffset, new Vector2(220, 90), Go, () => screen.SetActive(false));
         screen.SetActive(false);
         return new ModeAlertParts(screen, message, count, watch);
-    }
-
-    public static SceneObject BuildSettings(Canvas canvas, Func<MenuHandler> menu)
-    {
-        var (screen, card, _) = Dialog(canvas, "Setting Screen", SettingsTitle, SettingsMessage);
-        ActionButton(card, Close, CloseOffset, new Vector2(260, 90), Calm, () => menu().Close_Setting());
-        screen.SetActive(false);
-        return screen;
     }
 
     public static SceneObject BuildPrivacy(Canvas canvas, Func<MenuHandler> menu)

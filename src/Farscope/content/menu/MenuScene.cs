@@ -1,5 +1,6 @@
 using Farscope.Content.LevelUi;
 using Farscope.Content.Rewards;
+using Farscope.Content.Settings;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
@@ -50,7 +51,7 @@ public static class MenuScene
         // The offers' result panel lies over every pop-up; its handler sits with the shop it tops up.
         var offers = RewardOffersUi.Attach(host, UiFactory.Canvas("Menu Rewards", sortingOrder: MenuTutorialUi.SortingOrder + 6), RewardScene.menuScene, data);
         offers.topBar_Handler = topBar;
-        var settings = MenuDialogsUi.BuildSettings(settingsCanvas, Menu);
+        var settings = SettingsScreenUi.Build(settingsCanvas, () => Menu().Close_Setting());
         var alert = MenuDialogsUi.BuildModeAlert(settingsCanvas, offers.UnlockMode);
         var offline = MenuDialogsUi.BuildConnectivity(settingsCanvas);
         var quit = QuitAndRateUi.BuildQuit(settingsCanvas, () => Menu().YesQuit(), () => Menu().NoQuit());

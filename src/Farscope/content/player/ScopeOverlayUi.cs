@@ -34,6 +34,8 @@ public static class ScopeOverlayUi
     public static ScopeUi Build(MouseLook1 look)
     {
         var canvas = UiFactory.Canvas(CanvasName, sortingOrder: -10);
+        // The lens frames the world, so it keeps its size whatever size the player gives the interface.
+        canvas.followsUiScale = false;
         var touch = UiFactory.Image(TouchScreenName, canvas, r => r.Stretch(), i => i.color = Color.clear);
         var trigger = touch.sceneObject.AddComponent<EventTrigger>();
         trigger.AddListener(EventTriggerType.PointerDown, _ => look.ZoomIn_Down());
@@ -42,12 +44,21 @@ public static class ScopeOverlayUi
         BuildKeyHint(canvas);
 
         var overlay = UiFactory.Element(OverlayName, canvas, r => r.Place(Vector2.Zero, Vector2.Zero));
-        BuildLens(overlay);
+        var reticle = BuildLens(overlay);
         var slider = BuildSlider(overlay);
         // A ring, not a disc: an animal a few pixels tall shows through its middle.
         TextureLibrary.GetOrCreate(CentreRingPicture.Name, () => CentreRingPicture.Paint());
+        TextureLibrary.GetOrCreate(CentreRingPicture.LockName, () => CentreRingPicture.PaintLock());
+        var ring = new Sprite(CentreRingPicture.Name, 64, 64);
         var dot = UiFactory.Image("Dot", overlay, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize)),
-            i => { i.sprite = new Sprite(CentreRingPicture.Name, 64, 64); i.color = Gun1.OffTarget; i.raycastTarget = false; });
+            i => { i.sprite = ring; i.color = Gun1.OffTarget; i.raycastTarget = false; });
+        overlay.sceneObject.AddComponent<CrossHairStyle>(s =>
+        {
+            s.dot = dot;
+            s.reticle = reticle;
+            s.offTargetShape = ring;
+            s.onTargetShape = new Sprite(CentreRingPicture.LockName, 64, 64);
+        });
         overlay.sceneObject.SetActive(false);
         return new ScopeUi(touch.sceneObject, overlay.sceneObject, slider, dot);
     }
@@ -65,7 +76,8 @@ public static class ScopeOverlayUi
         });
     }
 
-    private static void BuildLens(RectTransform overlay)
+    // Returns the reticle's hairs and marks, which take the player's cross-hair colour.
+    private static Image[] BuildLens(RectTransform overlay)
     {
         TextureLibrary.GetOrCreate(ScopePicture.Name, () => ScopePicture.Paint());
         var lens = UiFactory.Image("Lens", overlay, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(LensSize, LensSize)),
@@ -75,15 +87,23 @@ public static class ScopeOverlayUi
         Black(lens, "Right", new Vector2((half + reach) / 2f, 0), new Vector2(reach - half, 2 * reach));
         Black(lens, "Top", new Vector2(0, -(half + reach) / 2f), new Vector2(2 * half + 2, reach - half));
         Black(lens, "Bottom", new Vector2(0, (half + reach) / 2f), new Vector2(2 * half + 2, reach - half));
+        var marks = new List<Image>
+        {
+            // The hairs over the picture's own, so they can take any colour.
+            Mark(lens, Vector2.Zero, new Vector2(2 * half - 70, 3)),
+            Mark(lens, Vector2.Zero, new Vector2(3, 2 * half - 70)),
+        };
         // The reticle's finer marks: thick posts from the rim towards the middle, ticks along the hairs.
-        foreach (var (at, size) in new[] { (new Vector2(-330, 0), new Vector2(300, 7)), (new Vector2(330, 0), new Vector2(300, 7)), (new Vector2(0, 330), new Vector2(7, 300)) })
-            Mark(lens, at, size);
+        // The posts stop at the rim, so a light reticle colour stays inside the lens.
+        foreach (var (at, size) in new[] { (new Vector2(-312, 0), new Vector2(264, 7)), (new Vector2(312, 0), new Vector2(264, 7)), (new Vector2(0, 312), new Vector2(7, 264)) })
+            marks.Add(Mark(lens, at, size));
         for (int k = 1; k <= 4; k++)
         {
-            Mark(lens, new Vector2(0, 36 * k), new Vector2(k % 2 == 0 ? 26 : 14, 3));
-            Mark(lens, new Vector2(36 * k, 0), new Vector2(3, k % 2 == 0 ? 26 : 14));
-            Mark(lens, new Vector2(-36 * k, 0), new Vector2(3, k % 2 == 0 ? 26 : 14));
+            marks.Add(Mark(lens, new Vector2(0, 36 * k), new Vector2(k % 2 == 0 ? 26 : 14, 3)));
+            marks.Add(Mark(lens, new Vector2(36 * k, 0), new Vector2(3, k % 2 == 0 ? 26 : 14)));
+            marks.Add(Mark(lens, new Vector2(-36 * k, 0), new Vector2(3, k % 2 == 0 ? 26 : 14)));
         }
+        return marks.ToArray();
     }
 
     // The arc on the right of the lens from 25° above the horizontal to 45° below, with its handle.
@@ -117,6 +137,6 @@ public static class ScopeOverlayUi
     private static void Black(Image lens, string name, Vector2 at, Vector2 size) =>
         UiFactory.Image(name, lens, r => r.Place(new Vector2(0.5f, 0.5f), size, at), i => { i.color = Color.black; i.raycastTarget = false; });
 
-    private static void Mark(Image lens, Vector2 at, Vector2 size) =>
+    private static Image Mark(Image lens, Vector2 at, Vector2 size) =>
         UiFactory.Image("Mark", lens, r => r.Place(new Vector2(0.5f, 0.5f), size, at), i => { i.color = new Color(0, 0, 0, 0.9f); i.raycastTarget = false; });
 }

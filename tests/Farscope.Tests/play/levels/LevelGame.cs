@@ -17,11 +17,13 @@ internal sealed class LevelGame
 {
     /// <param name="screen">The window's size in pixels; the reference 1920x1080 when not given.</param>
     /// <param name="requiredGun">Hunt with the level's required gun, bought and equipped, as the cut scene makes sure of; else with the first.</param>
-    public LevelGame(ModeSelected mode, int index, Action<LevelsData>? catalogue = null, (int width, int height)? screen = null, bool requiredGun = false)
+    /// <param name="prefs">The store to play with (one kept from an earlier run); a fresh one when not given.</param>
+    public LevelGame(ModeSelected mode, int index, Action<LevelsData>? catalogue = null, (int width, int height)? screen = null, bool requiredGun = false,
+        Farscope.Engine.Storage.IPrefsStore? prefs = null)
     {
         var application = new Farscope.Engine.Application.ApplicationServices();
         if (screen is { } size) (application.screenWidth, application.screenHeight) = size;
-        host = new GameTestHost(application: application);
+        host = new GameTestHost(prefs: prefs, application: application);
         host.rethrowErrors = true;
         var levels = host.data.levels;
         TutorialsDone(levels);
