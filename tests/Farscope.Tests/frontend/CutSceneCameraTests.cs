@@ -1,6 +1,7 @@
 using System.Numerics;
 using Farscope.Content;
 using Farscope.Content.CutScene;
+using Farscope.Content.Creatures;
 using Farscope.Creatures;
 using Farscope.Engine.Hosting;
 using Farscope.Engine.Scenes;
@@ -86,8 +87,11 @@ public class CutSceneCameraTests
             Assert.Equal(n == count, manager.levels[n - 1].predator!.sceneObject.activeSelf);
         }
         Assert.Equal(count - 1, manager.levelSelected);
+        // The middle of the shown animal's body, in the middle of the picture.
         var shown = manager.levels[^1].predator!;
-        var onScreen = host.Find(CutSceneScene.CameraName)!.GetComponent<Farscope.Engine.Rendering.Camera>()!.WorldToScreenPoint(shown.position);
+        var kind = shown.sceneObject.GetComponent<CreatureModel>()!.kind!;
+        var middle = shown.position + new Vector3(0, kind.height * shown.localScale.Y / 2, 0);
+        var onScreen = host.Find(CutSceneScene.CameraName)!.GetComponent<Farscope.Engine.Rendering.Camera>()!.WorldToScreenPoint(middle);
         Assert.InRange(onScreen.Z, 2, 40);
         Assert.InRange(onScreen.X, 320, 960);
         Assert.InRange(onScreen.Y, 150, 600);

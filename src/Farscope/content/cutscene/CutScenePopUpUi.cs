@@ -42,8 +42,8 @@ public static class CutScenePopUpUi
         manager.btnHunt = ActionButton(card, HuntLabel, LeftButton, ButtonSize, Go, manager.Close_PopUp).sceneObject;
         // The coin video stands where buy was; the offer handler wires it.
         var video = ActionButton(card, VideoLabel, LeftButton, ButtonSize, Warn, () => { });
-        UiFactory.Image("Video Badge", video, r => r.Place(new Vector2(0f, 0.5f), new Vector2(56, 56), new Vector2(48, 0)),
-            i => { i.sprite = TutorialPictures.ArrowSprite; i.color = Color.white; i.raycastTarget = false; });
+        UiFactory.Image("Video Badge", video, r => r.Place(new Vector2(0f, 0.5f), new Vector2(52, 52), new Vector2(42, 0)),
+            i => { i.sprite = CutScenePictures.PlaySprite; i.color = Color.white; i.raycastTarget = false; });
         manager.btnSkip = video.sceneObject;
         manager.btnSkipActual = ActionButton(card, SkipLabel, RightButton, ButtonSize, Calm, manager.Close_PopUp).sceneObject;
         manager.btnHunt.SetActive(false);

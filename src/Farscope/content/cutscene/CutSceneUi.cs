@@ -16,7 +16,7 @@ namespace Farscope.Content.CutScene;
 /// </summary>
 public static class CutSceneUi
 {
-    public const string HuntLabel = "HUNT", HomeLabel = "HOME";
+    public const string HuntLabel = "HUNT", HomeLabel = "HOME", HintTitle = "A NEW WAY TO HUNT";
     public static readonly Vector2 HuntOffset = new(690, 420), HuntSize = new(380, 110);
     public static readonly Vector2 HomeOffset = new(-800, -375), HomeSize = new(220, 76);
     public static readonly Vector2 ObjectiveOffset = new(-500, 340), ObjectiveSize = new(820, 270);
@@ -43,9 +43,10 @@ public static class CutSceneUi
     private static void BuildHint(Panel screen, CutScene_Manager manager)
     {
         var field = CardBox("Text Field", screen, ObjectiveSize - new Vector2(0, 90), ObjectiveOffset + new Vector2(0, 45));
-        var hunter = UiFactory.Image("Hunter", field, r => r.Place(new Vector2(0f, 0.5f), new Vector2(120, 120), new Vector2(80, 0)),
+        var hunter = UiFactory.Image("Hunter", field, r => r.Place(new Vector2(0f, 0.5f), new Vector2(100, 100), new Vector2(85, 0)),
             i => { i.sprite = LevelUiPictures.SightSprite; i.color = Gold; i.raycastTarget = false; });
-        var text = Label(field, "Tutorial Text", "", new Vector2(70, 0), new Vector2(600, 120), 40, Color.white, bold: true);
+        Label(field, "Hint Title", HintTitle, new Vector2(75, -42), new Vector2(560, 44), 28, Gold, bold: true);
+        var text = Label(field, "Tutorial Text", "", new Vector2(75, 18), new Vector2(560, 70), 36, Color.white, bold: true);
         var arrowAt = HuntOffset + new Vector2(-HuntSize.X / 2 - 90, 0);
         var arrow = UiFactory.Image("Arrow", screen, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(110, 110), arrowAt),
             i => { i.sprite = TutorialPictures.ArrowSprite; i.color = Gold; i.raycastTarget = false; });
