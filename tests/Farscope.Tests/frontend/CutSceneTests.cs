@@ -30,7 +30,7 @@ public class CutSceneTests
     [MemberData(nameof(GunCases))]
     public void The_required_gun_decides_whether_hunt_plays_or_asks_and_the_pop_up_buys_or_equips_it(int inHand, bool owned, int coins, string hunt, string after)
     {
-        var run = new CutSceneRun(ModeSelected.stampedeHunting, Stampede12, inHand, coins, d => { if (owned) d.sniperGuns.SetLockedUnlocked(Marksman); });
+        using var run = new CutSceneRun(ModeSelected.stampedeHunting, Stampede12, inHand, coins, d => { if (owned) d.sniperGuns.SetLockedUnlocked(Marksman); });
         var m = run.manager;
         Assert.Equal(Marksman, m.requiredGun);
         Assert.Equal(hunt == "plays" ? Status.goToNext : Status.showPopUp, (Status)m.status);
@@ -78,7 +78,7 @@ public class CutSceneTests
     [Fact]
     public void The_real_skip_shows_two_seconds_of_game_time_after_the_pop_up_opens_and_plays_with_the_gun_in_hand()
     {
-        var run = new CutSceneRun(ModeSelected.stampedeHunting, Stampede12, gunInHand: 1);
+        using var run = new CutSceneRun(ModeSelected.stampedeHunting, Stampede12, gunInHand: 1);
         var m = run.manager;
         run.Hunt();
         Assert.True(run.Shown(m.popUpPanel));
@@ -98,7 +98,7 @@ public class CutSceneTests
     [Fact]
     public void After_the_shop_has_asked_for_the_gun_the_cut_scene_does_not_ask_again()
     {
-        var run = new CutSceneRun(ModeSelected.stampedeHunting, Stampede12, gunInHand: 1, setUp: d => d.levels.showPopUpOnce = true);
+        using var run = new CutSceneRun(ModeSelected.stampedeHunting, Stampede12, gunInHand: 1, setUp: d => d.levels.showPopUpOnce = true);
         Assert.False(run.levels.showPopUpOnce);
         Assert.Equal(0, run.host.store.GetInt(ProgressKeys.ShowPopUpOnce, -1));
         Assert.Equal(Status.goToNext, (Status)run.manager.status);
@@ -111,7 +111,7 @@ public class CutSceneTests
     public void A_mode_hint_takes_the_objectives_place_the_first_time_only_and_clears_its_flag()
     {
         // Contract Hunting's first level is farm level 14.
-        var run = new CutSceneRun(ModeSelected.predatorAttack, 0, setUp: d => d.levels.showTutorialContract = true);
+        using var run = new CutSceneRun(ModeSelected.predatorAttack, 0, setUp: d => d.levels.showTutorialContract = true);
         var m = run.manager;
         Assert.True(run.Shown(m.tutorialText!.sceneObject));
         Assert.Equal("LETS TRY CONTRACT MODE...", m.tutorialText.text);
@@ -144,7 +144,7 @@ public class CutSceneTests
     [Fact]
     public void A_precision_level_turns_its_predator_infrared_two_seconds_after_the_scene_starts()
     {
-        var run = new CutSceneRun(ModeSelected.precisionHunt, 0);
+        using var run = new CutSceneRun(ModeSelected.precisionHunt, 0);
         var model = run.host.FindFirst<CutSceneCamera>()!.sceneObject.GetComponent<CreatureModel>()!;
         bool Hot() => model.bodyRenderers.All(r => r.GetSharedMaterial(0) == model.infraredMaterial);
         Assert.False(Hot());
@@ -159,7 +159,7 @@ public class CutSceneTests
     public void The_pop_ups_hunt_plays_the_selected_levels_own_scene_behind_the_loading_screen()
     {
         // Prey Rescue level 9 is meadow level 1 and asks for gun 2, owned here but not in hand.
-        var run = new CutSceneRun(ModeSelected.preyRescue, 8, gunInHand: 0, setUp: d => d.sniperGuns.SetLockedUnlocked(2));
+        using var run = new CutSceneRun(ModeSelected.preyRescue, 8, gunInHand: 0, setUp: d => d.sniperGuns.SetLockedUnlocked(2));
         Assert.Equal(GameSceneList.MeadowCutScene, run.host.sceneName);
         run.Hunt().Tap(LeftButton);
         Assert.Equal(CutScene_Manager.EquippedText, run.manager.alertText!.text);
@@ -173,7 +173,7 @@ public class CutSceneTests
     [Fact]
     public void Home_goes_to_the_menu_behind_the_loading_screen()
     {
-        var run = new CutSceneRun(ModeSelected.preyRescue, 8);
+        using var run = new CutSceneRun(ModeSelected.preyRescue, 8);
         Assert.Equal(GameSceneList.MeadowCutScene, run.host.sceneName);
         run.Tap(CutSceneUi.HomeOffset);
         Assert.True(run.Shown(run.manager.loadingScreen));
