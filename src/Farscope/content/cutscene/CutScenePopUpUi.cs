@@ -44,6 +44,9 @@ public static class CutScenePopUpUi
         var video = ActionButton(card, VideoLabel, LeftButton, ButtonSize, Warn, () => { });
         UiFactory.Image("Video Badge", video, r => r.Place(new Vector2(0f, 0.5f), new Vector2(52, 52), new Vector2(42, 0)),
             i => { i.sprite = CutScenePictures.PlaySprite; i.color = Color.white; i.raycastTarget = false; });
+        // The label makes room for the badge.
+        var label = video.GetComponentInChildren<Text>()!.rectTransform!;
+        label.anchoredPosition += new Vector2(28, 0);
         manager.btnSkip = video.sceneObject;
         manager.btnSkipActual = ActionButton(card, SkipLabel, RightButton, ButtonSize, Calm, manager.Close_PopUp).sceneObject;
         manager.btnHunt.SetActive(false);
