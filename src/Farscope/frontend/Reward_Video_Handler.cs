@@ -33,9 +33,13 @@ public sealed partial class Reward_Video_Handler : Behaviour, IRewardVideoHandle
         if (cutScene_Manager == null || topBar_Handler == null) return;
         requiredCoins = Math.Max(0, cutScene_Manager._requiredCoins - topBar_Handler.totalCoins);
         topBar_Handler.AddCoins(requiredCoins);
+        ReadyToBuyGun();
         cutScene_Manager.BuyGun();
         cutScene_Manager.popUpPanel?.SetActive(true);
     }
+
+    /// <summary>The coin video stays on offer only while the coins still fall short.</summary>
+    public void ReadyToBuyGun() => btnWatchVideo?.SetActive(topBar_Handler != null && topBar_Handler.totalCoins < requiredCoins);
 
     public void OnRewardDouble() { }
     public void OnRewardSkipLevel() { }

@@ -29,6 +29,20 @@ public class CutSceneAdvertTests
         Assert.Equal(["app_open_cutscene"], run.Shown(AdFormat.AppOpen));
     }
 
+    [Fact]
+    public void Home_asks_for_its_interstitial_and_goes_to_the_menu_once_it_is_closed()
+    {
+        using var run = new CutSceneRun(ModeSelected.preyRescue, 0, setUp: d => d.levels.AdStrategy = "always", adverts: true);
+        run.StepUntilReady(AdFormat.Interstitial).Tap(CutSceneUi.HomeOffset);
+        Assert.Equal(["HomeButton_CutScene"], run.Shown(AdFormat.Interstitial));
+        Assert.False(run.Shown(run.manager.loadingScreen));
+
+        run.host.StepRealSeconds(run.door.settings.showSeconds + 0.2).Press(1830, 70).Release().StepFrames(3);
+        Assert.True(run.Shown(run.manager.loadingScreen));
+        run.host.StepUntil(() => run.host.sceneName == "MenuScene", 2000);
+        Assert.Equal("MenuScene", run.host.sceneName);
+    }
+
     [Theory]
     [InlineData(3500)]
     [InlineData(0)]
@@ -53,5 +67,6 @@ public class CutSceneAdvertTests
         Assert.Equal(CutScene_Manager.PurchasedText, m.alertText.text);
         Assert.True(run.Shown(m.popUpPanel));
         Assert.True(run.Shown(m.btnHunt));
+        Assert.False(run.Shown(m.btnSkip)); // the coin video no longer stands over HUNT
     }
 }
