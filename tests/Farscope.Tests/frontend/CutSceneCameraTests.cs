@@ -87,13 +87,30 @@ public class CutSceneCameraTests
             Assert.Equal(n == count, manager.levels[n - 1].predator!.sceneObject.activeSelf);
         }
         Assert.Equal(count - 1, manager.levelSelected);
-        // The middle of the shown animal's body, in the middle of the picture.
-        var shown = manager.levels[^1].predator!;
-        var kind = shown.sceneObject.GetComponent<CreatureModel>()!.kind!;
-        var middle = shown.position + new Vector3(0, kind.height * shown.localScale.Y / 2, 0);
-        var onScreen = host.Find(CutSceneScene.CameraName)!.GetComponent<Farscope.Engine.Rendering.Camera>()!.WorldToScreenPoint(middle);
-        Assert.InRange(onScreen.Z, 2, 40);
-        Assert.InRange(onScreen.X, 320, 960);
-        Assert.InRange(onScreen.Y, 150, 600);
+        var camera = host.Find(CutSceneScene.CameraName)!.GetComponent<Farscope.Engine.Rendering.Camera>()!;
+        var terrain = host.FindFirst<Farscope.Engine.Rendering.Terrain>()!;
+        // The shown one where the swing has taken the camera, and every other one from its camera's start.
+        AssertFramed(camera, manager.levels[^1].predator!, "the shown predator");
+        foreach (var level in manager.levels)
+        {
+            var pose = level.predator!.sceneObject.GetComponent<CutSceneCamera>()!.camTransform!;
+            camera.transform.SetPositionAndRotation(pose.position, pose.rotation);
+            AssertFramed(camera, level.predator, level.levelNo);
+            Assert.True(pose.position.Y > terrain.SampleHeight(pose.position) + 0.2f, $"{level.levelNo}: the camera is under the ground");
+        }
+    }
+
+    // The middle of the animal's body in the middle of the picture, a few metres off.
+    private static void AssertFramed(Farscope.Engine.Rendering.Camera camera, Farscope.Engine.Scenes.Transform animal, string what)
+    {
+        var kind = animal.sceneObject.GetComponent<CreatureModel>()!.kind!;
+        var middle = animal.position + new Vector3(0, kind.height * animal.localScale.Y / 2, 0);
+        var onScreen = camera.WorldToScreenPoint(middle);
+        Assert.True(onScreen.Z is > 2 and < 40 && onScreen.X is > 320 and < 960 && onScreen.Y is > 150 and < 600, $"{what}: its middle is at {onScreen}");
+        // Nothing of the scenery (a tree, a rock, a rise of the ground) stands between.
+        var eye = camera.transform.position;
+        const int scenery = (1 << GameLayers.Ground) | (1 << GameLayers.Obstacle);
+        bool hidden = Farscope.Engine.Physics.Physics.Raycast(eye, Vector3.Normalize(middle - eye), out var hit, Vector3.Distance(eye, middle), scenery);
+        Assert.False(hidden, $"{what}: hidden behind {(hidden ? hit.collider?.sceneObject.name : "")}");
     }
 }
