@@ -32,5 +32,12 @@ internal static class ImageShare
     }
 
     /// <summary>Grey: no channel far from the others.</summary>
+    /// <summary>The share of a box round a reference-screen point (1920x1080) that passes the test, on the shot's own size.</summary>
+    public static double ShareAt(Image image, System.Numerics.Vector2 at, int halfWidth, int halfHeight, Func<Color, bool> test)
+    {
+        float k = image.Width / 1920f;
+        return Share(image, (int)((at.X - halfWidth) * k), (int)((at.Y - halfHeight) * k), (int)((at.X + halfWidth) * k), (int)((at.Y + halfHeight) * k), test);
+    }
+
     public static bool Colourless(Color c, int spread) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) < spread;
 }

@@ -31,19 +31,19 @@ public static class GameSceneList
         new(SplashScene, o => StartupScene.For(o.data, o.afterStartup), []),
         new(LoadingScene, o => Startup.LoadingScene.For(o.data), []),
         new(MenuScene, o => Menu.MenuScene.For(o.data), Menu.MenuScene.sounds),
-        Landscape(FarmCutScene, LandscapeTable.Farm, cutScene: true),
-        Landscape(MeadowCutScene, LandscapeTable.Meadow, cutScene: true),
-        Landscape(HighlandsCutScene, LandscapeTable.Highlands, cutScene: true),
-        Landscape(SnowCutScene, LandscapeTable.Snow, cutScene: true),
+        CutScene(FarmCutScene),
+        CutScene(MeadowCutScene),
+        CutScene(HighlandsCutScene),
+        CutScene(SnowCutScene),
         .. Levels.LevelTables.all.Select(PlayScene),
         Placeholder(GameCompleteScene, "The level-complete screen and reward spin"),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);
 
-    // A landscape's game-play scene or its cut scene: the same place, with the player's stand or the sweeping camera.
-    private static Entry Landscape(string name, LandscapeDescription place, bool cutScene) =>
-        new(name, o => cutScene ? LandscapeBuilder.CutScene(place, o.data.levels) : LandscapeBuilder.GamePlay(place), [place.ambience]);
+    // An area's cut scene: its landscape with the level's predator, the objective and the gun check.
+    private static Entry CutScene(string name) =>
+        new(name, o => Content.CutScene.CutSceneScene.For(o.data, name), [Content.CutScene.CutSceneScene.LevelsOf(name).place.ambience, .. Content.CutScene.CutSceneScene.sounds]);
 
     // A landscape's game-play scene: the place with its level table.
     private static Entry PlayScene(Levels.SceneLevels levels) =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Farscope.Content;
+using Farscope.Content.CutScene;
 using Farscope.Content.Landscapes;
 using Farscope.Creatures;
 using Farscope.Engine.Animation;
@@ -8,6 +9,7 @@ using Farscope.Engine.Navigation;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Progress;
 
 namespace Farscope.Tests.Creatures;
 
@@ -83,7 +85,7 @@ public class CutSceneAttackTests
     public void Each_cut_scene_shows_its_predator_striking_at_the_grazing_livestock(string landscape)
     {
         var d = LandscapeTable.Get(landscape);
-        var host = new EngineHost(r => r.Add("Cut", LandscapeBuilder.CutScene(d)));
+        var host = new EngineHost(r => r.Add("Cut", CutSceneOf(d)));
         host.engine.application.screenWidth = 1280;
         host.engine.application.screenHeight = 720;
         host.Load("Cut");
@@ -104,4 +106,7 @@ public class CutSceneAttackTests
         for (int frame = 0; frame < 3; frame++, host.Step())
             Assert.All(herd, o => Assert.Equal("Idle2", o.GetComponent<Animator>()!.GetCurrentStateName(0)));
     }
+
+    // The area's cut scene as the game registers it, on the run's own data.
+    private static SceneBuilder CutSceneOf(LandscapeDescription d) => engine => CutSceneScene.For(GameData.Of(engine), d.name + "CutScene")(engine);
 }

@@ -6,8 +6,12 @@ using Farscope.Presentation;
 
 namespace Farscope.Content.Landscapes;
 
-/// <summary>What a landscape build leaves out or adds: the cut scene's sweeping camera instead of the player's stand, and the ambience a level may replace with its own sound list.</summary>
-public sealed record LandscapeOptions(bool cutScene = false, bool ambience = true);
+/// <summary>
+/// What a landscape build leaves out or adds: the cut scene's attackers instead of the player's stand, with
+/// the camera riding its loop unless the scene brings its own (<paramref name="loopCamera"/>), and the
+/// ambience a level may replace with its own sound list.
+/// </summary>
+public sealed record LandscapeOptions(bool cutScene = false, bool ambience = true, bool loopCamera = true);
 
 /// <summary>
 /// What the landscape builder made, for the scene that builds on it: the "Environment" holder, the

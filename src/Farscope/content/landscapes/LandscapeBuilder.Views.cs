@@ -41,8 +41,9 @@ public static partial class LandscapeBuilder
     }
 
     /// <summary>
-    /// The cut scene's view: a camera riding a closed loop round the focus point (out along a wide arc,
-    /// back along a closer, higher one), always looking at the point where the level's predator will stand.
+    /// The menu's view: a camera riding a closed loop round the focus point (out along a wide arc, back
+    /// along a closer, higher one), always looking at the middle of the chase ground. The cut scenes swing
+    /// their own camera round the level's predator instead.
     /// </summary>
     private static (DollyCart cart, Camera view) BuildSweep(LandscapeDescription d, Terrain terrain)
     {

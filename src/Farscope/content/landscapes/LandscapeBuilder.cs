@@ -3,14 +3,13 @@ using Farscope.Content.Player;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
-using Farscope.Progress;
 
 namespace Farscope.Content.Landscapes;
 
 /// <summary>
 /// Builds a described landscape: sky, ground, water, buildings, plants with their shade baked into the
-/// ground, the ambient sound, and either the player's stand (a game-play scene) or the sweeping camera
-/// (its cut scene). Everything visible sits under one "Environment" object; one seeded random source
+/// ground, the ambient sound, and either the player's stand (a game-play scene) or the attackers of its
+/// cut scene (with the camera's loop the menu rides). Everything visible sits under one "Environment" object; one seeded random source
 /// per build keeps it the same on every run. It hands back what it made, so a scene that builds more on
 /// top never looks for it.
 /// </summary>
@@ -19,12 +18,6 @@ public static partial class LandscapeBuilder
     public const string EnvironmentName = "Environment";
 
     public static SceneBuilder GamePlay(LandscapeDescription description) => engine => Build(engine, description, new LandscapeOptions());
-    /// <param name="levels">The catalogue whose selected level the cut scene's hunt button plays; the run's own when null.</param>
-    public static SceneBuilder CutScene(LandscapeDescription description, LevelsData? levels = null) => engine =>
-    {
-        Build(engine, description, new LandscapeOptions(cutScene: true));
-        CutSceneExits.Build(levels ?? GameData.shared.levels);
-    };
 
     public static Landscape Build(Farscope.Engine.Engine engine, LandscapeDescription d, LandscapeOptions options)
     {
@@ -45,7 +38,7 @@ public static partial class LandscapeBuilder
         terrain.SetHeights(ground.heights, ground.colors);
         var ambience = options.ambience ? BuildAmbience(d) : null;
         if (!options.cutScene) return new Landscape(environment, terrain, ambience, BuildStand(d, terrain), sweep: null);
-        var (sweep, view) = BuildSweep(d, terrain);
+        var (sweep, view) = options.loopCamera ? BuildSweep(d, terrain) : (null, null);
         CutSceneAttackers.Add(d, terrain);
         return new Landscape(environment, terrain, ambience, rig: null, sweep, view);
     }

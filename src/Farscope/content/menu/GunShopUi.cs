@@ -57,7 +57,7 @@ public static class GunShopUi
     }
 
     // Every "shop/…" name of the skin table resolves to the gun of that row baked in that skin.
-    private static void RegisterPictures(GameData data)
+    public static void RegisterPictures(GameData data)
     {
         var pictures = ShopPictures.Of(Farscope.Engine.Engine.Current);
         var table = data.sniperSkins.weapons;

@@ -2,12 +2,13 @@ using System.Numerics;
 using Farscope.Content.Landscapes;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Audio;
+using Farscope.Engine.Hosting;
 using Farscope.Engine.Rendering;
 using Farscope.Presentation;
 
 namespace Farscope.Tests.Content.Landscapes;
 
-/// <summary>What the landscapes sound like and how their cut scenes look at them.</summary>
+/// <summary>What the landscapes sound like and how the menu's loop camera looks at them.</summary>
 public partial class LandscapeSceneTests
 {
     [Fact]
@@ -32,11 +33,14 @@ public partial class LandscapeSceneTests
 
     [Theory]
     [MemberData(nameof(Landscapes))]
-    public void The_cut_scene_camera_sweeps_round_the_focus_looking_at_it_and_above_the_ground(string name)
+    public void The_loop_camera_the_menu_rides_sweeps_round_the_focus_looking_at_it_and_above_the_ground(string name)
     {
-        var host = Build(LandscapeTable.Get(name), cutScene: true);
-        var camera = Camera.main!;
         var d = LandscapeTable.Get(name);
+        var host = new EngineHost(r => r.Add("Loop", engine => LandscapeBuilder.Build(engine, d, new LandscapeOptions(cutScene: true))));
+        host.engine.application.screenWidth = 1280;
+        host.engine.application.screenHeight = 720;
+        host.Load("Loop");
+        var camera = Camera.main!;
         var focus = host.Find(LandscapeBuilder.FocusName)!.transform.position;
         var aim = focus + new Vector3(0, d.sweep.aimAbove, 0);
         var terrain = host.engine.FindFirstObjectByType<Terrain>()!;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Security.Cryptography;
 using System.Text;
+using Farscope.Content.CutScene;
 using Farscope.Content.Landscapes;
 using Farscope.Content.Sounds;
 using Farscope.Engine.Audio;
@@ -9,6 +10,7 @@ using Farscope.Engine.Hosting;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
+using Farscope.Progress;
 using Farscope.Presentation;
 
 namespace Farscope.Tests.Content.Landscapes;
@@ -20,7 +22,7 @@ public partial class LandscapeSceneTests
 
     private static EngineHost Build(LandscapeDescription d, bool cutScene = false)
     {
-        var host = new EngineHost(r => r.Add("Place", cutScene ? LandscapeBuilder.CutScene(d) : LandscapeBuilder.GamePlay(d)));
+        var host = new EngineHost(r => r.Add("Place", cutScene ? CutSceneOf(d) : LandscapeBuilder.GamePlay(d)));
         host.engine.application.screenWidth = 1280;
         host.engine.application.screenHeight = 720;
         return host.Load("Place");
@@ -133,4 +135,7 @@ public partial class LandscapeSceneTests
     }
 
     private static float Luma(Vector4 c) => 0.3f * c.X + 0.59f * c.Y + 0.11f * c.Z;
+
+    // The area's cut scene as the game registers it, on the run's own data.
+    private static SceneBuilder CutSceneOf(LandscapeDescription d) => engine => CutSceneScene.For(GameData.Of(engine), d.name + "CutScene")(engine);
 }
