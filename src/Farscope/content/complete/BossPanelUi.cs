@@ -17,8 +17,8 @@ public static class BossPanelUi
     public const string Title = "BOSS HUNT", Line = "Every level you win here brings the boss closer.";
     public const string ClaimLabel = "WATCH & CLAIM", PlayLabel = "PLAY BOSS", LostItLabel = "LOST IT";
     public static readonly Vector2 CardOffset = new(0, -40), CardSize = new(900, 820);
-    public static readonly Vector2 ClaimOffset = CardOffset + new Vector2(0, 270), LostItOffset = CardOffset + new Vector2(0, 358);
-    public static readonly Vector2 PictureSize = new(640, 440), PictureOffset = new(0, -30);
+    public static readonly Vector2 ClaimOffset = CardOffset + new Vector2(0, 275), LostItOffset = CardOffset + new Vector2(0, 362);
+    public static readonly Vector2 PictureSize = new(600, 412), PictureOffset = new(0, -40);
 
     /// <returns>The claim button, which the scene wires to the bonus-level video.</returns>
     public static Button Build(Canvas canvas, GameCompleteManager manager, LevelsData levels)
@@ -43,6 +43,8 @@ public static class BossPanelUi
             i.type = ImageType.Filled; i.fillMethod = FillMethod.Radial360; i.fillOrigin = (int)Origin360.Top; i.fillClockwise = true;
             i.fillAmount = ProgressBefore(levels);
         });
+        var count = Label(card, "Boss Progress", "", new Vector2(0, 200), new Vector2(700, 40), 34, Color.white, bold: true);
+        card.sceneObject.AddComponent<BossProgressText>(b => { b.fill = manager.bossImage; b.text = count; b.required = RequiredOf(levels); });
         var claim = ActionButton(card, ClaimLabel, ClaimOffset - CardOffset, new Vector2(440, 100), Warn, () => { });
         var play = ActionButton(card, PlayLabel, ClaimOffset - CardOffset, new Vector2(440, 100), Go, manager.OpenBossLevel);
         var lostIt = ActionButton(card, LostItLabel, LostItOffset - CardOffset, new Vector2(260, 64), new Color(0.22f, 0.25f, 0.24f), manager.OnLostIt);
@@ -55,9 +57,16 @@ public static class BossPanelUi
     // The fill starts where the boss stood before this win, so the panel shows the one level just added.
     private static float ProgressBefore(LevelsData levels)
     {
+        int required = RequiredOf(levels);
+        return required <= 0 ? 0f : Math.Clamp(levels.GetAchievedLevelBoss(LinkedBoss(levels)) / (float)required, 0f, 1f);
+    }
+
+    private static int RequiredOf(LevelsData levels) => LinkedBoss(levels) is var b and >= 0 ? levels.RequiredLevelForBoss(b) : 0;
+
+    // The boss the level just won counts toward; -1 for none.
+    private static int LinkedBoss(LevelsData levels)
+    {
         var (has, index, _) = levels.BossLevelStatus(levels.levelSelected, levels.modeSelected);
-        if (!has || index < 0 || index >= levels.bossHunt.Count) return 0f;
-        int required = levels.RequiredLevelForBoss(index);
-        return required <= 0 ? 0f : Math.Clamp(levels.GetAchievedLevelBoss(index) / (float)required, 0f, 1f);
+        return has && index >= 0 && index < levels.bossHunt.Count ? index : -1;
     }
 }

@@ -14,7 +14,7 @@ namespace Farscope.Content.Complete;
 /// </summary>
 public static class CompleteScreenUi
 {
-    public const string Title = "LEVEL COMPLETE", SpinTitle = "MULTIPLY YOUR REWARD", SpinLine = "Stop the needle, watch a video, win the coins it points at.";
+    public const string Title = "LEVEL COMPLETE", SpinTitle = "BONUS SPIN", SpinLine = "Stop the needle, watch a video, win the coins it points at.";
     public const string SpinLabel = "SPIN & WIN", NextLabel = "NEXT", HomeLabel = "HOME", TrophyLabel = "TROPHY";
     public static readonly Vector2 NextOffset = LeftColumn + new Vector2(0, 235), HomeOffset = LeftColumn + new Vector2(0, 328);
     public static readonly Vector2 SpinOffset = RightColumn + new Vector2(0, 292);
@@ -49,11 +49,11 @@ public static class CompleteScreenUi
         manager.completeLevel = Label(card, "Complete Level", "", new Vector2(0, -112), new Vector2(540, 50), 34, Color.white, bold: true);
         Label(card, "Trophy Label", TrophyLabel, new Vector2(0, -56), new Vector2(540, 34), 24, Soft, bold: true);
         manager.trophyName = Label(card, "Trophy Name", "", new Vector2(0, -16), new Vector2(540, 50), 38, Gold, bold: true);
-        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(72, 72), new Vector2(-130, 88)),
+        UiFactory.Image("Coin", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(72, 72), new Vector2(-110, 88)),
             i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
         // The figure the screen sets at once, and over it the count that runs up to it.
-        var coins = Label(card, "Complete Coins", "", new Vector2(60, 88), new Vector2(300, 80), 64, Color.clear, bold: true);
-        var counted = Label(card, "Counted Coins", "", new Vector2(60, 88), new Vector2(300, 80), 64, Gold, bold: true);
+        var coins = Label(card, "Complete Coins", "", new Vector2(100, 88), new Vector2(320, 80), 64, Color.clear, bold: true);
+        var counted = Label(card, "Counted Coins", "", new Vector2(100, 88), new Vector2(320, 80), 64, Gold, bold: true);
         coins.alignment = counted.alignment = TextAnchor.MiddleLeft;
         manager.completeCoins = coins;
         card.sceneObject.AddComponent<CoinCountUp>(c => { c.source = coins; c.display = counted; });
@@ -65,7 +65,7 @@ public static class CompleteScreenUi
 
     private static Button Dial(Image card, GameCompleteManager manager)
     {
-        Title(card, SpinTitle, -318, 44);
+        Title(card, SpinTitle, -318, 56);
         Label(card, "Spin Line", SpinLine, new Vector2(0, -258), new Vector2(540, 70), 26, Soft);
         var dial = UiFactory.Image("Dial", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(DialSize, DialSize), HubOffset),
             i => { i.color = Color.clear; i.raycastTarget = false; });
