@@ -47,6 +47,33 @@ public class CompleteResultTests
         Assert.Equal(40 + reward, levels.totalCoins);
     }
 
+    [Fact]
+    public void The_result_waits_for_the_level_complete_advert()
+    {
+        using var run = new CompleteRun(l => { l.totalCoins = 0; NeedleTests.LevelOfReward(l, 100); }, adverts: true, closeAdvert: false);
+        Assert.Equal(["LevelComplete"], run.Shown(AdFormat.Interstitial));
+        Assert.Contains("banner_gamecomplete", run.Shown(AdFormat.Banner));
+        Assert.Equal(0, run.levels.totalCoins);
+        Assert.False(Shown(run.manager.completePanel));
+
+        run.WatchAdvertAndClose();
+        Assert.Equal(100, run.levels.totalCoins);
+        Assert.True(Shown(run.manager.completePanel));
+    }
+
+    [Fact]
+    public void A_return_to_the_app_on_the_complete_screen_shows_its_app_open_advert()
+    {
+        // The strategy lets the first interstitial request pass by: no advert, so no cool-down before the app-open one.
+        using var run = new CompleteRun(l => l.AdStrategy = "B", adverts: true);
+        Assert.Empty(run.Shown(AdFormat.Interstitial));
+        run.host.StepUntil(() => run.door.IsReady(AdFormat.AppOpen, run.door.settings.units.Of(AdFormat.AppOpen)), 600);
+        run.host.engine.SetApplicationPaused(true);
+        run.host.engine.SetApplicationPaused(false);
+        run.host.StepFrames(2);
+        Assert.Equal(["app_open_gamecomplete"], run.Shown(AdFormat.AppOpen));
+    }
+
     public static TheoryData<ModeSelected, string, string> Tutorials => new()
     {
         { ModeSelected.preyRescue, ProgressKeys.ShowTutorial, "Complete:preyRescue:0" },

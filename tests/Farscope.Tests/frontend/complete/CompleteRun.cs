@@ -24,7 +24,7 @@ internal sealed class CompleteRun : IDisposable
     private const string AdvertsScene = "Adverts Holder";
     private readonly TempDirectory data = new();
 
-    public CompleteRun(Action<LevelsData>? catalogue = null, bool adverts = false, IInAppReview? review = null)
+    public CompleteRun(Action<LevelsData>? catalogue = null, bool adverts = false, IInAppReview? review = null, bool closeAdvert = true)
     {
         data.File(AdsSettings.FileName, AdsRun.Quick);
         host = new GameTestHost(application: new ApplicationServices { dataDirectory = data.path }, services: app =>
@@ -47,7 +47,7 @@ internal sealed class CompleteRun : IDisposable
         }
         host.engine.time.timeScale = 0f;
         host.Load(GameSceneList.GameCompleteScene).StepFrames(2);
-        if (adverts) WatchAdvertAndClose();
+        if (adverts && closeAdvert) WatchAdvertAndClose();
     }
 
     public GameTestHost host { get; }
@@ -57,6 +57,10 @@ internal sealed class CompleteRun : IDisposable
     public LocalDesignEvents designEvents => (LocalDesignEvents)host.services.designEvents;
     public IEnumerable<string> progression => designEvents.events.all.Where(e => e.kind == "progression").Select(e => e.text);
     public int Stored(string key) => host.store.GetInt(key, -1);
+
+    /// <summary>Placements the house service was asked to show in a format, in order.</summary>
+    public IEnumerable<string> Shown(AdFormat format) =>
+        door.requests.all.Where(r => r.action == "show" && r.format == format).Select(r => r.placement);
 
     public CompleteRun WatchAdvertAndClose()
     {
