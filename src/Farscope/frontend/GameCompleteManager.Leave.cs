@@ -19,12 +19,11 @@ public sealed partial class GameCompleteManager
             }
             Open_Panel(GameStatus._loadingPanel);
             LeaveFrozenTime();
-            if (levelsData.isLastLevel) levelLoader?.LoadLevel(MenuScene, true);
-            else
-            {
-                levelLoader?.LoadLevel_Synchronously(levelsData.GetSceneName());
-                levelsData.isLastLevel = false;
-            }
+            // The last level's mark is spent by the trip to the menu, or every later win would end there too.
+            bool last = levelsData.isLastLevel;
+            levelsData.isLastLevel = false;
+            if (last) levelLoader?.LoadLevel(MenuScene, true);
+            else levelLoader?.LoadLevel_Synchronously(levelsData.GetSceneName());
         });
     }
 

@@ -136,6 +136,44 @@ public class CompleteResultTests
         Assert.Equal(1f, run.host.engine.time.timeScale);
     }
 
+    [Fact]
+    public void After_the_last_stampede_level_next_leads_to_the_menu_once_and_the_next_win_to_its_cut_scene_again()
+    {
+        using var run = new CompleteRun(l =>
+        {
+            l.modeSelected = ModeSelected.stampedeHunting;
+            l.levelSelected = l.stampedeHunting.Count - 1;
+            l.stampedeHunting[l.levelSelected].hasBossLevels = false;
+            l.stampedeHunting[l.levelSelected].rateUsPopUp = false;
+        });
+        Assert.True(run.levels.isLastLevel);
+        run.host.StepRealSeconds(2.1);
+        run.Tap(CompleteScreenUi.NextOffset);
+        Assert.False(run.levels.isLastLevel);
+        run.host.StepUntil(() => run.host.sceneName == GameCompleteManager.MenuScene, 2000);
+        Assert.Equal(GameCompleteManager.MenuScene, run.host.sceneName);
+
+        // A later win in the same run goes on to its own cut scene.
+        run.levels.Set_Mode_Level(ModeSelected.preyRescue, 3);
+        run.levels.preyRescue[3].hasBossLevels = false;
+        run.host.Load(GameSceneList.GameCompleteScene).StepFrames(2).StepRealSeconds(2.1);
+        run.Tap(CompleteScreenUi.NextOffset);
+        string cutScene = run.levels.GetSceneName();
+        run.host.StepUntil(() => run.host.sceneName == cutScene, 2000);
+        Assert.Equal(cutScene, run.host.sceneName);
+    }
+
+    [Fact]
+    public void Home_runs_time_again_and_loads_the_menu()
+    {
+        using var run = new CompleteRun(l => NeedleTests.LevelOfReward(l, 100));
+        run.Tap(CompleteScreenUi.HomeOffset);
+        Assert.Equal(1f, run.host.engine.time.timeScale);
+        Assert.Equal(Farscope.Play.GameStatus._loadingPanel, run.manager.gameStatus);
+        run.host.StepUntil(() => run.host.sceneName == GameCompleteManager.MenuScene, 2000);
+        Assert.Equal(GameCompleteManager.MenuScene, run.host.sceneName);
+    }
+
     /// <summary>A review door whose two steps give the errors it is told to.</summary>
     private sealed class ScriptedReview(ReviewErrorCode request, ReviewErrorCode launch) : IInAppReview
     {
