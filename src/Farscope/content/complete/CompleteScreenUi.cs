@@ -1,7 +1,9 @@
 using System.Numerics;
+using Farscope.Content.Creatures;
 using Farscope.Content.LevelUi;
 using Farscope.Engine.UI;
 using Farscope.Frontend;
+using Farscope.Progress;
 using static Farscope.Content.LevelUi.LevelUiStyle;
 using Color = Farscope.Engine.UI.Color;
 
@@ -9,8 +11,8 @@ namespace Farscope.Content.Complete;
 
 /// <summary>
 /// The complete panel in two columns round the medium-rectangle advert's place: the result on the left
-/// (level, trophy, coins, next and home), the spin-and-win dial on the right. Offsets of the buttons are
-/// from the screen's centre.
+/// (level, trophy, coins, next and home), the spin-and-win dial on the right, and below the advert's
+/// place the animal hunted with the level's task. Offsets of the buttons are from the screen's centre.
 /// </summary>
 public static class CompleteScreenUi
 {
@@ -23,7 +25,9 @@ public static class CompleteScreenUi
     public const float DialSize = 540;
 
     /// <returns>The spin-and-win button (the offers grey it out after a video).</returns>
-    public static Button Build(Canvas canvas, GameCompleteManager manager)
+    public static readonly Vector2 HuntOffset = new(0, 215), HuntCard = new(560, 290);
+
+    public static Button Build(Canvas canvas, GameCompleteManager manager, LevelsData levels)
     {
         var screen = Screen("Complete Panel", canvas, dim: false);
         manager.completePanel = screen.sceneObject;
@@ -31,6 +35,7 @@ public static class CompleteScreenUi
         var cards = UiFactory.Panel("Cards", screen, r => r.Stretch(), p => { p.color = Color.clear; p.cornerRadius = 0; p.raycastTarget = false; });
         Result(CardBox("Result Card", cards, ColumnCard, LeftColumn), manager);
         var button = Dial(CardBox("Spin Card", cards, ColumnCard, RightColumn), manager);
+        Hunt(CardBox("Hunt Card", cards, HuntCard, HuntOffset), levels);
         manager.completeAnimator = PopIn(cards);
         manager.completeAnimator.enabled = false;
         screen.sceneObject.SetActive(false);
@@ -79,6 +84,17 @@ public static class CompleteScreenUi
         var spin = ActionButton(card, SpinLabel, SpinOffset - RightColumn, new Vector2(420, 100), Warn, manager.StopsSpinAndWatchAd);
         manager.btnSpinAndWin = spin.sceneObject;
         return spin;
+    }
+
+    // The won level's animal and its task, read from the selection before the result moves it on.
+    private static void Hunt(Image card, LevelsData levels)
+    {
+        string killed = BossPictures.KindOf(levels.GetKillImage());
+        var kind = Bestiary.all.FirstOrDefault(b => b.name == killed);
+        if (kind != null)
+            UiFactory.Add<RawImage>("Hunted Animal", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(256, 176), new Vector2(0, -30)),
+                p => { p.texture = CreaturePictures.Of(kind); p.raycastTarget = false; });
+        Label(card, "Hunt Task", levels.Level_Short_Description(), new Vector2(0, 100), new Vector2(520, 50), 30, Color.white, bold: true);
     }
 
     // One ring sector with its multiplier written across its middle.

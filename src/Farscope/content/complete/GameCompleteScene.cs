@@ -40,7 +40,7 @@ public static class GameCompleteScene
         var host = new SceneObject(ManagerName);
         host.SetActive(false);
         var manager = host.AddComponent<GameCompleteManager>(m => { m.levelsData = levels; m.audioManager = audio; });
-        var spin = CompleteScreenUi.Build(canvas, manager);
+        var spin = CompleteScreenUi.Build(canvas, manager, levels);
         var claim = BossPanelUi.Build(canvas, manager, levels);
         var popUps = UiFactory.Canvas("Complete Pop-ups", sortingOrder: 20);
         var rate = QuitAndRateUi.BuildRateUs(popUps, manager.RateStar, manager.RateUs);
