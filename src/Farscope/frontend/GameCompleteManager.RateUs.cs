@@ -32,7 +32,11 @@ public sealed partial class GameCompleteManager
         ads?.ShowRectBanner(Services.AdPlaces.mrec_gamecomplete);
     }
 
-    /// <summary>The store's review: the information first, then the flow; each step only logs its error.</summary>
+    /// <summary>
+    /// The store's review: the information first, then the flow; each step only logs its error. The
+    /// answers come back through the engine's queue (a real store answers on another thread); one already
+    /// there is queued at once rather than waiting for a pool thread.
+    /// </summary>
     public void requestReview()
     {
         var review = _reviewManager ?? services.inAppReview;
@@ -50,8 +54,8 @@ public sealed partial class GameCompleteManager
                 var launched = launch.IsCompletedSuccessfully ? launch.Result : ReviewErrorCode.ErrorLaunchingFlow;
                 if (launched != ReviewErrorCode.NoError) Log.Error(ReviewLaunchFailed + launched);
                 else Log.Info(ReviewLaunched);
-            }), TaskScheduler.Default);
-        }), TaskScheduler.Default);
+            }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     private SceneObject? FilledStar(int index) =>

@@ -112,14 +112,14 @@ public sealed partial class GameCompleteManager : Behaviour, ISpinNeedle
                 ads?.ShowRectBanner(AdPlaces.mrec_gamecomplete);
                 break;
         }
-        var shown = status switch
+        SceneObject? shown;
+        switch (status)
         {
-            GameStatus.bossPanel => bossPanel,
-            GameStatus._loadingPanel => loadingPanel,
-            GameStatus.gameComplete => completePanel,
-            _ => null,
-        };
-        if (status is not (GameStatus.bossPanel or GameStatus._loadingPanel or GameStatus.gameComplete)) return;
+            case GameStatus.bossPanel: shown = bossPanel; break;
+            case GameStatus._loadingPanel: shown = loadingPanel; break;
+            case GameStatus.gameComplete: shown = completePanel; break;
+            default: return;
+        }
         shown?.SetActive(true);
         gameStatus = status;
     }

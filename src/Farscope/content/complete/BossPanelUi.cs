@@ -58,15 +58,8 @@ public static class BossPanelUi
     private static float ProgressBefore(LevelsData levels)
     {
         int required = RequiredOf(levels);
-        return required <= 0 ? 0f : Math.Clamp(levels.GetAchievedLevelBoss(LinkedBoss(levels)) / (float)required, 0f, 1f);
+        return required <= 0 ? 0f : Math.Clamp(levels.GetAchievedLevelBoss(BossPictures.LinkedTo(levels)) / (float)required, 0f, 1f);
     }
 
-    private static int RequiredOf(LevelsData levels) => LinkedBoss(levels) is var b and >= 0 ? levels.RequiredLevelForBoss(b) : 0;
-
-    // The boss the level just won counts toward; -1 for none.
-    private static int LinkedBoss(LevelsData levels)
-    {
-        var (has, index, _) = levels.BossLevelStatus(levels.levelSelected, levels.modeSelected);
-        return has && index >= 0 && index < levels.bossHunt.Count ? index : -1;
-    }
+    private static int RequiredOf(LevelsData levels) => BossPictures.LinkedTo(levels) is var b and >= 0 ? levels.RequiredLevelForBoss(b) : 0;
 }

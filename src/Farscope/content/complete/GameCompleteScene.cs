@@ -31,7 +31,7 @@ public static class GameCompleteScene
     {
         GameLayers.Register();
         var levels = data.levels;
-        BossPictures.Register(levels);
+        if (BossPictures.LinkedTo(levels) is var boss and >= 0) BossPictures.Register(levels, boss);
         ScreenCamera.Build(new Vector4(0.05f, 0.07f, 0.06f, 1f));
         var audio = new SceneObject("Complete Sounds").AddComponent<AudioManager>(m => { m.sounds = GameSounds.For(sounds); m.levelsData = levels; });
         var canvas = UiFactory.Canvas("Complete UI", sortingOrder: 10);

@@ -101,8 +101,10 @@ public class BossPanelTests
     public void Every_boss_picture_the_catalogue_names_is_drawn()
     {
         using var run = new CompleteRun();
-        foreach (var boss in run.levels.bossHunt)
+        for (int b = 0; b < run.levels.bossHunt.Count; b++)
         {
+            BossPictures.Register(run.levels, b);
+            var boss = run.levels.bossHunt[b];
             Assert.True(TextureLibrary.TryGet(boss.bossSprite, out var picture), boss.bossSprite);
             Assert.True(TextureLibrary.TryGet(boss.bossSpriteBlack, out var dark), boss.bossSpriteBlack);
             Assert.NotSame(picture, dark);
