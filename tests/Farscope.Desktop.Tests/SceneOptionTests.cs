@@ -14,7 +14,7 @@ public class SceneOptionTests
     }
 
     [DisplayFact]
-    public void A_scene_still_to_come_shows_its_labelled_screen_after_start_up()
+    public void The_complete_screen_shows_its_result_and_spin_cards_after_start_up()
     {
         var shot = Path.Combine(Path.GetTempPath(), $"farscope-menu-{Guid.NewGuid():N}.png");
         var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
@@ -27,18 +27,23 @@ public class SceneOptionTests
             var image = Raylib.LoadImage(shot);
             try
             {
-                // A dark screen, with light lettering across the middle band and none near the edges.
-                int Light(int y0, int y1)
+                // Light lettering across the middle band, gold titles on the two cards left and right,
+                // and the dimmed landscape behind them at the screen's top edge.
+                int Count(int x0, int x1, int y0, int y1, Func<Color, bool> match)
                 {
                     int n = 0;
                     for (int y = y0; y < y1; y++)
-                        for (int x = 0; x < image.Width; x++)
-                            if (Raylib.GetImageColor(image, x, y).G > 150) n++;
+                        for (int x = x0; x < x1; x++)
+                            if (match(Raylib.GetImageColor(image, x, y))) n++;
                     return n;
                 }
-                Assert.True(Light(image.Height / 3, image.Height * 2 / 3) > 2000, "the labels in the middle");
-                Assert.Equal(0, Light(0, image.Height / 6));
-                Assert.True(Raylib.GetImageColor(image, 5, 5).G < 40, "a dark background");
+                static bool Light(Color c) => c.G > 150;
+                static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.B < 140;
+                int w = image.Width, h = image.Height;
+                Assert.True(Count(0, w, h / 3, h * 2 / 3, Light) > 2000, "the labels in the middle");
+                Assert.True(Count(0, w / 3, h / 8, h / 3, Gold) > 1000, "the result card's title and stars");
+                Assert.True(Count(w * 2 / 3, w, h / 8, h / 3, Gold) > 500, "the spin card's title");
+                Assert.True(Raylib.GetImageColor(image, 5, 5).G < 100, "a dimmed background");
             }
             finally { Raylib.UnloadImage(image); }
         }

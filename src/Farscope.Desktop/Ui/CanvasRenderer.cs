@@ -59,11 +59,12 @@ internal sealed partial class CanvasRenderer : IDisposable
     {
         var tint = ToRaylib(color);
         var box = Scale(image.AspectRect(item.rect), scale);
-        Texture2D? texture = image.sprite == null ? null : sprites.Get(image.sprite);
+        bool upsideDown = false;
+        Texture2D? texture = image.sprite == null ? null : sprites.Get(image.sprite, out upsideDown);
         if (image.type == ImageType.Filled && image.fillMethod == FillMethod.Radial360)
         {
             image.RadialAngles(out float start, out float end);
-            DrawPie(box, start, end, texture, tint);
+            DrawPie(box, start, end, texture, tint, upsideDown);
             return;
         }
         var uv = image.filledUv;
@@ -73,6 +74,7 @@ internal sealed partial class CanvasRenderer : IDisposable
         if (texture is { } t)
         {
             var src = new Rectangle(uv.x * t.Width, uv.y * t.Height, uv.width * t.Width, uv.height * t.Height);
+            if (upsideDown) src = new Rectangle(src.X, t.Height - src.Y - src.Height, src.Width, -src.Height);
             DrawRotated(part, item, scale, rotation, (dst, origin) => Raylib.DrawTexturePro(t, src, dst, origin, rotation, tint));
         }
         else if (image.cornerRadius > 0 && MathF.Abs(rotation) < 0.01f)
@@ -93,7 +95,7 @@ internal sealed partial class CanvasRenderer : IDisposable
         draw(new Rectangle(pivot.X, pivot.Y, part.width, part.height), origin);
     }
 
-    private static void DrawPie(Rect box, float start, float end, Texture2D? texture, Raylib_cs.Color tint)
+    private static void DrawPie(Rect box, float start, float end, Texture2D? texture, Raylib_cs.Color tint, bool upsideDown)
     {
         var fan = RadialFill.Fan(box, start, end);
         if (fan.Count < 3) return;
@@ -106,18 +108,19 @@ internal sealed partial class CanvasRenderer : IDisposable
             // Counter-clockwise on screen (y down), the winding raylib's 2D batch keeps, whichever way the pie sweeps.
             var a = fan[0]; var b = fan[i]; var c = fan[i + 1];
             bool clockwise = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0;
-            Vertex(box, a);
-            Vertex(box, clockwise ? c : b);
-            Vertex(box, clockwise ? b : c);
-            Vertex(box, clockwise ? b : c); // a triangle is a quad with its last corner twice
+            Vertex(box, a, upsideDown);
+            Vertex(box, clockwise ? c : b, upsideDown);
+            Vertex(box, clockwise ? b : c, upsideDown);
+            Vertex(box, clockwise ? b : c, upsideDown); // a triangle is a quad with its last corner twice
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(Rect box, Vector2 p)
+    private static void Vertex(Rect box, Vector2 p, bool upsideDown)
     {
-        Rlgl.TexCoord2f((p.X - box.x) / box.width, (p.Y - box.y) / box.height);
+        float v = (p.Y - box.y) / box.height;
+        Rlgl.TexCoord2f((p.X - box.x) / box.width, upsideDown ? 1f - v : v);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

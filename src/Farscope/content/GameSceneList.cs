@@ -36,7 +36,7 @@ public static class GameSceneList
         CutScene(HighlandsCutScene),
         CutScene(SnowCutScene),
         .. Levels.LevelTables.all.Select(PlayScene),
-        Placeholder(GameCompleteScene, "The level-complete screen and reward spin"),
+        new(GameCompleteScene, o => Complete.GameCompleteScene.For(o.data), Complete.GameCompleteScene.sounds),
     ];
 
     private static Entry Placeholder(string name, string purpose) => new(name, _ => PlaceholderScene.For(name, purpose), []);

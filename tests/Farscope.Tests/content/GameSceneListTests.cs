@@ -30,10 +30,6 @@ public class GameSceneListTests
     private static readonly string[] landscapeScenes =
         ["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene", "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene"];
 
-    // After the two start-up scenes (the splash and the loading bar).
-    public static TheoryData<string> Placeholders => new(
-        GameSceneList.names.Skip(2).Except(landscapeScenes).Except(["MenuScene"]));
-
     public static TheoryData<string> LandscapeScenes => new(landscapeScenes);
 
     [Theory]
@@ -48,11 +44,13 @@ public class GameSceneListTests
         Assert.Single(GameSceneList.SoundsOf(scene), s => s.EndsWith("Ambience"));
     }
 
-    [Theory]
-    [MemberData(nameof(Placeholders))]
-    public void A_scene_still_to_come_says_so_on_a_plain_screen(string scene)
+    [Fact]
+    public void A_scene_still_to_come_says_so_on_a_plain_screen()
     {
-        var host = new GameTestHost().Load(scene).StepFrames(2);
+        const string scene = "SceneStillToCome";
+        var host = new GameTestHost();
+        host.engine.scenes.registry.Add(scene, PlaceholderScene.For(scene, "What it will hold"));
+        host.Load(scene).StepFrames(2);
 
         Assert.Equal(scene, host.sceneName);
         var texts = host.engine.AllObjects().Select(o => o.GetComponent<Text>()).OfType<Text>().Select(t => t.text).ToList();
@@ -77,7 +75,8 @@ public class GameSceneListTests
         Assert.Contains("splashMusic", DevSceneList.SoundsOf("SoundGallery"));
         Assert.Equal(GameSceneList.SoundsOf("FarmScene"), DevSceneList.SoundsOf("FarmScene"));
         Assert.Empty(GameSceneList.SoundsOf("EngineSandbox"));
-        Assert.Empty(GameSceneList.SoundsOf("GameCompleteScene"));
+        Assert.Empty(GameSceneList.SoundsOf("SplashScene"));
+        Assert.Contains("coinsReward", GameSceneList.SoundsOf("GameCompleteScene"));
         Assert.Contains("menuSceneMusic", GameSceneList.SoundsOf("MenuScene"));
         Assert.Empty(DevSceneList.SoundsOf("NoSuchScene"));
     }

@@ -19,17 +19,24 @@ public sealed class CreaturePictures
 
     private readonly Dictionary<string, RenderTexture> baked = new();
 
-    public static RenderTexture Of(CreatureBlueprint kind)
+    public static RenderTexture Of(CreatureBlueprint kind) => Baked(kind, kind.name, null);
+
+    /// <summary>The same view of the animal as one flat dark shape on the same backdrop (a boss still to be earned).</summary>
+    public static RenderTexture SilhouetteOf(CreatureBlueprint kind) => Baked(kind, kind.name + " silhouette", Silhouette);
+
+    private static readonly Material Silhouette = new("Silhouette", new Vector4(0.03f, 0.035f, 0.04f, 1f)) { unlit = true, fog = false };
+
+    private static RenderTexture Baked(CreatureBlueprint kind, string key, Material? look)
     {
         var pictures = Farscope.Engine.Engine.Current.singletons.GetOrAdd(() => new CreaturePictures());
-        if (pictures.baked.TryGetValue(kind.name, out var done)) return done;
-        return pictures.baked[kind.name] = Bake(kind, pictures.baked.Count);
+        if (pictures.baked.TryGetValue(key, out var done)) return done;
+        return pictures.baked[key] = Bake(kind, pictures.baked.Count, look);
     }
 
     /// <summary>The kill panel's list of pictures, in its order.</summary>
     public static RenderTexture[] KillPanelPictures() => KillPanelOrder.kinds.Select(k => Of(Bestiary.Of(k))).ToArray();
 
-    private static RenderTexture Bake(CreatureBlueprint kind, int slot)
+    private static RenderTexture Bake(CreatureBlueprint kind, int slot, Material? look)
     {
         GameLayers.Register();
         // Each kind in its own booth, so pictures baked in the same frame do not share a view.
@@ -48,6 +55,7 @@ public sealed class CreaturePictures
             c.clearFlags = CameraClearMode.SolidColor;
             c.backgroundColor = Backdrop;
             c.targetTexture = texture;
+            c.replacementMaterial = look;
             c.enabled = false;
         });
         camera.Render();
