@@ -32,8 +32,8 @@ public sealed partial class MouseLook1
         var input = runningEngine.input;
         if (input.pointerDown) dragOnAimArea = OnAimArea(input.pointerPosition);
         if (!input.pointerIsHeld) dragOnAimArea = false;
-        if (weaponSwitching is { isDragging: true }) return EdgeTurn(input.pointerPosition);
-        return dragOnAimArea ? PointerDrag.Turn(input, magnification, lookSpeed) : Vector2.Zero;
+        if (weaponSwitching is { isDragging: true }) return input.padActive ? PadEdgeTurn() : EdgeTurn(input.pointerPosition);
+        return (dragOnAimArea ? PointerDrag.Turn(input, magnification, lookSpeed) : Vector2.Zero) + PadTurn();
     }
 
     /// <summary>How far in the view is: 1 at <see cref="wideFieldOfView"/>, smaller through the scope.</summary>
