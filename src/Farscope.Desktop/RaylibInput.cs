@@ -28,7 +28,12 @@ internal sealed class RaylibInput
     {
         var p = Raylib.GetMousePosition();
         bool scripted = script is { finished: false };
-        if (scripted) script!.QueueNextFrame(input, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (scripted)
+        {
+            script!.QueueNextFrame(input, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            // The mouse resting where it was is no move of the player's once the script ends.
+            lastPointer = p;
+        }
         else PumpMouse(input, p);
         // A key pressed and let go between two frames shows only in raylib's queue of presses.
         tapped.Clear();

@@ -48,10 +48,15 @@ public sealed partial class EventSystem
         int current = reachable.FindIndex(r => r.control == focused);
         if (current < 0)
         {
-            current = reachable.Count == 0 ? -1 : 0;
-            Focus(current < 0 ? null : reachable[0].control, current < 0 ? null : reachable[0].screenRect);
+            // A screen's first highlight goes to its largest control, most often the one it is for (PLAY).
+            if (reachable.Count == 0) { Focus(null, null); return; }
+            int largest = 0;
+            for (int i = 1; i < reachable.Count; i++)
+                if (Area(reachable[i].screenRect) > Area(reachable[largest].screenRect) + 1f) largest = i;
+            Focus(reachable[largest].control, reachable[largest].screenRect);
+            NavigationDirection(input);
+            return;
         }
-        if (current < 0) return;
 
         var direction = NavigationDirection(input);
         if (direction != Vector2.Zero && Nearest(reachable[current].centre, direction) is int next)
@@ -126,6 +131,8 @@ public sealed partial class EventSystem
             return row != 0 ? row : a.centre.X.CompareTo(b.centre.X);
         });
     }
+
+    private static float Area(Rect r) => r.width * r.height;
 
     private bool AimAreaLive()
     {
