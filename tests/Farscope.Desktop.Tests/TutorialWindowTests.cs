@@ -44,7 +44,7 @@ public class TutorialWindowTests
     }
 
     // The game's log of a run of the farm scene with the script, on a data folder set up beforehand.
-    private static string Play(string script, int frames, Action<SqlitePrefsStore> setUp)
+    internal static string Play(string script, int frames, Action<SqlitePrefsStore> setUp, params string[] more)
     {
         var id = Guid.NewGuid().ToString("N");
         var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-tutorial-{id}");
@@ -54,7 +54,7 @@ public class TutorialWindowTests
             Directory.CreateDirectory(dataDir);
             using (var store = SqlitePrefsStore.Open(dataDir)) setUp(store);
             File.WriteAllText(scriptFile, script);
-            var run = GameProcess.Run("--scene", "FarmScene", "--steady-clock", "--input", scriptFile, "--frames", frames.ToString(), "--data-dir", dataDir);
+            var run = GameProcess.Run(["--scene", "FarmScene", "--steady-clock", "--input", scriptFile, "--frames", frames.ToString(), "--data-dir", dataDir, .. more]);
             Assert.True(run.exitCode == 0, run.ToString());
             return run.errors + run.output;
         }
