@@ -17,6 +17,13 @@ public sealed partial class MouseLook1
         if (!input.padActive) return Vector2.Zero;
         float dt = time.unscaledDeltaTime;
         var stick = PadStick.Shaped(input.rightStick);
+        // A panel over the view (the pause panel, a tutorial card) holds it still, as it holds a drag.
+        var app = runningEngine.application;
+        if (stick == Vector2.Zero || !OnAimArea(new Vector2(app.screenWidth / 2f, app.screenHeight / 2f)))
+        {
+            padLookBoost.Factor(Vector2.Zero, dt);
+            return Vector2.Zero;
+        }
         return stick * (padLookSpeed * magnification * padLookBoost.Factor(stick, dt) * dt);
     }
 
