@@ -33,6 +33,8 @@ public sealed partial class EventSystem
     private void ProcessPad()
     {
         var input = engine.input;
+        // Waiting for a key to bind, the highlight steps aside but stays on its button for afterwards.
+        if (input.actions.isListening && focused != null) { focusedScreenRect = null; return; }
         if (!input.padActive || !padNavigation || input.actions.isListening)
         {
             Focus(null, null);
