@@ -26,6 +26,9 @@ public sealed class InputActions
             keys[action.name] = Enumerable.Range(0, InputAction.Slots).Select(action.DefaultKey).ToArray();
     }
 
+    /// <summary>Goes up whenever a binding changes, so what shows the keys redraws only then.</summary>
+    public int version { get; private set; }
+
     /// <summary>Reads the bindings from the store and writes later rebinds there.</summary>
     public void Load(IPrefsStore prefs)
     {
@@ -33,6 +36,7 @@ public sealed class InputActions
         foreach (var action in InputAction.all)
             for (int slot = 0; slot < InputAction.Slots; slot++)
                 keys[action.name][slot] = Stored(prefs, action, slot);
+        version++;
     }
 
     private static string? Stored(IPrefsStore prefs, InputAction action, int slot)
@@ -67,6 +71,7 @@ public sealed class InputActions
         if (slots[slot] == key) return new RebindResult(true, null);
         if (BoundTo(key) is { } holder) return new RebindResult(false, holder);
         slots[slot] = key;
+        version++;
         store?.SetInt(InputAction.Named(action).StoreKey(slot), KeyNames.IndexOf(key));
         return new RebindResult(true, null);
     }
@@ -80,6 +85,7 @@ public sealed class InputActions
                 keys[action.name][slot] = action.DefaultKey(slot);
                 store?.DeleteKey(action.StoreKey(slot));
             }
+        version++;
     }
 
     /// <summary>Takes the next key pressed for the caller (see <see cref="captured"/>) instead of the actions.</summary>

@@ -13,12 +13,15 @@ public sealed class ControlsHint : Behaviour
     public const string PadText = "Hold LT to aim, let go to fire\nRight stick looks and moves the cross-hair\nLB / RB zoom   X reload   Y infrared";
 
     public Text? label;
+    private (bool pad, int bindings)? shown;
 
     public override void Update()
     {
-        if (label == null) return;
-        string text = runningEngine.input.padActive ? PadText : KeyText(runningEngine.input.actions);
-        if (label.text != text) label.text = text;
+        var input = runningEngine.input;
+        var now = (input.padActive, input.actions.version);
+        if (label == null || shown == now) return;
+        shown = now;
+        label.text = input.padActive ? PadText : KeyText(input.actions);
     }
 
     public static string KeyText(InputActions actions)

@@ -38,6 +38,21 @@ public class PadPlayTests
         Assert.True(Turned(0, 1f, 10) > 0);
     }
 
+    [Fact]
+    public void The_hunts_controls_reminder_names_the_keys_as_rebound_and_the_pads_buttons_while_the_pad_is_in_use()
+    {
+        var f = new PlayerField();
+        var hint = f.game.FindFirst<ControlsHint>()!.label!;
+        f.game.StepFrames();
+        Assert.Contains("R reload", hint.text);
+        Assert.True(f.game.engine.input.actions.Rebind(InputAction.Reload, 0, "t").done);
+        f.game.StepFrames();
+        Assert.Contains("T reload", hint.text);
+        f.game.host.Send(InputEvent.PadPress(PadButton.A));
+        f.game.StepFrames();
+        Assert.Equal(ControlsHint.PadText, hint.text);
+    }
+
     [Theory]
     [InlineData(ModeSelected.predatorAttack, 0)]   // a coyote that comes for the player
     [InlineData(ModeSelected.stampedeHunting, 0)]  // three coyotes, two to kill
