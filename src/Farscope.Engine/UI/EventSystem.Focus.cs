@@ -119,7 +119,7 @@ public sealed partial class EventSystem
         foreach (var item in focusDrawn)
         {
             if (item.graphic.sceneObject.GetComponent<Selectable>() is not { } control || control is not IPointerClickHandler) continue;
-            if (!control.IsInteractable() || control.targetGraphic != item.graphic) continue;
+            if (!control.padNavigable || !control.IsInteractable() || control.targetGraphic != item.graphic) continue;
             var rect = item.rect;
             if (item.clip is { } clip && !clip.Contains(rect.center)) continue;
             float scale = item.canvas.scaleFactor;

@@ -15,6 +15,8 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private Graphic? target;
 
     public bool interactable = true;
+    /// <summary>Whether the pad's highlight stops here; off for the hunt's own buttons, which have pad buttons of their own.</summary>
+    public bool padNavigable = true;
     public ColorBlock colors = ColorBlock.defaultColorBlock;
 
     public bool isPointerInside { get; private set; }

@@ -52,6 +52,10 @@ public class PadFocusTests
         Assert.Same(s.options, events.focused);
         Pad(s.host, PadButton.DPadRight); // HIDDEN is under the cover: nothing to the right
         Assert.Same(s.options, events.focused);
+        s.cover.sceneObject.SetActive(false);
+        s.hidden.padNavigable = false;    // uncovered but left out of the highlight's way
+        Pad(s.host, PadButton.DPadRight);
+        Assert.Same(s.options, events.focused);
 
         // The stick steps once as it is pushed, then repeats while it is held.
         s.host.Send(InputEvent.Pad(PadAxis.LeftY, 1f));
