@@ -7,6 +7,7 @@ namespace Farscope.Desktop.Tests;
 /// alone (the test machines have no pad): A on the panels' highlighted buttons, the left trigger held with
 /// the cross-hair on the standing coyote in the middle, the right shoulder zooming all the way, the trigger let go.
 /// </summary>
+[Collection(TutorialPlays.Collection)]
 public class PadWindowTests
 {
     // Each panel's first A shows the highlight (on its largest button), the second presses it.
@@ -25,4 +26,11 @@ public class PadWindowTests
         });
         Assert.Contains("Scene 'GameCompleteScene' loaded", run);
     }
+}
+
+/// <summary>The long tutorial plays take turns: side by side on a busy machine they outlast the run's time limit.</summary>
+[CollectionDefinition(Collection, DisableParallelization = true)]
+public sealed class TutorialPlays
+{
+    public const string Collection = "Tutorial plays";
 }

@@ -8,6 +8,7 @@ namespace Farscope.Desktop.Tests;
 /// the panels' buttons pressed, the scope raised on the coyote the view holds in its middle, the
 /// wheel all the way in, the release; the kill ends the level in the complete scene.
 /// </summary>
+[Collection(TutorialPlays.Collection)]
 public class TutorialWindowTests
 {
     // The objectives' START (the panel is up by frame 300 and waits), then four scoped shots at the
