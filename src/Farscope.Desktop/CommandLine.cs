@@ -17,7 +17,7 @@ public sealed record LaunchOptions
     /// <summary>Quit after this many frames (0: run until the window closes).</summary>
     public int frames { get; init; }
     public string? screenshot { get; init; }
-    /// <summary>A file of timed pointer, key and wheel input to play into the window.</summary>
+    /// <summary>A file of timed pointer, key, wheel and pad input to play into the window.</summary>
     public string? input { get; init; }
     public bool bench { get; init; }
     /// <summary>With --bench: this many live particles kept in front of the camera all the way.</summary>
@@ -48,7 +48,7 @@ public static class CommandLine
           --frames N            quit after N frames
           --steady-clock        advance game time 1/60 s a frame, however long a frame takes (for tests)
           --screenshot FILE     write the last frame to FILE as PNG
-          --input FILE          play the timed pointer, key and wheel input in FILE
+          --input FILE          play the timed pointer, key, wheel and pad input in FILE
           --quality 0|1|2       render quality (default: the stored setting, else chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line (in --scene NAME if given)
           --particles N         with --bench: keep N live particles in view

@@ -3,6 +3,7 @@ using Farscope.Desktop.Rendering;
 using Farscope.Desktop.Ui;
 using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
+using Farscope.Engine.Input;
 using Farscope.Engine.Storage;
 using Farscope.Engine.Timing;
 using Raylib_cs;
@@ -12,7 +13,7 @@ namespace Farscope.Desktop;
 
 /// <summary>
 /// The native window: opens it, runs the engine on the real clock, feeds it the mouse and keys,
-/// draws every frame and closes cleanly. F11 toggles full screen. It follows the engine's display
+/// draws every frame and closes cleanly. The full-screen action (F11) toggles full screen. It follows the engine's display
 /// settings (full screen, vsync, frame cap) as the game changes them.
 /// </summary>
 internal sealed class GameWindow : IDisposable
@@ -52,7 +53,6 @@ internal sealed class GameWindow : IDisposable
     /// <summary>One frame: input, engine tick, drawing, optional screenshot, present.</summary>
     public void Frame(GameEngine engine, string? screenshotPath = null)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) engine.display.ToggleFullScreen();
         display.Apply(engine.display);
         engine.application.screenWidth = width;
         engine.application.screenHeight = height;
@@ -60,6 +60,7 @@ internal sealed class GameWindow : IDisposable
         input.Pump(engine.input);
         windowState.Poll(engine);
         engine.Tick();
+        if (engine.input.actions.Pressed(InputAction.FullScreen)) engine.display.ToggleFullScreen();
         // The engine has logged each failure already; the window only keeps the list from growing.
         engine.errors.Clear();
         Draw(engine, screenshotPath);

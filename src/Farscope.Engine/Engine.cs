@@ -28,6 +28,7 @@ public sealed partial class Engine
     {
         this.clock = clock;
         this.prefs = prefs;
+        input.actions.Load(prefs);
         this.application = application ?? new ApplicationServices();
         lastClockTime = clock.CurrentTime;
         random = new Random(seed);

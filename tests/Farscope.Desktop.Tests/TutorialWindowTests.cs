@@ -8,6 +8,7 @@ namespace Farscope.Desktop.Tests;
 /// the panels' buttons pressed, the scope raised on the coyote the view holds in its middle, the
 /// wheel all the way in, the release; the kill ends the level in the complete scene.
 /// </summary>
+[Collection(TutorialPlays.Collection)]
 public class TutorialWindowTests
 {
     // The objectives' START (the panel is up by frame 300 and waits), then four scoped shots at the
@@ -44,7 +45,7 @@ public class TutorialWindowTests
     }
 
     // The game's log of a run of the farm scene with the script, on a data folder set up beforehand.
-    private static string Play(string script, int frames, Action<SqlitePrefsStore> setUp)
+    internal static string Play(string script, int frames, Action<SqlitePrefsStore> setUp, params string[] more)
     {
         var id = Guid.NewGuid().ToString("N");
         var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-tutorial-{id}");
@@ -54,7 +55,7 @@ public class TutorialWindowTests
             Directory.CreateDirectory(dataDir);
             using (var store = SqlitePrefsStore.Open(dataDir)) setUp(store);
             File.WriteAllText(scriptFile, script);
-            var run = GameProcess.Run("--scene", "FarmScene", "--steady-clock", "--input", scriptFile, "--frames", frames.ToString(), "--data-dir", dataDir);
+            var run = GameProcess.Run(["--scene", "FarmScene", "--steady-clock", "--input", scriptFile, "--frames", frames.ToString(), "--data-dir", dataDir, .. more]);
             Assert.True(run.exitCode == 0, run.ToString());
             return run.errors + run.output;
         }

@@ -53,6 +53,7 @@ internal sealed partial class CanvasRenderer : IDisposable
             drawn++;
         }
         if (scissor != null) Raylib.EndScissorMode();
+        DrawFocus(engine);
     }
 
     private void DrawImage(UiImage image, UiDrawItem item, float scale, UiColor color)

@@ -4,10 +4,15 @@ using Farscope.Engine.Storage;
 
 namespace Farscope.Engine.Hosting;
 
-public enum ScriptAction { Press, Drag, Move, Release, Key, Wheel }
+public enum ScriptAction { Press, Drag, Move, Release, Key, Wheel, PadButton, PadStick, PadTrigger }
 
-/// <summary>One scripted event: on <paramref name="frame"/> (1 = the first frame), at a reference-screen point, a key or wheel steps.</summary>
-public readonly record struct ScriptEvent(int frame, ScriptAction action, Vector2 point = default, string key = "", int wheel = 0);
+/// <summary>
+/// One scripted event: on <paramref name="frame"/> (1 = the first frame), at a reference-screen point, a key
+/// or wheel steps; for the pad a button, a stick's position (in <paramref name="point"/>, the stick named by its
+/// x axis) or a trigger's value.
+/// </summary>
+public readonly record struct ScriptEvent(int frame, ScriptAction action, Vector2 point = default, string key = "", int wheel = 0,
+    Farscope.Engine.Input.PadButton button = default, Farscope.Engine.Input.PadAxis axis = default, float value = 0);
 
 /// <summary>
 /// A short, timed list of pointer, key and wheel input that drives a window or a headless host as if
@@ -20,6 +25,9 @@ public readonly record struct ScriptEvent(int frame, ScriptAction action, Vector
 /// 31 move 100 100       # the free pointer moves (hover)
 /// 40 key g              # pressed this frame, released the next
 /// 50 wheel -1           # wheel steps, up is positive
+/// 60 pad lt 1           # the pad's left trigger held fully from this frame (rt too)
+/// 61 pad rstick 0.5 0   # the right stick held half right from this frame (lstick too; down is positive)
+/// 70 pad a              # a pad button pressed this frame, released the next
 /// </code>
 /// Frame numbers never go down. It is data only: nothing in it is ever run. See <see cref="InputScriptParser"/> for the rules.
 /// </summary>

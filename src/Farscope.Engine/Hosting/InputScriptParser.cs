@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Farscope.Engine.Input;
 
 namespace Farscope.Engine.Hosting;
 
@@ -7,15 +8,15 @@ namespace Farscope.Engine.Hosting;
 /// The strict reading of an input script. Each line is blank, a comment (from '#'), or
 /// "FRAME ACTION [VALUES]": FRAME a whole number from 1 that never goes below the line before;
 /// press X Y (pointer up), drag X Y and release (pointer down), move X Y (pointer up), key NAME,
-/// wheel STEPS (a whole number, not 0, at most 100 either way). X and Y lie on the 1920x1080
-/// reference screen. The first broken rule stops the reading with the line's number.
+/// wheel STEPS (a whole number, not 0, at most 100 either way), pad BUTTON, pad lstick|rstick X Y
+/// (each -1..1), pad lt|rt VALUE (0..1). X and Y of the pointer lie on the 1920x1080 reference screen. The first broken rule stops the reading with the line's number.
 /// </summary>
 internal static class InputScriptParser
 {
     public const int MaxFrame = 10_000_000, MaxWheelSteps = 100;
 
-    private static readonly string[] namedKeys =
-        ["Escape", "Space", "Enter", "Tab", "Backspace", "Left", "Right", "Up", "Down", "LeftShift", "LeftControl"];
+    private static readonly string[] namedKeys = KeyNames.named;
+    private const string Actions = "press, drag, move, release, key, wheel or pad";
 
     public static InputScript Parse(string text, string source)
     {
@@ -36,7 +37,7 @@ internal static class InputScriptParser
                 throw Fail($"'{words[0]}' is not a frame number (a whole number from 1 to {MaxFrame}).");
             if (frame < lastFrame) throw Fail($"frame {frame} comes before frame {lastFrame} of an earlier line; frames never go back.");
             lastFrame = frame;
-            if (words.Length < 2) throw Fail("an action is missing after the frame: press, drag, move, release, key or wheel.");
+            if (words.Length < 2) throw Fail($"an action is missing after the frame: {Actions}.");
             string action = words[1].ToLowerInvariant();
             var values = words[2..];
             void Expect(int count, string usage)
@@ -86,8 +87,12 @@ internal static class InputScriptParser
                         throw Fail($"'{values[0]}' is not a number of wheel steps (a whole number from -{MaxWheelSteps} to {MaxWheelSteps}, not 0).");
                     events.Add(new(frame, ScriptAction.Wheel, wheel: steps));
                     break;
+                case "pad":
+                    if (values.Length == 0) throw Fail($"'pad' wants a control: {PadScript.Controls}.");
+                    events.Add(PadScript.Read(frame, values[0], values[1..], Fail));
+                    break;
                 default:
-                    throw Fail($"'{words[1]}' is not an action: press, drag, move, release, key or wheel.");
+                    throw Fail($"'{words[1]}' is not an action: {Actions}.");
             }
         }
         return new InputScript(events);

@@ -12,6 +12,7 @@ public sealed class InputScriptPlayer
     private int next;
     private System.Numerics.Vector2 pointer;
     private readonly List<string> keysToRelease = new();
+    private readonly List<PadButton> padToRelease = new();
 
     public InputScriptPlayer(InputScript script) => this.script = script;
 
@@ -19,7 +20,7 @@ public sealed class InputScriptPlayer
     public int frame { get; private set; }
 
     /// <summary>True once every event, and the release of the last key, has been queued.</summary>
-    public bool finished => next >= script.events.Count && keysToRelease.Count == 0;
+    public bool finished => next >= script.events.Count && keysToRelease.Count == 0 && padToRelease.Count == 0;
 
     /// <summary>Queues the events of the next frame, in the script's order, for a screen of the given size.</summary>
     public void QueueNextFrame(InputState input, int screenWidth, int screenHeight)
@@ -28,6 +29,8 @@ public sealed class InputScriptPlayer
         // A scripted key is held for one frame: pressed on its frame, released on the next.
         foreach (var key in keysToRelease) input.Queue(InputEvent.Release(key));
         keysToRelease.Clear();
+        foreach (var button in padToRelease) input.Queue(InputEvent.PadRelease(button));
+        padToRelease.Clear();
         for (; next < script.events.Count && script.events[next].frame <= frame; next++)
         {
             var e = script.events[next];
@@ -39,6 +42,13 @@ public sealed class InputScriptPlayer
                 case ScriptAction.Release: input.Queue(InputEvent.Up(pointer.X, pointer.Y)); break;
                 case ScriptAction.Key: input.Queue(InputEvent.Press(e.key)); keysToRelease.Add(e.key); break;
                 case ScriptAction.Wheel: input.Queue(InputEvent.Wheel(e.wheel)); break;
+                case ScriptAction.PadButton: input.Queue(InputEvent.PadPress(e.button)); padToRelease.Add(e.button); break;
+                case ScriptAction.PadTrigger: input.Queue(InputEvent.Pad(e.axis, e.value)); break;
+                case ScriptAction.PadStick:
+                    // The stick is named by its x axis; its y axis follows it.
+                    input.Queue(InputEvent.Pad(e.axis, e.point.X));
+                    input.Queue(InputEvent.Pad(e.axis + 1, e.point.Y));
+                    break;
             }
         }
     }

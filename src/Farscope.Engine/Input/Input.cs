@@ -7,9 +7,10 @@ namespace Farscope.Engine.Input;
 /// frame; the engine applies it at the start of the frame, so "down" and "up" last exactly one frame.
 /// Screen coordinates are pixels from the top-left corner of the window.
 /// Keys are named: letters and digits in lower case ("f", "1"), and "Escape", "Space", "Enter",
-/// "Tab", "Backspace", "Left", "Right", "Up", "Down", "LeftShift", "F1".."F12".
+/// "Tab", "Backspace", "Left", "Right", "Up", "Down", "LeftShift", "F1".."F12" (<see cref="KeyNames"/>).
+/// The game asks for named actions (<see cref="actions"/>) rather than keys, so the player can rebind them.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     private readonly Queue<InputEvent> queued = new();
     private readonly HashSet<string> held = new();
@@ -36,6 +37,14 @@ public sealed class InputState
     public bool pointerUp => pointerReleased;
     public bool pointerIsHeld => pointerHeld;
     public string inputString { get; private set; } = "";
+
+    /// <summary>The first key that went down this frame, whatever it is bound to; null when none did.</summary>
+    public string? firstKeyDown { get; private set; }
+
+    /// <summary>The player's named actions (fire, reload, pause...) and their bindings to keys and pad buttons.</summary>
+    public InputActions actions { get; }
+
+    public InputState() => actions = new InputActions(this);
 
     public void Queue(InputEvent e) => queued.Enqueue(e);
 
@@ -77,14 +86,20 @@ public sealed class InputState
         pointerPressed = pointerReleased = false;
         scrollDelta = 0;
         inputString = "";
+        firstKeyDown = null;
+        BeginPadFrame();
         var before = pointerPosition;
         while (queued.Count > 0)
         {
             var e = queued.Dequeue();
             switch (e.kind)
             {
-                case InputEventKind.PointerMove: pointerPosition = e.position; break;
+                case InputEventKind.PointerMove:
+                    if (e.position != pointerPosition) padActive = false;
+                    pointerPosition = e.position;
+                    break;
                 case InputEventKind.PointerDown:
+                    padActive = false;
                     pointerPosition = e.position;
                     if (!pointerHeld) pointerPressed = true;
                     pointerHeld = true;
@@ -94,23 +109,29 @@ public sealed class InputState
                     if (pointerHeld) pointerReleased = true;
                     pointerHeld = false;
                     break;
-                case InputEventKind.Scroll: scrollDelta += e.scroll; break;
+                case InputEventKind.Scroll: scrollDelta += e.scroll; padActive = false; break;
                 case InputEventKind.KeyDown:
                     if (held.Add(e.key)) pressedThisFrame.Add(e.key);
+                    firstKeyDown ??= e.key;
+                    padActive = false;
                     if (e.key.Length == 1) inputString += e.key;
                     break;
                 case InputEventKind.KeyUp:
                     if (held.Remove(e.key)) releasedThisFrame.Add(e.key);
                     break;
+                case InputEventKind.PadDown or InputEventKind.PadUp or InputEventKind.PadAxis: ApplyPad(e); break;
             }
         }
         pointerDelta = pointerPosition - before;
+        actions.BeginFrame();
     }
 }
 
-public enum InputEventKind { PointerMove, PointerDown, PointerUp, Scroll, KeyDown, KeyUp }
+public enum InputEventKind { PointerMove, PointerDown, PointerUp, Scroll, KeyDown, KeyUp, PadDown, PadUp, PadAxis }
 
-public readonly record struct InputEvent(InputEventKind kind, Vector2 position = default, float scroll = 0, string key = "")
+/// <param name="value">A pad axis's new value: -1..1 for a stick, 0..1 for a trigger.</param>
+public readonly record struct InputEvent(InputEventKind kind, Vector2 position = default, float scroll = 0, string key = "",
+    PadButton button = default, PadAxis axis = default, float value = 0)
 {
     public static InputEvent Move(float x, float y) => new(InputEventKind.PointerMove, new Vector2(x, y));
     public static InputEvent Down(float x, float y) => new(InputEventKind.PointerDown, new Vector2(x, y));
@@ -118,4 +139,7 @@ public readonly record struct InputEvent(InputEventKind kind, Vector2 position =
     public static InputEvent Wheel(float amount) => new(InputEventKind.Scroll, scroll: amount);
     public static InputEvent Press(string key) => new(InputEventKind.KeyDown, key: key);
     public static InputEvent Release(string key) => new(InputEventKind.KeyUp, key: key);
+    public static InputEvent PadPress(PadButton button) => new(InputEventKind.PadDown, button: button);
+    public static InputEvent PadRelease(PadButton button) => new(InputEventKind.PadUp, button: button);
+    public static InputEvent Pad(PadAxis axis, float value) => new(InputEventKind.PadAxis, axis: axis, value: value);
 }

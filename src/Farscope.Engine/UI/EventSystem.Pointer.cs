@@ -39,6 +39,7 @@ public sealed partial class EventSystem
         if (input.pointerUp && pointer.isPressed) Release(hit?.sceneObject);
         if (input.scrollDelta != 0 && hit != null)
             ExecuteHierarchy<IScrollHandler>(hit.sceneObject, h => h.OnScroll(pointer));
+        ProcessPad();
     }
 
     private Canvas? FirstCanvas()

@@ -37,9 +37,14 @@ public sealed partial class EventSystem
     public Graphic? RaycastScreen(Vector2 screenPixels)
     {
         UiDrawList.Collect(engine, drawn);
-        for (int i = drawn.Count - 1; i >= 0; i--)
+        return FrontHit(drawn, screenPixels);
+    }
+
+    private static Graphic? FrontHit(List<UiDrawItem> items, Vector2 screenPixels)
+    {
+        for (int i = items.Count - 1; i >= 0; i--)
         {
-            var item = drawn[i];
+            var item = items[i];
             if (!item.graphic.raycastTarget || !item.blocksRaycasts) continue;
             if (item.Contains(item.canvas.ScreenToCanvas(screenPixels))) return item.graphic;
         }

@@ -15,10 +15,14 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private Graphic? target;
 
     public bool interactable = true;
+    /// <summary>Whether the pad's highlight stops here; off for the hunt's own buttons, which have pad buttons of their own.</summary>
+    public bool padNavigable = true;
     public ColorBlock colors = ColorBlock.defaultColorBlock;
 
     public bool isPointerInside { get; private set; }
     public bool isPointerDown { get; private set; }
+    /// <summary>The pad's highlight is on this control (see <see cref="EventSystem.focused"/>).</summary>
+    public bool hasPadFocus { get; internal set; }
 
     /// <summary>The graphic tinted by state; defaults to the graphic on the same object.</summary>
     public Graphic? targetGraphic
@@ -44,6 +48,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     {
         isPointerDown = false;
         isPointerInside = false;
+        hasPadFocus = false;
     }
 
     public bool IsInteractable() => interactable && isActiveAndEnabled && CanvasGroup.Combined(sceneObject).interactable;
@@ -54,7 +59,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         {
             if (!IsInteractable()) return SelectionState.Disabled;
             if (isPointerDown && isPointerInside) return SelectionState.Pressed;
-            if (isPointerInside) return SelectionState.Highlighted;
+            if (isPointerInside || hasPadFocus) return SelectionState.Highlighted;
             return SelectionState.Normal;
         }
     }

@@ -1,14 +1,15 @@
+using Farscope.Engine.Input;
 
 namespace Farscope.Frontend;
 
-// Escape: back one screen, and on the main menu the quit question, as its button asks it.
+// The pause/back action (Escape, the pad's B or Start): back one screen, and on the main menu the quit question, as its button asks it.
 public sealed partial class MenuHandler
 {
-    public const string BackKey = "Escape";
+    public const string BackAction = InputAction.Pause;
 
     public override void Update()
     {
-        if (runningEngine.input.GetKeyDown(BackKey)) GoBack();
+        if (runningEngine.input.actions.Pressed(BackAction)) GoBack();
     }
 
     /// <summary>Closes the pop-up on top, or else leaves the current menu for the one before it.</summary>

@@ -1,9 +1,11 @@
+using Farscope.Engine.Input;
+
 namespace Farscope.Play;
 
-// The pauses the player did not press the pause button for: Escape now, the window losing focus later.
+// The pauses the player did not press the pause button for: the pause action (Escape, the pad's Start or B), the window losing focus later.
 public sealed partial class GameManager
 {
-    public const string PauseKey = "Escape";
+    public const string PauseAction = InputAction.Pause;
 
     /// <summary>
     /// Only while hunting with the pause button on screen and the player's own view live: not during the
@@ -22,7 +24,7 @@ public sealed partial class GameManager
 
     public override void Update()
     {
-        if (!runningEngine.input.GetKeyDown(PauseKey)) return;
+        if (!runningEngine.input.actions.Pressed(PauseAction)) return;
         if (CloseSettingsFirst()) return;
         if (gameStatus == GameStatus.gamePaused) Resume();
         else Pause();

@@ -1,14 +1,15 @@
 using System.Numerics;
+using Farscope.Engine.Input;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 
 namespace Farscope.Presentation;
 
-/// <summary>Frame time and rate in the upper-left corner, smoothed; shown and hidden with <see cref="toggleKey"/>.</summary>
+/// <summary>Frame time and rate in the upper-left corner, smoothed; shown and hidden with the frame-rate action (F3 unless rebound).</summary>
 public sealed class FPSDisplay : Behaviour
 {
     public float deltaTime;
-    public string toggleKey = "F3";
+    public string toggleAction = InputAction.FrameRate;
     public bool visible;
 
     private Text? label;
@@ -25,7 +26,7 @@ public sealed class FPSDisplay : Behaviour
     public override void Update()
     {
         deltaTime += (time.unscaledDeltaTime - deltaTime) * 0.1f;
-        if (runningEngine.input.GetKeyDown(toggleKey)) visible = !visible;
+        if (runningEngine.input.actions.Pressed(toggleAction)) visible = !visible;
     }
 
     public override void LateUpdate()

@@ -1,10 +1,11 @@
+using Farscope.Engine.Input;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 
 namespace Farscope.Presentation;
 
 // The file is not named FpsDisplay.cs: the build treats it and FPSDisplay.cs as one name.
-/// <summary>Frames counted over a fixed real-time interval, written into a label; <see cref="toggleKey"/> shows or hides it.</summary>
+/// <summary>Frames counted over a fixed real-time interval, written into a label; the frame-rate action (F3 unless rebound) shows or hides it.</summary>
 public sealed class FpsDisplay : Behaviour
 {
     public Text? fpsText;
@@ -12,7 +13,7 @@ public sealed class FpsDisplay : Behaviour
     public float accumulatedFrames;
     public float fpsNextUpdate;
     public float fps;
-    public string toggleKey = "F3";
+    public string toggleAction = InputAction.FrameRate;
 
     public override void Start()
     {
@@ -21,7 +22,7 @@ public sealed class FpsDisplay : Behaviour
 
     public override void Update()
     {
-        if (fpsText != null && runningEngine.input.GetKeyDown(toggleKey)) fpsText.enabled = !fpsText.enabled;
+        if (fpsText != null && runningEngine.input.actions.Pressed(toggleAction)) fpsText.enabled = !fpsText.enabled;
         accumulatedFrames++;
         if (time.realtimeSinceStartup <= fpsNextUpdate) return;
         fps = accumulatedFrames / updateInterval;

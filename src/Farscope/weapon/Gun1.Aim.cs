@@ -3,7 +3,7 @@ using Farscope.Engine.UI;
 
 namespace Farscope.Weapon;
 
-// The cross-hair: it follows the held pointer (a finger's from above it) at its own pace, and the scope's overlay sits on it.
+// The cross-hair: it follows the held pointer (a finger's from above it), or the pad's right stick, at its own pace, and the scope's overlay sits on it.
 public sealed partial class Gun1
 {
     /// <summary>Puts the cross-hair at a screen point and aims there.</summary>
@@ -17,11 +17,13 @@ public sealed partial class Gun1
     {
         // The cross-hair stands for the pointer while aiming, so the window hides its cursor.
         runningEngine.input.cursorHidden = isDragging;
-        if (isDragging)
+        if (isDragging && runningEngine.input.padActive) PadCrossHair();
+        else if (isDragging)
         {
             var pointer = runningEngine.input.pointerPosition;
             targetPosition = touchInput ? pointer - new Vector2(0, touchOffset) : pointer;
         }
+        padAiming = isDragging && runningEngine.input.padActive;
         rayHitPoint = Vector2.Lerp(rayHitPoint, targetPosition, Math.Clamp(lerpSpeed * time.unscaledDeltaTime, 0f, 1f));
         PlaceCrossHair();
     }

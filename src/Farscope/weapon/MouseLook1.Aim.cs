@@ -32,9 +32,8 @@ public sealed partial class MouseLook1
         var input = runningEngine.input;
         if (input.pointerDown) dragOnAimArea = OnAimArea(input.pointerPosition);
         if (!input.pointerIsHeld) dragOnAimArea = false;
-        if (weaponSwitching is { isDragging: true }) return EdgeTurn(input.pointerPosition);
-        if (!dragOnAimArea) return Vector2.Zero;
-        var turn = PointerDrag.Turn(input, magnification, lookSpeed);
+        if (weaponSwitching is { isDragging: true }) return input.padActive ? PadEdgeTurn() : EdgeTurn(input.pointerPosition);
+        var turn = (dragOnAimArea ? PointerDrag.Turn(input, magnification, lookSpeed) : Vector2.Zero) + PadTurn();
         return invertY ? turn with { Y = -turn.Y } : turn;
     }
 

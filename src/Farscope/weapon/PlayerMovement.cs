@@ -1,5 +1,6 @@
 using System.Numerics;
 using Farscope.Engine.Animation;
+using Farscope.Engine.Input;
 using Farscope.Engine.Physics;
 using Farscope.Engine.Scenes;
 using Farscope.Play;
@@ -10,8 +11,9 @@ namespace Farscope.Weapon;
 
 /// <summary>
 /// Keeps the walking player's body on the ground: gravity, a jump from the ground, and on the desktop
-/// walking forward and back with W/S or the arrows (Shift runs forward), A/D turning the body. There is
-/// no sideways walking. Runs on real time, so slow motion never slows the player's feet.
+/// walking forward and back with W/S or the arrows (Shift runs forward), A/D turning the body, or the
+/// pad's left stick (pressed in, it runs); all by named action, so rebound keys walk too. There is no
+/// sideways walking. Runs on real time, so slow motion never slows the player's feet.
 /// </summary>
 public sealed partial class PlayerMovement : Behaviour
 {
@@ -52,12 +54,15 @@ public sealed partial class PlayerMovement : Behaviour
 
         var input = runningEngine.input;
         float dt = time.unscaledDeltaTime;
-        float move = input.GetAxis("Vertical");
-        bool run = move > 0f && input.GetKey("LeftShift");
+        var actions = input.actions;
+        var stick = PadStick.Shaped(input.leftStick);
+        float move = Math.Clamp(actions.Axis(InputAction.Back, InputAction.Forward) - stick.Y, -1f, 1f);
+        bool run = move > 0f && actions.Held(InputAction.Run);
         Stride(move, run);
-        transform.Rotate(Vector3.UnitY, input.GetAxis("Horizontal") * turnSpeed * dt);
+        float turn = Math.Clamp(actions.Axis(InputAction.TurnLeft, InputAction.TurnRight) + stick.X, -1f, 1f);
+        transform.Rotate(Vector3.UnitY, turn * turnSpeed * dt);
 
-        if (input.GetButtonDown("Jump") && isGrounded) velocity.Y = MathF.Sqrt(jumpHeight * -2f * gravity);
+        if (actions.Pressed(InputAction.Jump) && isGrounded) velocity.Y = MathF.Sqrt(jumpHeight * -2f * gravity);
         velocity.Y += gravity * dt;
         var forward = transform.forward with { Y = 0 };
         var stride = forward.LengthSquared() > 0 ? Vector3.Normalize(forward) * move * (run ? runSpeed : walkSpeed) : Vector3.Zero;

@@ -39,6 +39,8 @@ public interface IWeaponHolder
     /// <summary>The gun follows the pointer while an aim press lasts.</summary>
     bool isDragging { get; set; }
     void FireGun();
+    /// <summary>Where the cross-hair is heading, in window pixels (the pad's edge turn reads it).</summary>
+    System.Numerics.Vector2 aimPoint => System.Numerics.Vector2.Zero;
 }
 
 /// <summary>The look control on the rig's first child: its angles, its mode and the tutorial's lock.</summary>

@@ -55,6 +55,7 @@ public sealed partial class WeaponSwitching
 
     /// <summary>True once real time has reached the gun's next shot: it may be aimed again.</summary>
     public bool IsReloadingGun() => gun == null || gun.IsReloading();
+    public System.Numerics.Vector2 aimPoint => gun?.targetPosition ?? System.Numerics.Vector2.Zero;
 
     /// <summary>The aim area's press, handed to the player's look control (the hand-tap hint zooms with it).</summary>
     public void ZoomIn_Down() => playerManager?.mouseLook?.ZoomIn_Down();

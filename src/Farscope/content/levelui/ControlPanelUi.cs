@@ -52,6 +52,8 @@ public static class ControlPanelUi
         var face = button.GetComponent<Image>()!;
         face.color = new Color(0.08f, 0.1f, 0.09f, 0.78f);
         face.cornerRadius = 48;
+        // The hunt's corner buttons stay out of the pad's highlight: START pauses, and the panels it opens are highlighted.
+        button.padNavigable = false;
         button.onClick.AddListener(() => onClick());
         return face;
     }

@@ -54,6 +54,8 @@ public static class GunControlsUi
         var face = button.GetComponent<Image>()!;
         face.color = color;
         face.cornerRadius = 55;
+        // The pad has X and Y for these; its highlight is for the panels.
+        button.padNavigable = false;
         button.onClick.AddListener(() => onClick());
         return face;
     }

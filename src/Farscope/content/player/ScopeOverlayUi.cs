@@ -64,16 +64,17 @@ public static class ScopeOverlayUi
     }
 
     // Bottom left, where the scope's black covers it while the scope is up; light on a dark plate, so it
-    // reads on bright grass and snow alike.
+    // reads on bright grass and snow alike. It names the keys as bound, or the pad's buttons.
     private static void BuildKeyHint(Canvas canvas)
     {
         var plate = UiFactory.Image("Key Hint Plate", canvas, r => r.Place(new Vector2(0, 1), new Vector2(600, 136), new Vector2(20, -20)),
             i => { i.color = new Color(0.03f, 0.05f, 0.04f, 0.62f); i.cornerRadius = 16; i.raycastTarget = false; });
-        UiFactory.Text("Key Hint", plate, KeyHint, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(564, 116)), t =>
+        var text = UiFactory.Text("Key Hint", plate, KeyHint, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(564, 116)), t =>
         {
             t.fontSize = 29; t.alignment = TextAnchor.MiddleLeft; t.color = new Color(0.96f, 0.97f, 0.94f);
             t.outlineWidth = 1.5f; t.outlineColor = new Color(0, 0, 0, 0.5f); t.raycastTarget = false;
         });
+        plate.sceneObject.AddComponent<ControlsHint>(h => h.label = text);
     }
 
     // Returns the reticle's hairs and marks, which take the player's cross-hair colour.
