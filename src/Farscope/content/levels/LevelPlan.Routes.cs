@@ -9,25 +9,30 @@ public static partial class LevelPlan
     // Further passes of a long run, as offsets from the lane's own row; they stay inside the open ground.
     private static readonly float[] passOffsets = [0f, -0.3f, 0.15f, -0.15f, 0.3f];
     private const float Rim = 0.88f;
+    // How far a runner swerves off its row between points, in radii: a gentle weave the scope can follow.
+    private const float Weave = 0.05f;
 
     /// <summary>
     /// Across the ground from one side to the other, weaving; alternate lanes start from the other side. A
     /// long run turns back at the edge and crosses again until the point before its last is at least
-    /// <paramref name="length"/> metres along, so it escapes no sooner than the level's time.
+    /// <paramref name="length"/> metres along, less the <paramref name="cut"/> it saves at each point by turning
+    /// for the next before it, so it escapes no sooner than the level's time. A flyer's points are fewer, each
+    /// well beyond the reach at which it turns.
     /// </summary>
-    private static Vector2[] Across(ChaseFrame frame, int lane, float length)
+    private static Vector2[] Across(ChaseFrame frame, int lane, float length, bool flies, float cut)
     {
         float row = escapeRows[lane % escapeRows.Length];
         float side = lane % 2 == 0 ? 1f : -1f;
-        const int steps = 8;
+        int steps = flies ? 3 : 8;
         var route = new List<Vector2>();
-        for (int pass = 0; pass == 0 || Along(route, route.Count - 1) < length; pass++)
+        for (int pass = 0; pass == 0 || Along(route, route.Count - 1) - cut * (route.Count - 1) < length; pass++)
         {
-            float v = Math.Clamp(row + passOffsets[pass % passOffsets.Length], -0.55f, 0.7f);
+            // On the far half only: a pass under the high seat would cross the view faster than anyone could follow.
+            float v = Math.Clamp(row + passOffsets[pass % passOffsets.Length], 0.05f, 0.7f);
             float half = MathF.Sqrt(Rim * Rim - v * v);
             float dir = pass % 2 == 0 ? side : -side;
             for (int i = pass == 0 ? 0 : 1; i <= steps; i++)
-                route.Add(frame.Map(dir * (-half + 2f * half * i / steps), v + (i % 2 == 0 ? 0f : 0.1f)));
+                route.Add(frame.Map(dir * (-half + 2f * half * i / steps), v + (i % 2 == 0 ? 0f : Weave)));
         }
         // One more point past the escape, where the runner stands.
         var last = route[^1];
