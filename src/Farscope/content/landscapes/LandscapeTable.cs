@@ -30,7 +30,7 @@ public static partial class LandscapeTable
     /// coyote on its far side stands out at the unzoomed view and fills the scope at half zoom, and wide
     /// enough for a chase to run a few rounds without coming under the high seat.
     /// </summary>
-    public const float GroundDistance = 14f, GroundRadius = 10f;
+    public const float GroundDistance = 18f, GroundRadius = 10f;
     /// <summary>Where the stand's view rests over the hunting ground's middle: a little under the eye, so the whole ground and the sky over the far trees are in it.</summary>
     private const float StandAim = 4.5f;
 
