@@ -22,8 +22,11 @@ public static partial class LevelGroupBuilder
     public const float ReachOfPlayer = 8f;
     /// <summary>A flyer in an ambush notices the player from anywhere on the chase ground.</summary>
     public const float ChargerNotice = 200f;
-    /// <summary>A walker in an ambush prowls the far rim and runs at the player once this near him: nearer than any of its rim.</summary>
-    public const float WalkerNotice = 12f;
+    /// <summary>
+    /// A walker in an ambush prowls the far rim and runs at the player once this near him: nearer than any
+    /// of its rim, farther than the point it comes in to.
+    /// </summary>
+    public const float WalkerNotice = LandscapeTable.GroundDistance - 2f;
     public const float WalkSpeed = 2f;
 
     /// <param name="seconds">The level's designed time (<see cref="DifficultyCurve"/>), which its routes and speeds are laid out for.</param>
