@@ -106,10 +106,10 @@ public static partial class LevelPlan
                 return Runner(h, flies, frame, lane, seconds);
             case PredatorStatus.escapeToLocation or PredatorStatus.justWalk:
                 var spot = frame.Polar(0.45f, angle * 0.6f);
-                var outward = Vector2.Normalize(spot - frame.centre);
-                var away = new[] { 0.62f, 0.76f, 0.9f }.Select(r => frame.centre + outward * r * frame.radius).ToArray();
+                var away = RunAway(frame, angle * 0.6f);
+                int n = away.Length;
                 return new HunterPlan(h, flies, spot, Round(spot, frame.radius * 0.15f), flies ? FlightHeight : 0f,
-                    stoppingPoint: flies ? 2 : 3, escapingPoint: flies ? 1 : 2, runAway: away, runSpeed: 5f, walkSpeed: GrazeSpeed);
+                    stoppingPoint: flies ? n - 1 : n, escapingPoint: flies ? n - 2 : n - 1, runAway: away, runSpeed: ChasePace.PreySpeed, walkSpeed: GrazeSpeed);
             case PredatorStatus.attackMovingPlayer when !flies:
                 return Charger(h, frame, angle, seconds);
             default:
@@ -120,6 +120,17 @@ public static partial class LevelPlan
                 return new HunterPlan(h, flies, loop[^1], loop, flies ? FlightHeight : 0f, runSpeed: PatrolChargeSpeed);
         }
     }
+
+    // A grazer sent running makes for the rim and round it across the far side: on the small near ground a
+    // straight run out would be gone before a second shot.
+    private static Vector2[] RunAway(ChaseFrame frame, float from)
+    {
+        float turn = from > 0 ? -RunAwayStep : RunAwayStep;
+        return Enumerable.Range(0, RunAwayPoints).Select(i => frame.Polar(RunAwayReach, from + turn * i)).ToArray();
+    }
+
+    private const float RunAwayReach = 0.85f, RunAwayStep = 30f;
+    private const int RunAwayPoints = 6;
 
     // A short walk in to a stand near the middle, inside the prey's rounds; the player's view is off until the fly-over has shown every hunter.
     private static HunterPlan Stalker(Hunter h, ChaseFrame frame, float angle, float seconds)
