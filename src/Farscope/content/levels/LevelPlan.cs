@@ -109,7 +109,7 @@ public static partial class LevelPlan
                 var away = RunAway(frame, angle * 0.6f);
                 int n = away.Length;
                 return new HunterPlan(h, flies, spot, Round(spot, frame.radius * 0.15f), flies ? FlightHeight : 0f,
-                    stoppingPoint: flies ? n - 1 : n, escapingPoint: flies ? n - 2 : n - 1, runAway: away, runSpeed: ChasePace.PreySpeed, walkSpeed: GrazeSpeed);
+                    stoppingPoint: flies ? n - 1 : n, escapingPoint: flies ? n - 2 : n - 1, runAway: away, runSpeed: FleeSpeed, walkSpeed: GrazeSpeed);
             case PredatorStatus.attackMovingPlayer when !flies:
                 return Charger(h, frame, angle, seconds);
             default:
@@ -130,6 +130,8 @@ public static partial class LevelPlan
     }
 
     private const float RunAwayReach = 0.85f, RunAwayStep = 30f;
+    /// <summary>A grazer's run once sent running: a trot the scope can follow at the near ground for an aimed second shot.</summary>
+    public const float FleeSpeed = 2.5f;
     private const int RunAwayPoints = 6;
 
     // A short walk in to a stand near the middle, inside the prey's rounds; the player's view is off until the fly-over has shown every hunter.
