@@ -67,8 +67,10 @@ public static partial class LevelPlan
         var run = PreyRun(frame, seconds + Margin);
         var herd = Enumerable.Range(0, row.herd).Select(i =>
         {
-            var spot = frame.Map(0.42f + 0.12f * (i % 2), -0.3f + 0.16f * i / 2f);
-            return (spot, new[] { spot + frame.right * 3f, spot + frame.away * 3f, spot - frame.right * 3f });
+            // Beyond where the stalkers start, as the stand sees them, so no shot at one has to pass through the herd.
+            var spot = frame.Polar(0.8f, 15f + 20f * i);
+            float graze = frame.radius * 0.12f;
+            return (spot, new[] { spot + frame.right * graze, spot + frame.away * graze, spot - frame.right * graze });
         }).ToArray();
         return new PreyPlan(kind, at, run, herd, frame.Map(-0.66f, 0.5f));
     }
