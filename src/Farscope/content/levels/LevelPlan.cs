@@ -117,8 +117,9 @@ public static partial class LevelPlan
             default:
                 // Patrollers walk a loop just past the middle until they come for the player; a flyer's loop is
                 // further off, as it comes for him faster.
-                var centre = frame.Polar(flies ? 0.6f : 0.2f, angle * 0.6f);
-                var loop = Round(centre, frame.radius * 0.15f);
+                // Walkers spread wide round it, so none stands in the line of a shot at another.
+                var centre = flies ? frame.Polar(0.6f, angle * 0.6f) : frame.Polar(0.5f, angle);
+                var loop = Round(centre, frame.radius * (flies ? 0.15f : 0.1f));
                 return new HunterPlan(h, flies, loop[^1], loop, flies ? FlightHeight : 0f, runSpeed: PatrolChargeSpeed);
         }
     }
