@@ -53,7 +53,7 @@ public class LandscapeWindowTests
         try
         {
             int darker = pairs.Count(p => Luma(image, p.shade) < Luma(image, p.open) * 0.9);
-            Assert.True(darker >= pairs.Count - 1, $"{darker} of {pairs.Count} trees have shade in front of them " + string.Join("; ", pairs.Select(p => $"{p.shade} {Luma(image, p.shade):F0} / {p.open} {Luma(image, p.open):F0}")));
+            Assert.True(darker >= pairs.Count - 1, $"{darker} of {pairs.Count} trees have shade in front of them");
         }
         finally { Raylib.UnloadImage(image); }
     }

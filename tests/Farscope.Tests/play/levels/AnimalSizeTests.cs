@@ -46,9 +46,9 @@ public class AnimalSizeTests
         foreach (var p in g.predators)
         {
             float tall = ScreenBox.Of(view, p)?.height ?? 0f;
-            if (true)
+            if (tall < UnzoomedHeight || tall * scale < HalfZoomHeight)
                 small.Add($"{p.name}: {tall:F0} px, {tall * scale:F0} px at {half:F0} degrees, {System.Numerics.Vector3.Distance(view.transform.position, p.transform.position):F0} m off");
         }
-        Assert.Fail(string.Join("; ", small));
+        Assert.True(small.Count == 0, string.Join("; ", small));
     }
 }
