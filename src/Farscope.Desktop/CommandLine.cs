@@ -40,7 +40,7 @@ public static class CommandLine
     public const string Usage = """
         Usage: Farscope [options]
           --data-dir DIR        keep the player's data in DIR
-          --scene NAME          go to the named scene after start-up (default: EngineSandbox)
+          --scene NAME          go to the named scene after start-up (default: the loading bar, then the game itself)
           --level MODE:INDEX    start a level directly: the mode by name or number (0-6), the level from 0
           --fast-start          cut the waits meant for people short (loading bar, intro flight), for tests and screenshots
           --dev-keys            developer hit keys in the game's levels: H shoots the predator nearest the view centre

@@ -45,7 +45,7 @@ public class InputScriptWindowTests
     {
         var scriptFile = Path.Combine(Path.GetTempPath(), $"farscope-input-{Guid.NewGuid():N}.txt");
         File.WriteAllText(scriptFile, script);
-        try { return WindowShot.Take("--input", scriptFile, "--frames", frames.ToString()); }
+        try { return WindowShot.Take("--scene", "EngineSandbox", "--input", scriptFile, "--frames", frames.ToString()); }
         finally { File.Delete(scriptFile); }
     }
 }

@@ -34,7 +34,8 @@ public class LandscapeWindowTests
         for (int i = 0; i < scenes.Length; i++)
         {
             var image = shots[i].Result;
-            try { CheckDrawn(scenes[i], image); }
+            // The cut scenes' top bar lies across the top, so their sky is read just below it.
+            try { CheckDrawn(scenes[i], image, skyTop: image.Height * 80 / 720); }
             finally { Raylib.UnloadImage(image); }
         }
     }
@@ -124,11 +125,11 @@ public class LandscapeWindowTests
     }
 
     /// <summary>Something was drawn: the right size, colours rather than grey, and a top lighter than the bottom (sky over ground).</summary>
-    private static void CheckDrawn(string what, Image image)
+    private static void CheckDrawn(string what, Image image, int skyTop = 0)
     {
         Assert.Equal((1280, 720), (image.Width, image.Height));
         // The sky is read between a level's top-bar cards and buttons (they are dark).
-        double top = Mean(image, image.Width * 745 / 1280, 0, image.Width * 1100 / 1280, image.Height / 8), bottom = Mean(image, 0, image.Height * 3 / 4, image.Width / 2, image.Height);
+        double top = Mean(image, image.Width * 745 / 1280, skyTop, image.Width * 1100 / 1280, skyTop + image.Height / 8), bottom = Mean(image, 0, image.Height * 3 / 4, image.Width / 2, image.Height);
         // Snow under a pale sky is only a little darker than it (about 10-15 levels, less as the sweep turns),
         // so the margin is the smallest that still tells a sky over ground from a blank or upside-down view.
         Assert.True(top > bottom + 5, $"{what}: sky ({top:F0}) over ground ({bottom:F0})");

@@ -20,10 +20,10 @@ public class SceneOptionTests
         var dataDir = Path.Combine(Path.GetTempPath(), $"farscope-data-{Guid.NewGuid():N}");
         try
         {
-            var run = GameProcess.Run("--scene", "MenuScene", "--frames", "10", "--screenshot", shot, "--data-dir", dataDir);
+            var run = GameProcess.Run("--scene", "GameCompleteScene", "--frames", "10", "--screenshot", shot, "--data-dir", dataDir);
             Assert.True(run.exitCode == 0, run.ToString());
             Assert.Contains("Scene 'SplashScene' loaded", run.errors);
-            Assert.Contains("Scene 'MenuScene' loaded", run.errors);
+            Assert.Contains("Scene 'GameCompleteScene' loaded", run.errors);
             var image = Raylib.LoadImage(shot);
             try
             {

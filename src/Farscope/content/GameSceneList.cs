@@ -30,7 +30,7 @@ public static class GameSceneList
     [
         new(SplashScene, o => StartupScene.For(o.data, o.afterStartup), []),
         new(LoadingScene, o => Startup.LoadingScene.For(o.data), []),
-        Placeholder(MenuScene, "The main menu, level selection and gun shop"),
+        new(MenuScene, o => Menu.MenuScene.For(o.data), Menu.MenuScene.sounds),
         Landscape(FarmCutScene, LandscapeTable.Farm, cutScene: true),
         Landscape(MeadowCutScene, LandscapeTable.Meadow, cutScene: true),
         Landscape(HighlandsCutScene, LandscapeTable.Highlands, cutScene: true),

@@ -30,8 +30,9 @@ public class GameSceneListTests
     private static readonly string[] landscapeScenes =
         ["FarmCutScene", "MeadowCutScene", "HighlandsCutScene", "SnowCutScene", "FarmScene", "MeadowScene", "HighlandsScene", "SnowScene"];
 
+    // After the two start-up scenes (the splash and the loading bar).
     public static TheoryData<string> Placeholders => new(
-        GameSceneList.names.Skip(1).Except(landscapeScenes));
+        GameSceneList.names.Skip(2).Except(landscapeScenes).Except(["MenuScene"]));
 
     public static TheoryData<string> LandscapeScenes => new(landscapeScenes);
 
@@ -76,7 +77,8 @@ public class GameSceneListTests
         Assert.Contains("splashMusic", DevSceneList.SoundsOf("SoundGallery"));
         Assert.Equal(GameSceneList.SoundsOf("FarmScene"), DevSceneList.SoundsOf("FarmScene"));
         Assert.Empty(GameSceneList.SoundsOf("EngineSandbox"));
-        Assert.Empty(GameSceneList.SoundsOf("MenuScene"));
+        Assert.Empty(GameSceneList.SoundsOf("GameCompleteScene"));
+        Assert.Contains("menuSceneMusic", GameSceneList.SoundsOf("MenuScene"));
         Assert.Empty(DevSceneList.SoundsOf("NoSuchScene"));
     }
 }

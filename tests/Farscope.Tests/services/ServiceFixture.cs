@@ -40,7 +40,8 @@ internal sealed class ServiceFixture : IDisposable
 internal static class HostWaits
 {
     /// <summary>Steps frames until the task <paramref name="started"/> gives has ended (work on other threads needs wall time too).</summary>
-    public static void StepUntilDone(this GameTestHost host, Func<Task?> started, double wallSeconds = 10)
+    /// <remarks>The wait is generous because the thread pool the work runs on is shared with every test running beside it.</remarks>
+    public static void StepUntilDone(this GameTestHost host, Func<Task?> started, double wallSeconds = 30)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (started() is not { IsCompleted: true })

@@ -28,5 +28,6 @@ public static class CutSceneExits
         }
         ActionButton(screen, Hunt, HuntOffset, new Vector2(380, 110), Go, () => Leave(levels.GetSceneNameGamePlay()));
         ActionButton(screen, Home, HomeOffset, new Vector2(260, 90), Calm, () => Leave(GameSceneList.MenuScene));
+        Menu.TopBarUi.Build(UiFactory.Canvas("Cut Scene Top Bar", sortingOrder: 12), levels, Menu.MenuDataFiles.LoadNews(), openSettings: null);
     }
 }

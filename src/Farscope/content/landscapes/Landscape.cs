@@ -12,6 +12,6 @@ public sealed record LandscapeOptions(bool cutScene = false, bool ambience = tru
 /// <summary>
 /// What the landscape builder made, for the scene that builds on it: the "Environment" holder, the
 /// terrain, the ambience's sound list (null when left out), and the player rig of a stand or the
-/// sweeping camera's cart of a cut scene.
+/// sweeping camera's cart of a cut scene with the camera that looks through it.
 /// </summary>
-public sealed record Landscape(SceneObject environment, Terrain terrain, AudioManager? ambience, PlayerRig? rig, DollyCart? sweep);
+public sealed record Landscape(SceneObject environment, Terrain terrain, AudioManager? ambience, PlayerRig? rig, DollyCart? sweep, Camera? sweepView = null);

@@ -44,7 +44,7 @@ public static partial class LandscapeBuilder
     /// The cut scene's view: a camera riding a closed loop round the focus point (out along a wide arc,
     /// back along a closer, higher one), always looking at the point where the level's predator will stand.
     /// </summary>
-    private static DollyCart BuildSweep(LandscapeDescription d, Terrain terrain)
+    private static (DollyCart cart, Camera view) BuildSweep(LandscapeDescription d, Terrain terrain)
     {
         var s = d.sweep;
         var focus = new SceneObject(FocusName);
@@ -62,19 +62,19 @@ public static partial class LandscapeBuilder
                 path.waypoints.Add(OnGround(terrain, at, s.height * (pass == 0 ? 1f : 1.25f)));
             }
         var cart = new SceneObject("Sweep Cart").AddComponent<DollyCart>(c => { c.path = path; c.speed = s.speed; c.faceAlongPath = false; });
-        var view = new SceneObject("Sweep View", cart.transform);
+        var aim = new SceneObject("Sweep View", cart.transform);
         // Aimed a little over the focus, so the horizon and the sky stay in the picture.
-        view.AddComponent<VirtualCamera>(v => { v.lookAt = focus.transform; v.lookAtOffset = new Vector3(0, s.aimAbove, 0); v.fieldOfView = 50f; });
+        aim.AddComponent<VirtualCamera>(v => { v.lookAt = focus.transform; v.lookAtOffset = new Vector3(0, s.aimAbove, 0); v.fieldOfView = 50f; });
         cart.SnapToPath();
 
         var eye = new SceneObject(SweepCameraName) { tag = "MainCamera" };
         eye.transform.position = cart.transform.position;
         eye.transform.LookAt(focus.transform.position + new Vector3(0, s.aimAbove, 0));
-        eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
+        var view = eye.AddComponent<Camera>(c => { c.fieldOfView = 50f; c.farClipPlane = 900f; });
         eye.AddComponent<AudioListener>();
         eye.AddComponent<CameraBrain>();
         if (d.snowfall) Snowfall.Add(eye.transform);
-        return cart;
+        return (cart, view);
     }
 
     /// <summary>The scene's sound list: its "natureSounds" entry is this landscape's own ambience, started at once.</summary>

@@ -45,9 +45,9 @@ public static partial class LandscapeBuilder
         terrain.SetHeights(ground.heights, ground.colors);
         var ambience = options.ambience ? BuildAmbience(d) : null;
         if (!options.cutScene) return new Landscape(environment, terrain, ambience, BuildStand(d, terrain), sweep: null);
-        var sweep = BuildSweep(d, terrain);
+        var (sweep, view) = BuildSweep(d, terrain);
         CutSceneAttackers.Add(d, terrain);
-        return new Landscape(environment, terrain, ambience, rig: null, sweep);
+        return new Landscape(environment, terrain, ambience, rig: null, sweep, view);
     }
 
     private static Terrain BuildTerrain(Transform parent, LandscapeGround ground) => TerrainObject(parent, ground.corner, ground.heights, ground.colors);

@@ -42,6 +42,7 @@ public static class GamePlayScene
             DifficultyCurve.OfRow(catalogue, scene, picked));
         var layouts = scene.rows.Select((row, k) => k == picked ? LevelGroupBuilder.Build(row, Label(k), context) : LevelGroupBuilder.Describe(row, Label(k))).ToList();
         var temp = LevelGroupBuilder.Build(new LevelRow(Selected_Mode.preyChase, 0, []), "Temp Level", context);
+        if (scene.hasTutorialLevel && picked == 0) TutorialPreyRoute.Add(layouts[0], landscape.terrain);
 
         var setUp = new SceneObject(SetUpName).AddComponent<LevelManagerGamePlay>(m =>
         {
@@ -71,6 +72,7 @@ public static class GamePlayScene
             g.environment = environment;
             g.camera = rig.view;
             g.weaponSwitching = rig.holder;
+            g.storePageUrl = Menu.MenuDataFiles.LoadLinks().storePage;
         });
         // Until rewarded offers come, the revive button grants the revive at once.
         var revive = LevelUiBuilder.Build(game, catalogue, loadingWait: seconds => DeveloperStart.Wait(engine, seconds));

@@ -29,15 +29,7 @@ public static class LoadingPanelUi
         var screen = UiFactory.Panel("Loading Panel", holder, init: p => { p.color = new Color(0.06f, 0.08f, 0.07f, 1f); p.cornerRadius = 0; });
         var middle = UiFactory.Image("Loading Box", screen, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 400), new Vector2(0, 170)), i => { i.color = Color.clear; i.raycastTarget = false; });
         Label(middle, "Title", Title, new Vector2(0, -110), new Vector2(800, 100), 72, Gold, bold: true);
-        var track = UiFactory.Image("Bar Track", middle, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(LevelLoader.RunnerTravel + 80, 34), new Vector2(0, 20)),
-            i => { i.color = new Color(0.18f, 0.21f, 0.2f); i.cornerRadius = 17; i.raycastTarget = false; });
-        var bar = UiFactory.Image("Loading Bar", track, r => r.Stretch(), i =>
-        {
-            i.color = new Color(0.4f, 0.72f, 0.36f); i.cornerRadius = 17; i.raycastTarget = false;
-            i.type = ImageType.Filled; i.fillMethod = FillMethod.Horizontal; i.fillAmount = 0f;
-        });
-        var runner = UiFactory.Image("Runner", track, r => r.Place(new Vector2(0f, 0.5f), new Vector2(80, 80)),
-            i => { i.sprite = LevelUiPictures.SightSprite; i.color = Color.white; i.raycastTarget = false; });
+        var (bar, runner) = Bar(middle, new Vector2(0, 20));
         Label(middle, "Tip", Tip, new Vector2(0, 120), new Vector2(860, 60), 30, Soft);
         var loader = holder.sceneObject.AddComponent<LevelLoader>(l =>
         {
@@ -48,5 +40,20 @@ public static class LoadingPanelUi
         });
         screen.sceneObject.SetActive(false);
         return (screen.sceneObject, loader);
+    }
+
+    /// <summary>The loading bar every loading screen shares: a rounded track, its fill, and the sight that runs along it.</summary>
+    public static (Image bar, Image runner) Bar(Engine.Scenes.Component parent, Vector2 offset)
+    {
+        var track = UiFactory.Image("Bar Track", parent, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(LevelLoader.RunnerTravel + 80, 34), offset),
+            i => { i.color = new Color(0.18f, 0.21f, 0.2f); i.cornerRadius = 17; i.raycastTarget = false; });
+        var bar = UiFactory.Image("Loading Bar", track, r => r.Stretch(), i =>
+        {
+            i.color = new Color(0.4f, 0.72f, 0.36f); i.cornerRadius = 17; i.raycastTarget = false;
+            i.type = ImageType.Filled; i.fillMethod = FillMethod.Horizontal; i.fillAmount = 0f;
+        });
+        var runner = UiFactory.Image("Runner", track, r => r.Place(new Vector2(0f, 0.5f), new Vector2(80, 80)),
+            i => { i.sprite = LevelUiPictures.SightSprite; i.color = Color.white; i.raycastTarget = false; });
+        return (bar, runner);
     }
 }

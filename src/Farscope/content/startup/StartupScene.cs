@@ -1,11 +1,9 @@
-using System.Numerics;
 using Farscope.Content.Scenes;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
 using Farscope.Presentation;
 using Farscope.Progress;
 using Farscope.Services;
-using Color = Farscope.Engine.UI.Color;
 
 namespace Farscope.Content.Startup;
 
@@ -23,10 +21,9 @@ public static class StartupScene
     private static void Build(GameData data, string? nextScene)
     {
         GameLayers.Register();
-        ScreenCamera.Build(new Vector4(0.05f, 0.07f, 0.06f, 1f));
+        ScreenCamera.Build(SplashArt.Backdrop);
         var canvas = UiFactory.Canvas("Splash");
-        UiFactory.Text("Title", canvas, "FARSCOPE", r => r.Place(new Vector2(0.5f, 0.45f), new Vector2(1400, 160)),
-            t => { t.fontSize = 128; t.bold = true; t.alignment = TextAnchor.MiddleCenter; t.color = new Color(0.92f, 0.86f, 0.62f); });
+        SplashArt.Title(canvas, 0.4f);
 
         // Both survive what follows: the manager is kept across loads, and the catalogues are shared by every scene.
         new SceneObject("QualityManager").AddComponent<QualityManager>();
@@ -44,5 +41,7 @@ public static class StartupScene
         // Moves on once there is a network; without one the game waits behind the panel.
         var checker = new SceneObject("Internet Checker").AddComponent<InternetChecker>(c => c.nextScene = nextScene);
         NoInternetPanel.Build(canvas, checker);
+        // After the catalogue, whose restore brings back the player's music setting.
+        SplashArt.Music(data.levels);
     }
 }

@@ -12,6 +12,8 @@ namespace Farscope.Tests.Play.Levels;
 /// the time from taking the view to the loss, and again from a revive to the next loss, against the
 /// designed curve. The full table goes to the test's output.
 /// </summary>
+// It plays every level on half the machine's cores at once; beside other tests it starves their threads.
+[Collection(SoakCollection.Name)]
 public class DifficultyTableTests(ITestOutputHelper output)
 {
     [Fact]

@@ -6,6 +6,8 @@ using Farscope.Tests.Hosting;
 namespace Farscope.Tests.Play.Levels;
 
 /// <summary>Every level of every mode loaded in turn in one run and played for ten seconds: no errors, and no memory left behind by the levels before.</summary>
+// The memory it measures is the whole process's, so no other test may run beside it.
+[Collection(SoakCollection.Name)]
 public class LevelSoakTests
 {
     [Fact]
@@ -60,4 +62,10 @@ public class LevelSoakTests
         GC.Collect();
         return GC.GetTotalMemory(true);
     }
+}
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class SoakCollection
+{
+    public const string Name = "Whole-catalogue runs";
 }

@@ -1,0 +1,34 @@
+
+namespace Farscope.Frontend;
+
+// Escape: back one screen, and on the main menu the quit question, as its button asks it.
+public sealed partial class MenuHandler
+{
+    public const string BackKey = "Escape";
+
+    public override void Update()
+    {
+        if (runningEngine.input.GetKeyDown(BackKey)) GoBack();
+    }
+
+    /// <summary>Closes the pop-up on top, or else leaves the current menu for the one before it.</summary>
+    public void GoBack()
+    {
+        if (ClosePopUp()) return;
+        switch (current)
+        {
+            case SelectedMenu.mainMenu: Open_Quit(); break;
+            case SelectedMenu.modeMenu or SelectedMenu.privacyMenu: Open_MainManu(); break;
+            case SelectedMenu.preyRescueMenu or SelectedMenu.stampedeMenu or SelectedMenu.predatorAttackMenu or SelectedMenu.precisionHuntMenu or SelectedMenu.dinoEscapeMenu or SelectedMenu.dinoAttackMenu: Open_ModeManu(); break;
+            case SelectedMenu.sniperMenu: Back_To_Stage(); break;
+        }
+    }
+
+    private bool ClosePopUp()
+    {
+        if (quitPanel is { activeSelf: true }) { NoQuit(); return true; }
+        foreach (var popUp in new[] { rateUsAlert, modeAlert, settingScreen, connectivityAlert })
+            if (popUp is { activeSelf: true }) { popUp.SetActive(false); return true; }
+        return false;
+    }
+}
