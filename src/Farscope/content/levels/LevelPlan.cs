@@ -115,10 +115,11 @@ public static partial class LevelPlan
             case PredatorStatus.attackMovingPlayer when !flies:
                 return Charger(h, frame, angle, seconds);
             default:
-                // Patrollers walk a loop just past the middle until they come for the player; a flyer's loop is
-                // further off, as it comes for him faster.
+                // Patrollers walk a loop just past the middle until they come for the player; a flyer circles over
+                // the far rim, as it comes for him faster: a pair shot at one after the other still leaves time
+                // for the reload their third and later hits need.
                 // Walkers spread wide round it, so none stands in the line of a shot at another.
-                var centre = flies ? frame.Polar(0.6f, angle * 0.6f) : frame.Polar(0.5f, angle);
+                var centre = flies ? frame.Polar(0.9f, angle * 0.6f) : frame.Polar(0.5f, angle);
                 var loop = Round(centre, frame.radius * (flies ? 0.15f : 0.1f));
                 return new HunterPlan(h, flies, loop[^1], loop, flies ? FlightHeight : 0f, runSpeed: PatrolChargeSpeed);
         }

@@ -33,6 +33,7 @@ internal sealed class NewcomerBot
     private bool held;
     private Vector2 error, lastAim, aimVelocity;
     private bool hasLastAim;
+    private float lastFieldOfView;
     private double pressedAt, lastShotAt = double.NegativeInfinity;
 
     public NewcomerBot(LevelGame game, int seed)
@@ -148,6 +149,9 @@ internal sealed class NewcomerBot
             return;
         }
         float dt = (float)(1.0 / 60.0);
+        // The scope coming up (or a zoom step) moves every point of the picture at once: that is no run to lead.
+        if (camera.fieldOfView != lastFieldOfView) hasLastAim = false;
+        lastFieldOfView = camera.fieldOfView;
         if (hasLastAim) aimVelocity = Vector2.Lerp(aimVelocity, (picture - lastAim) / dt, 0.7f);
         else aimVelocity = Vector2.Zero;
         (lastAim, hasLastAim) = (picture, true);
