@@ -31,8 +31,12 @@ public static partial class LandscapeTable
     /// enough for a chase to run a few rounds without coming under the high seat.
     /// </summary>
     public const float GroundDistance = 18f, GroundRadius = 10f;
-    /// <summary>Where the stand's view rests over the hunting ground's middle: a little under the eye, so the whole ground and the sky over the far trees are in it.</summary>
-    private const float StandAim = 4.5f;
+    /// <summary>
+    /// Where the stand's view rests over the hunting ground's middle: half a metre under the eye, so the view
+    /// keeps the horizon where the far field put it, the ground fills the lower half and the far trees and
+    /// their shade stand in the middle.
+    /// </summary>
+    private const float StandAim = 5.4f;
 
     /// <summary>The hunting ground in front of a stand at <paramref name="stand"/>, on the line to <paramref name="towards"/>: flat, at the level of the stand's foot.</summary>
     private static ChaseArea GroundBefore(Vector2 stand, Vector2 towards) =>
