@@ -40,19 +40,28 @@ public static partial class LevelPlan
         return route.ToArray();
     }
 
-    /// <summary>Rounds over the ground at a flyer's height from <paramref name="from"/>, at least <paramref name="length"/> metres of them.</summary>
+    /// <summary>
+    /// Rounds over the ground at a flyer's height from <paramref name="from"/>, at least <paramref name="length"/>
+    /// metres of them. They circle the ground's far half, so even their near side is no closer than the
+    /// ground's middle and a bird on it crosses the scope slowly enough to follow.
+    /// </summary>
     private static IEnumerable<Vector2> Rounds(ChaseFrame frame, Vector2 from, float degrees, float length)
     {
-        const int perRound = 12;
-        float reach = 0.62f, start = degrees * MathF.PI / 180f;
+        // Points far enough apart that a flyer, turning for the next within its reach of one, still flies the round.
+        const int perRound = 8;
+        const float reach = 0.6f, middle = 0.35f;
+        float start = degrees * MathF.PI / 180f;
+        // It turns for the next point once within its reach of one, and steers round gradually: each corner is
+        // cut by about twice the two reaches less the chord between where it turns and where it meets the next leg.
+        float corner = 4f * FlyerReach * (1f - MathF.Cos(MathF.PI / perRound));
         float flown = 0;
         var at = from;
         for (int i = 1; flown < length; i++)
         {
             // Clockwise or not, as the lane comes in from the right or the left.
             float a = start + MathF.Sign(degrees == 0 ? 1 : degrees) * i * 2 * MathF.PI / perRound;
-            var next = frame.Map(reach * MathF.Sin(a), reach * MathF.Cos(a));
-            flown += Vector2.Distance(at, next);
+            var next = frame.Map(reach * MathF.Sin(a), middle + reach * MathF.Cos(a));
+            flown += Vector2.Distance(at, next) - corner;
             at = next;
             yield return next;
         }

@@ -35,10 +35,10 @@ public static partial class LevelPlan
     /// <summary>A grazer's amble between its spots: slow enough at the near ground for an aimed shot at a vital part.</summary>
     public const float GrazeSpeed = 0.6f;
     /// <summary>
-    /// A flyer's fast flight: the dive at livestock (after its rounds), and the chase of the player once shot
-    /// at, slow enough over the near hunting ground for a second shot.
+    /// A flyer's fast flight: its rounds and dive at livestock, and the chase of the player once shot at,
+    /// slow enough over the near hunting ground for the scope to follow and for a second shot.
     /// </summary>
-    public const float DiveSpeed = 9f, ChargeSpeed = 4f;
+    public const float DiveSpeed = 4.5f, ChargeSpeed = 4f;
     /// <summary>A patroller's run at the player once shot at: from its loop to the stand takes about five seconds, time for a few more shots.</summary>
     public const float PatrolChargeSpeed = 2f;
     /// <summary>About what a walker saves at each point of its route by rounding it (it makes for the next within half a metre).</summary>
