@@ -6,10 +6,10 @@ namespace Farscope.Desktop.Tests;
 /// <summary>The gun in the real window: the scope aimed at the demo's coyote, and the muzzle's flash of a quick shot.</summary>
 public class GunWindowTests
 {
-    // The press raises the scope, the drag puts the cross-hair on the coyote 84 m ahead, the wheel zooms
-    // all the way; the last line keeps the script (not the display's own mouse) holding the pointer up to
-    // the frame the shot is taken on.
-    private const string ScopeOnCoyote = "30 press 960 560\n40 drag 960 592\n70 wheel 7\n120 drag 960 592\n";
+    // The press raises the scope, the drag puts the cross-hair on the coyote on the far side of the hunting
+    // ground (the scope's own zoom; more would narrow the view off it); the last line keeps the script (not
+    // the display's own mouse) holding the pointer up to the frame the shot is taken on.
+    private const string ScopeOnCoyote = "30 press 960 560\n40 drag 960 936\n120 drag 960 936\n";
 
     [DisplayFact]
     public void Through_the_scope_the_world_shows_in_the_lens_the_rest_is_black_and_the_dot_on_the_coyote_is_green()
@@ -21,8 +21,8 @@ public class GunWindowTests
             bool Black(Color c) => c.R < 12 && c.G < 12 && c.B < 12;
             Assert.True(Share(scoped, 0, h / 4, w / 8, h * 3 / 4, Black) > 0.95, "the black round the lens");
             Assert.True(Share(scoped, w * 2 / 5, h * 3 / 5, w / 2, h * 4 / 5, c => !Black(c)) > 0.9, "the world in the lens");
-            // The cross-hair sits where the drag went: 592 of 1080 down the screen.
-            int x = w / 2, y = h * 592 / 1080;
+            // The cross-hair sits where the drag went: 936 of 1080 down the screen.
+            int x = w / 2, y = h * 936 / 1080;
             Assert.True(Count(scoped, x - 6, y - 6, x + 6, y + 6, c => c.G > 180 && c.R < 90 && c.B < 90) >= 6, "the centre dot is green");
         }
         finally { Raylib.UnloadImage(scoped); }

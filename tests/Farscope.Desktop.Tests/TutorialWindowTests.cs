@@ -11,10 +11,12 @@ namespace Farscope.Desktop.Tests;
 [Collection(TutorialPlays.Collection)]
 public class TutorialWindowTests
 {
-    // The objectives' START (the panel is up by frame 300 and waits), then four scoped shots at the
-    // coyote as the view follows it after the goat: the first leaves it wounded, a later one finishes it in bullet time.
+    // The objectives' START (the panel is up by frame 300 and waits; the coyote and the goat come in only
+    // then), then scoped shots at the coyote as the view follows it after the goat, once the intro flight
+    // has handed the view back (about five seconds after START): the first leaves it wounded, a later one
+    // finishes it in bullet time. The last answers the tap-and-hold card, should the goat reach its stop first.
     private static readonly string PreyRescue = "320 press 960 710\n322 release\n"
-        + string.Concat(new[] { 400, 490, 580, 670 }.Select(f => $"{f} press 960 545\n{f + 20} wheel 7\n{f + 40} drag 960 545\n{f + 41} release\n"));
+        + string.Concat(new[] { 650, 730, 810, 1080 }.Select(f => $"{f} press 960 545\n{f + 20} wheel 7\n{f + 40} drag 960 545\n{f + 41} release\n"));
 
     // LET'S START, then the infrared panel's START (up six seconds later), then one shot at the middle
     // of the view, where the standing coyote's lungs are.

@@ -63,8 +63,9 @@ public static class LayoutValidator
                     int row = table.RowOf(list[i].levelNumber);
                     if (row < 0 || row >= table.rows.Count) { problems.Add(file, place, $"has no row: the table lays out {table.levelCount} levels"); continue; }
                     claimed[row] = true;
-                    var plans = planner(table.rows[row], new ChaseFrame(table.place), DifficultyCurve.Seconds(i, list.Count));
-                    CheckRow(problems, file, $"row {row} for {place}", table.rows[row], mode, new ChaseFrame(table.place), plans);
+                    float seconds = DifficultyCurve.Seconds(i, list.Count);
+                    var plans = planner(table.rows[row], new ChaseFrame(table.place), seconds);
+                    CheckRow(problems, file, $"row {row} for {place}", table.rows[row], mode, new ChaseFrame(table.place), plans, seconds);
                 }
             }
             for (int row = 0; row < claimed.Length; row++)
@@ -80,11 +81,11 @@ public static class LayoutValidator
         {
             claimed[row] = true;
             var plans = planner(table.rows[row], frame, DifficultyCurve.EasiestSeconds);
-            CheckRow(problems, file, $"row {row} ({tutorials[row].Item2})", table.rows[row], tutorials[row].Item1, frame, plans);
+            CheckRow(problems, file, $"row {row} ({tutorials[row].Item2})", table.rows[row], tutorials[row].Item1, frame, plans, DifficultyCurve.EasiestSeconds);
         }
     }
 
-    private static void CheckRow(DataProblems problems, string file, string place, LevelRow row, ModeSelected mode, ChaseFrame frame, IReadOnlyList<HunterPlan> plans)
+    private static void CheckRow(DataProblems problems, string file, string place, LevelRow row, ModeSelected mode, ChaseFrame frame, IReadOnlyList<HunterPlan> plans, float seconds)
     {
         if (styleOfMode.TryGetValue(mode, out var style))
             problems.Require(row.style == style, file, place, $"plays as {row.style}, but a {mode} level plays as {style}");
@@ -101,7 +102,7 @@ public static class LayoutValidator
         problems.Require(leads == (chase && plans.Count > 0 ? 1 : 0), file, place,
             chase ? $"has {leads} hunters that start the intro fly-over, not one" : $"has {leads} hunters that start an intro fly-over in a {row.style} level");
         for (int i = 0; i < plans.Count; i++) CheckPlan(problems, file, $"{place} predator {i}", plans[i], frame);
-        if (LevelPlan.Prey(row, frame) is { } prey)
+        if (LevelPlan.Prey(row, frame, seconds) is { } prey)
             foreach (var p in new[] { prey.at, prey.refuge }.Concat(prey.runPoints).Concat(prey.herd.SelectMany(h => h.grazing.Prepend(h.at))))
                 OnGround(problems, file, place + " prey", p, frame);
     }

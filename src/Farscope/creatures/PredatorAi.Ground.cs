@@ -43,7 +43,11 @@ public sealed partial class PredatorAi
     {
         Set_Animation_State(state.walk);
         if (Arrived(0.5f)) GotoNextPoint(true);
-        if (attackMovingPlayer && DistanceToPrey() < farDistance) ChasePrey();
+        if (!attackMovingPlayer) return;
+        float d = DistanceToPrey();
+        // Sent back by a revive to where it noticed the player, it walks off out of notice before it may notice him again.
+        if (walkingOff) walkingOff = d <= farDistance;
+        else if (d < farDistance) ChasePrey();
     }
 
     private void Wander()

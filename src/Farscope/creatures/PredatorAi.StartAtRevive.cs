@@ -30,6 +30,9 @@ public sealed partial class PredatorAi
         }
     }
 
+    /// <summary>A walker sent back by a revive is still within notice of the player: it walks its path out of it first.</summary>
+    private bool walkingOff;
+
     private void RestartRole()
     {
         switch (predatorStatus)
@@ -68,7 +71,7 @@ public sealed partial class PredatorAi
                 actions = Actions.followPath_NonStop;
                 audioManager?.Stop("predatorChase");
                 if (isBird) { currentWP = 0; speed = birdNormalSpeed; }
-                else if (agent != null) { agent.speed = walkSpeed; destPoint = 0; agent.ResetPath(); }
+                else if (agent != null) { agent.speed = walkSpeed; destPoint = 0; agent.ResetPath(); walkingOff = true; }
                 break;
         }
     }

@@ -94,7 +94,11 @@ public sealed record SkyLook(
 public sealed record Vantage(Vector2 at, float eyeHeight, Vector2 lookAt, float rise = 1.5f, float aimHeight = 1.2f);
 
 /// <summary>Open ground where chases run: nothing grows or stands on it and every point is walkable.</summary>
-public sealed record ChaseArea(Vector2 centre, float radius, float flatten = 0.8f);
+public sealed record ChaseArea(Vector2 centre, float radius, float flatten = 0.8f)
+{
+    /// <summary>Where the ground's level is taken from: its own middle, or the stand's foot for the ground in front of it, so no crest between hides an animal from the stand.</summary>
+    public Vector2? levelFrom { get; init; }
+}
 
 /// <summary>The cut scene's camera: it rides an arc round the focus point, looking <see cref="aimAbove"/> metres over it.</summary>
 public sealed record CutSweep(Vector2 focus, float radius, float height, float arcDegrees, float startDegrees, float speed = 4f)

@@ -20,7 +20,7 @@ public sealed class LandscapeShape
         d = description;
         noise = new ValueNoise(description.seed);
         var v = description.vantage;
-        pads = description.chaseAreas.Select(a => (a.centre, a.radius, a.flatten, Natural(a.centre.X, a.centre.Y)))
+        pads = description.chaseAreas.Select(a => (a.centre, a.radius, a.flatten, Natural((a.levelFrom ?? a.centre).X, (a.levelFrom ?? a.centre).Y)))
             .Append((v.at, 8f, 1f, Natural(v.at.X, v.at.Y) + v.rise))
             .Concat(description.props.Select(p => (p.at, PropSites.Radius(p), 1f, Natural(p.at.X, p.at.Y))))
             .ToArray();

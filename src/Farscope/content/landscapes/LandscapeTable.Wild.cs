@@ -5,8 +5,9 @@ namespace Farscope.Content.Landscapes;
 
 public static partial class LandscapeTable
 {
-    private static readonly Vantage meadowStand = new(P(-6, -60), 4.6f, P(-2, 16));
     private static readonly ChaseArea meadowField = new(P(-6, 16), 24f, 0.7f);
+    private static readonly ChaseArea meadowGround = GroundBefore(P(-6, -60), P(-2, 16));
+    private static readonly Vantage meadowStand = StandOver(P(-6, -60), meadowGround);
 
     /// <summary>Open rolling grassland full of flowers, broadleaf trees here and there, a river across it and woods round the edges.</summary>
     public static LandscapeDescription Meadow { get; } = new(
@@ -26,10 +27,11 @@ public static partial class LandscapeTable
         [new(WaterKind.River, P(44, 10), 7f, 1.2f, [P(210, -150), P(120, -92), P(62, -40), P(44, 10), P(32, 70), P(-18, 140), P(-60, 210)])],
         new SkyLook(C(0.2f, 0.46f, 0.86f), C(0.74f, 0.85f, 0.95f), C(0.45f, 0.48f, 0.42f), C(0.74f, 0.85f, 0.95f), 160f, 900f,
             new Vector3(-0.45f, -0.32f, -0.8f), C(1f, 0.96f, 0.84f), 1.1f, C(0.44f, 0.5f, 0.6f), C(0.3f, 0.28f, 0.2f), 16, C(0.95f, 0.95f, 0.95f)),
-        SoundNames.MeadowAmbience, meadowStand, [meadowField], SweepFrom(meadowStand, meadowField, 50f, 6f, 80f));
+        SoundNames.MeadowAmbience, meadowStand, [meadowGround, meadowField], SweepFrom(meadowStand, meadowField, 50f, 6f, 80f));
 
-    private static readonly Vantage highlandsStand = new(P(-150, -80), 4.6f, P(-100, 0), rise: 1f, aimHeight: 14f);
     private static readonly ChaseArea highlandsValley = new(P(-100, 0), 28f, 0.85f);
+    private static readonly ChaseArea highlandsGround = GroundBefore(P(-150, -80), highlandsValley.centre);
+    private static readonly Vantage highlandsStand = StandOver(P(-150, -80), highlandsGround, rise: 1f);
 
     /// <summary>Steep valleys between craggy ridges, pines on the slopes, scree under the rock faces, a lake, and a view that goes a long way.</summary>
     public static LandscapeDescription Highlands { get; } = new(
@@ -49,10 +51,11 @@ public static partial class LandscapeTable
         [new(WaterKind.Lake, P(-48, 48), 20f, 3f)],
         new SkyLook(C(0.28f, 0.45f, 0.72f), C(0.72f, 0.78f, 0.85f), C(0.42f, 0.44f, 0.42f), C(0.72f, 0.78f, 0.85f), 220f, 1000f,
             new Vector3(-0.2f, -0.14f, -0.97f), C(1f, 0.93f, 0.82f), 1.05f, C(0.42f, 0.47f, 0.56f), C(0.26f, 0.25f, 0.22f), 14, C(0.93f, 0.94f, 0.95f)),
-        SoundNames.HighlandsAmbience, highlandsStand, [highlandsValley], SweepFrom(highlandsStand, highlandsValley, 64f, 20f, 70f) with { aimAbove = 22f });
+        SoundNames.HighlandsAmbience, highlandsStand, [highlandsGround, highlandsValley], SweepFrom(highlandsStand, highlandsValley, 64f, 20f, 70f) with { aimAbove = 22f });
 
-    private static readonly Vantage snowStand = new(P(0, -70), 4.6f, P(0, 14));
     private static readonly ChaseArea snowField = new(P(0, 14), 28f, 0.8f);
+    private static readonly ChaseArea snowGround = GroundBefore(P(0, -70), snowField.centre);
+    private static readonly Vantage snowStand = StandOver(P(0, -70), snowGround);
 
     /// <summary>White ground under a cold pale sky, grey rock breaking through, snow-laden pines, a frozen lake and falling snow.</summary>
     public static LandscapeDescription Snow { get; } = new(
@@ -71,7 +74,7 @@ public static partial class LandscapeTable
         [new(WaterKind.FrozenLake, P(46, 74), 24f, 3f)],
         new SkyLook(C(0.52f, 0.6f, 0.74f), C(0.82f, 0.86f, 0.91f), C(0.6f, 0.62f, 0.66f), C(0.82f, 0.86f, 0.91f), 70f, 620f,
             new Vector3(-0.3f, -0.25f, -0.92f), C(0.86f, 0.92f, 1f), 0.85f, C(0.56f, 0.62f, 0.72f), C(0.42f, 0.44f, 0.5f), 18, C(0.88f, 0.9f, 0.93f)),
-        SoundNames.SnowAmbience, snowStand, [snowField], SweepFrom(snowStand, snowField, 46f, 7f, 70f))
+        SoundNames.SnowAmbience, snowStand, [snowGround, snowField], SweepFrom(snowStand, snowField, 46f, 7f, 70f))
     {
         snowfall = true,
     };

@@ -25,8 +25,30 @@ public static partial class LandscapeTable
         return new CutSweep(area.centre, radius, height, arc, facing - arc / 2);
     }
 
-    private static readonly Vantage farmStand = new(P(0, -72), 4.6f, P(0, 12));
+    /// <summary>
+    /// How far in front of the stand the hunting ground's middle lies, and its radius: near enough that a
+    /// coyote on its far side stands out at the unzoomed view and fills the scope at half zoom, and wide
+    /// enough for a chase to run a few rounds without coming under the high seat.
+    /// </summary>
+    public const float GroundDistance = 18f, GroundRadius = 10f;
+    /// <summary>
+    /// Where the stand's view rests over the hunting ground's middle: half a metre under the eye, so the view
+    /// keeps the horizon where the far field put it, the ground fills the lower half and the far trees and
+    /// their shade stand in the middle.
+    /// </summary>
+    private const float StandAim = 5.4f;
+
+    /// <summary>The hunting ground in front of a stand at <paramref name="stand"/>, on the line to <paramref name="towards"/>: flat, at the level of the stand's foot.</summary>
+    private static ChaseArea GroundBefore(Vector2 stand, Vector2 towards) =>
+        new(stand + Vector2.Normalize(towards - stand) * GroundDistance, GroundRadius, 1f) { levelFrom = stand };
+
+    /// <summary>A stand at <paramref name="at"/> looking over its hunting ground.</summary>
+    private static Vantage StandOver(Vector2 at, ChaseArea ground, float rise = 1.5f) => new(at, 4.6f, ground.centre, rise, StandAim);
+
+    // The far field stays open ground: the cut scenes' hunt runs there and it keeps the long view.
     private static readonly ChaseArea farmField = new(P(0, 12), 26f);
+    private static readonly ChaseArea farmGround = GroundBefore(P(0, -72), farmField.centre);
+    private static readonly Vantage farmStand = StandOver(P(0, -72), farmGround);
 
     /// <summary>Green fields under a warm sun: a red barn and silo, a farmhouse, fenced pastures, hay, a pond, lanes and an orchard.</summary>
     public static LandscapeDescription Farm { get; } = new(
@@ -56,7 +78,7 @@ public static partial class LandscapeTable
         [new(WaterKind.Pond, P(-36, -28), 8f)],
         new SkyLook(C(0.22f, 0.45f, 0.8f), C(0.76f, 0.84f, 0.92f), C(0.45f, 0.47f, 0.42f), C(0.76f, 0.84f, 0.92f), 150f, 900f,
             new Vector3(0.5f, -0.38f, -0.78f), C(1f, 0.94f, 0.8f), 1.08f, C(0.42f, 0.48f, 0.58f), C(0.3f, 0.27f, 0.2f), 12, C(0.95f, 0.95f, 0.95f)),
-        SoundNames.FarmAmbience, farmStand, [farmField], SweepFrom(farmStand, farmField, 48f, 7f, 70f))
+        SoundNames.FarmAmbience, farmStand, [farmGround, farmField], SweepFrom(farmStand, farmField, 48f, 7f, 70f))
     {
         tracks = [[P(4, -110), P(-2, -60), P(-10, 0), P(-14, 50), P(-8, 80)], [P(-12, 30), P(-36, 40)], [P(-10, 0), P(30, 8), P(46, 14)]],
     };

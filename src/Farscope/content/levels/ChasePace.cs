@@ -12,7 +12,12 @@ internal static class ChasePace
     /// <summary>A targeted prey's own running speed and the reach at which a chaser strikes it (the behaviours' defaults).</summary>
     public const float PreySpeed = 4f, StrikeReach = 3f;
     /// <summary>Slower than this a chaser would seem to walk; faster it would cross the scope before anyone could follow.</summary>
-    public const float Slowest = 2.5f, Fastest = 7f;
+    public const float Slowest = 2f, Fastest = 7f;
+    /// <summary>
+    /// The fastest a chaser may run inside its prey's rounds: cutting inside them it keeps its distance from a
+    /// prey running round, and at this pace that distance stays out of striking reach until the prey stands.
+    /// </summary>
+    public const float InsideRounds = 2.4f;
     private const float Step = 0.05f, GiveUp = 120f;
 
     /// <summary>Seconds until a chaser at <paramref name="speed"/> from <paramref name="from"/> reaches the prey running <paramref name="route"/> from <paramref name="preyAt"/>.</summary>
@@ -30,10 +35,10 @@ internal static class ChasePace
         return GiveUp;
     }
 
-    /// <summary>The run speed that gives the prey <paramref name="seconds"/>, within the speeds a chaser may have.</summary>
-    public static float SpeedFor(float seconds, Vector2 from, Vector2 preyAt, IReadOnlyList<Vector2> route)
+    /// <summary>The run speed that gives the prey <paramref name="seconds"/>, within the speeds a chaser may have, up to <paramref name="fastest"/>.</summary>
+    public static float SpeedFor(float seconds, Vector2 from, Vector2 preyAt, IReadOnlyList<Vector2> route, float fastest = Fastest)
     {
-        float slow = Slowest, fast = Fastest;
+        float slow = Slowest, fast = fastest;
         if (CatchSeconds(from, preyAt, route, fast) >= seconds) return fast;
         if (CatchSeconds(from, preyAt, route, slow) <= seconds) return slow;
         // The catch comes sooner the faster the chaser: halve the range to the speed that takes just long enough.

@@ -27,12 +27,19 @@ public static class GamePlayScene
     /// <summary>What the controller and the predators play besides each species' own sounds.</summary>
     public static readonly string[] sounds = ["gameOver", "predatorChase", "buttonClick", "malePainVoice", "playerHitSound", "playerPainSound", "bodyPartHitSound", "slowmotionSound", "infraredSound"];
 
+    /// <summary>
+    /// The intro camera's pace over the hunting ground in front of the stand: its flight to a hunter there
+    /// takes a couple of seconds, long enough to see where it goes, as it did over the far field at its default.
+    /// </summary>
+    public const float IntroFlightSpeed = 8f;
+
     public static SceneBuilder For(GameData data, SceneLevels levels) => engine => Build(engine, data, levels);
 
     private static void Build(Farscope.Engine.Engine engine, GameData data, SceneLevels scene)
     {
         var landscape = LandscapeBuilder.Build(engine, scene.place, new LandscapeOptions(ambience: false));
         var rig = landscape.rig ?? throw new InvalidOperationException("The landscape built no player rig.");
+        rig.flight.moveSpeed = IntroFlightSpeed;
         var start = DeveloperStart.Of(engine);
         start?.ApplyOnce(data.levels);
         var catalogue = data.levels;

@@ -15,7 +15,7 @@ public static partial class LevelGroupBuilder
 
     private static PreyAi? BuildPrey(LevelRow row, Context c, Transform root)
     {
-        if (LevelPlan.Prey(row, c.frame) is not { } plan) return null;
+        if (LevelPlan.Prey(row, c.frame, c.seconds) is not { } plan) return null;
         var toPlayer = c.frame.vantage - plan.at;
         float facing = MathF.Atan2(toPlayer.X, toPlayer.Y) * 180f / MathF.PI + 90f;
         var target = LiveAnimals.Livestock(plan.kind, Place(c, plan.at, 0), facing, g =>

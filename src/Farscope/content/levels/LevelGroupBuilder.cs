@@ -20,8 +20,13 @@ public static partial class LevelGroupBuilder
 {
     /// <summary>The reach at which a predator that came for the player strikes: the player sits on a high seat.</summary>
     public const float ReachOfPlayer = 8f;
-    /// <summary>A charger notices the player from anywhere on the chase ground.</summary>
+    /// <summary>A flyer in an ambush notices the player from anywhere on the chase ground.</summary>
     public const float ChargerNotice = 200f;
+    /// <summary>
+    /// A walker in an ambush prowls the far rim and runs at the player once this near him: nearer than any
+    /// of its rim, farther than the point it comes in to.
+    /// </summary>
+    public const float WalkerNotice = LandscapeTable.GroundDistance - 2f;
     public const float WalkSpeed = 2f;
 
     /// <param name="seconds">The level's designed time (<see cref="DifficultyCurve"/>), which its routes and speeds are laid out for.</param>
@@ -63,7 +68,7 @@ public static partial class LevelGroupBuilder
         float yaw = MathF.Atan2(first.X - start.X, first.Z - start.Z) * 180f / MathF.PI;
         string name = $"{h.species} {number.ToString(CultureInfo.InvariantCulture)}";
         var paths = new SceneObject(name + " Paths", root);
-        var ai = LiveAnimals.Predator(h.species, start, yaw, WalkSpeed, p =>
+        var ai = LiveAnimals.Predator(h.species, start, yaw, plan.walkSpeed, p =>
         {
             p.predatorStatus = h.role;
             p.catagory = plan.flies ? Catagory.bird : Catagory.animal;
@@ -112,7 +117,7 @@ public static partial class LevelGroupBuilder
         if (role != PredatorStatus.escape) p.stoppingDistance = ReachOfPlayer;
         if (role != PredatorStatus.attackMovingPlayer) return;
         p.attackMovingPlayer = true;
-        p.farDistance = ChargerNotice;
+        p.farDistance = p.catagory == Catagory.bird ? ChargerNotice : WalkerNotice;
     }
 
     private static Vector3 Place(Context c, Vector2 at, float height) => LandscapeBuilder.OnGround(c.terrain, at, height);

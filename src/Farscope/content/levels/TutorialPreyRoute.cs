@@ -16,15 +16,20 @@ namespace Farscope.Content.Levels;
 public static class TutorialPreyRoute
 {
     /// <summary>
-    /// Each stop of the amble, in metres along and across the goat's facing. The first three draw the coyote
-    /// across the middle of the player's view, so it stops there, in sight and in the aim, when the tap is asked for.
+    /// Each stop of the amble, in metres along and across the goat's facing. The first three lead it round the
+    /// near side of the hunting ground, away from the coyote coming in behind, and draw the coyote across the
+    /// middle of the player's view, so it stops there, in sight and in the aim, when the tap is asked for.
     /// </summary>
-    private static readonly Vector2[] route = [new(5.6f, 2.4f), new(11.3f, 4.9f), new(18.3f, 7.9f), new(12f, 11f), new(5f, 6f)];
+    private static readonly Vector2[] route = [new(6f, 3.8f), new(0f, 7.8f), new(-3.8f, 5.8f), new(-4f, -3.2f), new(3f, -4.2f)];
 
-    /// <summary>Sets the tutorial level's prey walking; nothing when the level has no predator with a prey.</summary>
+    /// <summary>
+    /// Sets the tutorial level's prey walking, and has it and its coyote wait out of the scene until the
+    /// objectives' button lets them in, so the hunt never starts behind the card the player is still reading.
+    /// Nothing when the level has no predator with a prey.
+    /// </summary>
     public static MenuNavigationManager? Add(LevelData tutorial, Terrain terrain)
     {
-        if (tutorial.predatorTransform.FirstOrDefault()?.sceneObject.GetComponent<PredatorAi>()?.prey is not { } goat) return null;
+        if (tutorial.predatorTransform.FirstOrDefault() is not { } coyote || coyote.sceneObject.GetComponent<PredatorAi>()?.prey is not { } goat) return null;
         var ahead = Vector3.Transform(Vector3.UnitZ, goat.rotation);
         var forward = Vector2.Normalize(new Vector2(ahead.X, ahead.Z));
         var side = new Vector2(-forward.Y, forward.X);
@@ -34,6 +39,8 @@ public static class TutorialPreyRoute
         path.SetParent(goat.parent, true);
         // The route is the goat's only way: when the chase sets it running, it runs the route, not an escape.
         if (goat.sceneObject.GetComponent<PreyAi>() is { } prey) { prey.runPoints = []; prey.runningTowards = null; }
+        coyote.sceneObject.SetActive(false);
+        goat.sceneObject.SetActive(false);
         return goat.sceneObject.AddComponent<MenuNavigationManager>(m =>
         {
             m.animator = goat.sceneObject.GetComponent<Animator>();

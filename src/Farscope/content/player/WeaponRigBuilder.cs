@@ -23,8 +23,11 @@ public sealed record WeaponRig(WeaponSwitching holder, SceneObject gunView, IRea
 public static class WeaponRigBuilder
 {
     public const string HolderName = "Weapon Holder", EffectsName = "Shot Effects";
-    /// <summary>Metres the bullet camera needs between the muzzle and the hit before it may play.</summary>
-    public const float BulletTimeDistance = 15f;
+    /// <summary>
+    /// Metres the bullet camera needs between the muzzle and the hit before it may play: a little more than
+    /// the reach at which a predator strikes the player, so a kill anywhere on the near hunting ground flies.
+    /// </summary>
+    public const float BulletTimeDistance = 10f;
     /// <summary>The cross-hair's follow rate towards the pointer, per second of real time.</summary>
     public const float CrossHairFollowRate = 12f;
 

@@ -32,7 +32,9 @@ public static class PlayerRigDemoScene
         var rig = landscape.rig!.root;
         var sounds = new SceneObject("Player Sounds").AddComponent<AudioManager>(m => m.sounds = GameSounds.For(soundNames));
 
-        var stand = LandscapeBuilder.OnGround(terrain, d.sweep.focus);
+        // On the far side of the hunting ground in front of the stand, where the levels' predators are.
+        var ground = d.chaseAreas[0];
+        var stand = LandscapeBuilder.OnGround(terrain, ground.centre + Vector2.Normalize(ground.centre - d.vantage.at) * ground.radius * 0.9f);
         var coyote = LiveAnimals.Predator(Predator_Type.coyote, stand, 180f, 2f, p =>
         {
             p.player = rig.transform;

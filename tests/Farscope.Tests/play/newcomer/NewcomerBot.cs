@@ -21,8 +21,8 @@ internal sealed class NewcomerBot
     public const double FindSeconds = 2.0, ShotGapSeconds = 0.6;
     /// <summary>The hand's error on each axis (one standard deviation, window pixels at 1280x720).</summary>
     public const float ErrorPixels = 2.5f;
-    /// <summary>How tall the newcomer zooms the animal in the scope before taking the shot.</summary>
-    public const float WantedHeight = 50f;
+    /// <summary>How tall the newcomer zooms the animal in the scope before taking the shot; for a vital part, as far as the scope goes.</summary>
+    public const float WantedHeight = 50f, WantedHeightForVitalPart = 200f;
     /// <summary>A held aim that never settles is let go after this long.</summary>
     public const double LongestHold = 4.0;
 
@@ -33,6 +33,7 @@ internal sealed class NewcomerBot
     private bool held;
     private Vector2 error, lastAim, aimVelocity;
     private bool hasLastAim;
+    private float lastFieldOfView;
     private double pressedAt, lastShotAt = double.NegativeInfinity;
 
     public NewcomerBot(LevelGame game, int seed)
@@ -148,6 +149,9 @@ internal sealed class NewcomerBot
             return;
         }
         float dt = (float)(1.0 / 60.0);
+        // The scope coming up (or a zoom step) moves every point of the picture at once: that is no run to lead.
+        if (camera.fieldOfView != lastFieldOfView) hasLastAim = false;
+        lastFieldOfView = camera.fieldOfView;
         if (hasLastAim) aimVelocity = Vector2.Lerp(aimVelocity, (picture - lastAim) / dt, 0.7f);
         else aimVelocity = Vector2.Zero;
         (lastAim, hasLastAim) = (picture, true);
@@ -159,7 +163,7 @@ internal sealed class NewcomerBot
         float height = Box(target)?.height ?? 0f;
         // Zooming narrows the view round its centre: only an animal near the middle stays in the picture.
         bool nearMiddle = Vector2.Distance(picture, screen / 2f) < screen.Y * 0.12f;
-        bool zoomMore = gun.isZoom && height < WantedHeight && nearMiddle && ZoomLeft();
+        bool zoomMore = gun.isZoom && height < (g.setUp.Precision_Mode() ? WantedHeightForVitalPart : WantedHeight) && nearMiddle && ZoomLeft();
         // On the body is good enough: within a third of the trunk's size on screen, or a pixel and a half.
         bool settled = gun.isZoom && !zoomMore && Vector2.Distance(gun.rayHitPoint, wanted) < MathF.Max(1.5f, TrunkSize(target) / 3f);
         bool clear = InSight(target, AimPoint(target));

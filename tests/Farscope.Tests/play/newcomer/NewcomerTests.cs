@@ -8,16 +8,12 @@ public class NewcomerTests
 {
     public static readonly (int width, int height) Window = (1280, 720);
 
-    // The second precision level waits on animals a newcomer can see: its coyote's heart is a few pixels
-    // wide at 95 m, and the first off-heart hit sends it away.
-    private static readonly (ModeSelected mode, int index)[] notYetWon = [(ModeSelected.precisionHunt, 1)];
-
     public static TheoryData<ModeSelected, int> FirstThreeOfEveryMode()
     {
         var data = new TheoryData<ModeSelected, int>();
         foreach (var mode in Enum.GetValues<ModeSelected>())
             for (int i = 0; i < 3; i++)
-                if (!notYetWon.Contains((mode, i))) data.Add(mode, i);
+                data.Add(mode, i);
         return data;
     }
 
