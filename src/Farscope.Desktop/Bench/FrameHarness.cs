@@ -64,21 +64,10 @@ internal static class FrameHarness
 
     private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options, GameData data, string scene, DeveloperStart? start, BenchQuality quality)
     {
-        var clock = new ManualClock();
-        // A store of its own: the player's saved settings never reach the bench.
-        var engine = new GameEngine(clock, new MemoryPrefsStore());
-        engine.MakeCurrent();
-        QualityManager.forcedLevel = quality.level;
-        // Any scene of the game's list; the sandbox with the harness's busy load.
-        var scenes = new SceneListOptions(data);
-        GameSceneList.Register(engine.scenes.registry, scenes);
-        DevSceneList.Register(engine.scenes.registry, scenes, SandboxOptions.Bench with { creatures = options.creatures });
-        engine.application.screenWidth = window.width;
-        engine.application.screenHeight = window.height;
+        var (engine, clock) = BenchEngine.Create(window, data, quality, SandboxOptions.Bench with { creatures = options.creatures });
         if (start != null) DeveloperStart.Use(engine, start);
         engine.scenes.LoadNow(scene);
-        // The game's own manager, so the level's scenery is thinned as a player's would be.
-        new Farscope.Engine.Scenes.SceneObject("QualityManager").AddComponent<QualityManager>();
+        BenchEngine.AddQualityManager();
         var camera = Camera.main ?? throw new InvalidOperationException($"The scene {scene} has no main camera.");
         // The flight path moves the camera, not the pointer.
         if (camera.GetComponent<DragLook>() is { } drag) drag.enabled = false;

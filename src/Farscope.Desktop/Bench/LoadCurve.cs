@@ -1,16 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
-using Farscope.Content;
 using Farscope.Content.Levels;
-using Farscope.DevScenes;
 using Farscope.DevScenes.Sandbox;
 using Farscope.Engine.Application;
-using Farscope.Engine.Storage;
-using Farscope.Engine.Timing;
 using Farscope.Presentation;
 using Farscope.Progress;
 using Raylib_cs;
-using GameEngine = Farscope.Engine.Engine;
 
 namespace Farscope.Desktop.Bench;
 
@@ -27,15 +22,8 @@ internal static class LoadCurve
     {
         using var window = new GameWindow(vsync: false, "Farscope load curve");
         Raylib.SetTargetFPS(0);
-        var clock = new ManualClock();
-        var engine = new GameEngine(clock, new MemoryPrefsStore());
-        engine.MakeCurrent();
-        QualityManager.forcedLevel = BenchQuality.Choose(options.quality, SystemMemory.TotalMegabytes).level;
-        var scenes = new SceneListOptions(data);
-        GameSceneList.Register(engine.scenes.registry, scenes);
-        DevSceneList.Register(engine.scenes.registry, scenes, SandboxOptions.Bench);
-        engine.application.screenWidth = window.width;
-        engine.application.screenHeight = window.height;
+        var quality = BenchQuality.Choose(options.quality, SystemMemory.TotalMegabytes);
+        var (engine, clock) = BenchEngine.Create(window, data, quality, SandboxOptions.Bench);
         var levels = data.levels;
         levels.showTutorial = false;
         levels.showTutorialPrecision = false;
@@ -51,7 +39,7 @@ internal static class LoadCurve
             levels.levelSelected = index;
             string scene = levels.LevelsOf(mode)[index].gameSceneName;
             engine.scenes.LoadNow(scene);
-            if (load == 0) new Farscope.Engine.Scenes.SceneObject("QualityManager").AddComponent<QualityManager>();
+            if (load == 0) BenchEngine.AddQualityManager();
             for (int f = 0; f < FramesPerLoad; f++)
             {
                 clock.Advance(1.0 / 60);
