@@ -20,6 +20,8 @@ public sealed record LaunchOptions
     /// <summary>A file of timed pointer, key, wheel and pad input to play into the window.</summary>
     public string? input { get; init; }
     public bool bench { get; init; }
+    /// <summary>The memory of one window over 200 level loads, one line a load.</summary>
+    public bool benchLoads { get; init; }
     /// <summary>With --bench: this many live particles kept in front of the camera all the way.</summary>
     public int benchParticles { get; init; }
     /// <summary>With --bench: the sandbox's animals are the bestiary's kinds, mixed.</summary>
@@ -51,6 +53,8 @@ public static class CommandLine
           --input FILE          play the timed pointer, key, wheel and pad input in FILE
           --quality 0|1|2       render quality (default: the stored setting, else chosen by the machine's memory)
           --bench               run the frame-time harness and print one JSON line (in --scene NAME if given)
+          --bench-loads         load every level twice and then restart the last, 200 loads in one window,
+                                printing the process's memory after each
           --particles N         with --bench: keep N live particles in view
           --creatures           with --bench: thirty animals of the bestiary's kinds instead of the block animal
           --infrared            with --bench: the infrared view on all the way
@@ -101,6 +105,7 @@ public static class CommandLine
                 case "--screenshot": if (Value() is not { } file) return Missing(arg, "FILE"); o = o with { screenshot = file }; break;
                 case "--input": if (Value() is not { } script) return Missing(arg, "FILE"); o = o with { input = script }; break;
                 case "--bench": o = o with { bench = true }; break;
+                case "--bench-loads": o = o with { bench = true, benchLoads = true }; break;
                 case "--particles":
                     if (Value() is not { } count) return Missing(arg, "N");
                     if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int particles) || particles > 100_000)

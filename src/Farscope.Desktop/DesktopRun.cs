@@ -22,7 +22,6 @@ internal static class DesktopRun
     /// <param name="start">The level and fast start asked for, resolved once; null for an ordinary start.</param>
     public static int Run(LaunchOptions options, Task<GameData> data, DeveloperStart? start)
     {
-        var started = System.Diagnostics.Stopwatch.StartNew();
         // A level asked for by name leads start-up to its game-play scene.
         string scene = start?.gameScene ?? options.scene ?? GameScenes.DefaultScene;
         if (SceneOption.Problem(scene) is { } noScene)
@@ -39,6 +38,7 @@ internal static class DesktopRun
         // The first scene's sounds are made while the window opens.
         var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(scene)));
         using var window = new GameWindow(vsync: true, followsTiming: !options.steadyClock);
+        Log.Info($"Window open {LaunchClock.Milliseconds} ms after launch.");
         try { data.Wait(); }
         catch (AggregateException e) when (e.InnerException is GameDataException bad)
         {
@@ -67,13 +67,16 @@ internal static class DesktopRun
             application.screenWidth = window.width;
             application.screenHeight = window.height;
             engine.scenes.LoadNow(GameSceneList.SplashScene);
+            // The splash goes up before the first tick, which may build a whole level (--level) behind it.
+            window.Draw(engine);
+            Log.Info($"Loading frame drawn {LaunchClock.Milliseconds} ms after launch.");
             for (int frame = 1; !window.shouldClose; frame++)
             {
                 bool last = options.frames > 0 && frame >= options.frames;
                 steady?.Advance(1.0 / 60);
                 window.Frame(engine, last ? options.screenshot : null);
                 audio.Pump();
-                if (frame == 1) Log.Info($"First frame drawn {started.ElapsedMilliseconds} ms after launch.");
+                if (frame == 1) Log.Info($"First frame drawn {LaunchClock.Milliseconds} ms after launch.");
                 if (last) break;
             }
             return Screenshot.anyFailed ? 1 : 0;

@@ -29,8 +29,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>The device's back end, or a silent one (said once in the log) when there is no device.</summary>
     public static IAudioBackend Open()
     {
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
+        if (SoundLibraryQuiet.While(() => { Raylib.InitAudioDevice(); return Raylib.IsAudioDeviceReady(); })) return new RaylibAudioBackend();
         Log.Warning("No audio device could be opened; the game runs without sound.");
         return new SilentAudioBackend();
     }

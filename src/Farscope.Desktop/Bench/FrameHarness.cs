@@ -6,6 +6,7 @@ using Farscope.DevScenes;
 using Farscope.DevScenes.Aiming;
 using Farscope.DevScenes.Sandbox;
 using Farscope.Desktop.Rendering;
+using Farscope.Engine.Application;
 using Farscope.Engine.Diagnostics;
 using Farscope.Engine.Rendering;
 using Farscope.Engine.Storage;
@@ -38,35 +39,35 @@ internal static class FrameHarness
             error.WriteLine(bad.Message);
             return 1;
         }
+        if (options.benchLoads) return LoadCurve.Run(options, gameData);
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
         Raylib.SetTargetFPS(0);
         string scene = start?.gameScene ?? options.scene ?? SandboxScene.Name;
-        var ours = Measure(window, naive: false, frames, options.screenshot, options, gameData, scene, start);
-        var plain = Measure(window, naive: true, frames, null, options, gameData, scene, start);
+        var quality = BenchQuality.Choose(options.quality, SystemMemory.TotalMegabytes);
+        using var pixels = new PixelCounter();
+        window.renderer.pixelCounter = pixels;
+        var ours = Measure(window, naive: false, frames, options.screenshot, options, gameData, scene, start, quality);
+        var plain = Measure(window, naive: true, frames, null, options, gameData, scene, start, quality);
+        window.renderer.pixelCounter = null;
+        // The level both runs ended at, read from the engines, so a level lost on the way shows.
+        if (ours.quality != quality.level || plain.quality != quality.level)
+            throw new InvalidOperationException($"The bench asked for quality {quality.level} but ran at {ours.quality} and {plain.quality}.");
         string load = scene == SandboxScene.Name ? $"\"trees\":{SandboxOptions.Bench.trees},\"animals\":{SandboxOptions.Bench.animals}," : "";
         var json = string.Create(CultureInfo.InvariantCulture,
             $"{{\"scene\":\"{scene}\",\"frames\":{frames},\"width\":{window.width},\"height\":{window.height},{load}\"particles\":{ours.particles},\"creatures\":{(options.creatures ? "true" : "false")},\"infrared\":{(options.infrared ? "true" : "false")}," +
+            $"\"quality\":{{\"level\":{quality.level},\"name\":\"{quality.name}\",\"from\":\"{quality.from}\"}}," +
             $"\"ours\":{ours.Json()},\"naive\":{plain.Json()},\"ratio\":{ours.median / plain.median:F3}}}");
         Console.WriteLine(json);
         return Screenshot.anyFailed ? 1 : 0;
     }
 
-    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options, GameData data, string scene, DeveloperStart? start)
+    private static Profile Measure(GameWindow window, bool naive, int frames, string? screenshot, LaunchOptions options, GameData data, string scene, DeveloperStart? start, BenchQuality quality)
     {
-        var clock = new ManualClock();
-        var engine = new GameEngine(clock, new MemoryPrefsStore());
-        engine.MakeCurrent();
-        // Without --quality the engine's own defaults: full resolution, no full-screen pass.
-        if (options.quality is { } level) RenderQuality.SetQualityLevel(engine, level);
-        // Any scene of the game's list; the sandbox with the harness's busy load.
-        var scenes = new SceneListOptions(data);
-        GameSceneList.Register(engine.scenes.registry, scenes);
-        DevSceneList.Register(engine.scenes.registry, scenes, SandboxOptions.Bench with { creatures = options.creatures });
-        engine.application.screenWidth = window.width;
-        engine.application.screenHeight = window.height;
+        var (engine, clock) = BenchEngine.Create(window, data, quality, SandboxOptions.Bench with { creatures = options.creatures });
         if (start != null) DeveloperStart.Use(engine, start);
         engine.scenes.LoadNow(scene);
+        BenchEngine.AddQualityManager();
         var camera = Camera.main ?? throw new InvalidOperationException($"The scene {scene} has no main camera.");
         // The flight path moves the camera, not the pointer.
         if (camera.GetComponent<DragLook>() is { } drag) drag.enabled = false;
@@ -76,7 +77,8 @@ internal static class FrameHarness
         var path = new FlightPath(engine.FindFirstObjectByType<Terrain>() ?? throw new InvalidOperationException($"The scene {scene} has no terrain."));
         window.renderer.naive = naive;
         var times = new List<double>(frames);
-        long triangles = 0, vertices = 0, calls = 0, drawnParticles = 0;
+        long triangles = 0, vertices = 0, calls = 0, drawnParticles = 0, shaded = 0;
+        int counted = 0;
         var watch = new Stopwatch();
         for (int i = -WarmUp; i < frames; i++)
         {
@@ -98,12 +100,16 @@ internal static class FrameHarness
             vertices += window.renderer.stats.vertices;
             calls += window.renderer.stats.drawCalls;
             drawnParticles += window.renderer.stats.particles;
+            if (window.renderer.stats.pixelsShaded >= 0) { shaded += window.renderer.stats.pixelsShaded; counted++; }
         }
+        double overdraw = counted > 0 ? shaded / (double)counted / ((long)window.width * window.height) : -1;
         Log.Info($"{(naive ? "naive" : "ours")}: {times.Count} frames, {triangles / frames} triangles and {calls / frames} draw calls a frame");
-        return new Profile(times, triangles / frames, vertices / frames, calls / frames, drawnParticles / frames);
+        return new Profile(times, triangles / frames, vertices / frames, calls / frames, drawnParticles / frames, overdraw, RenderQuality.LevelOf(engine));
     }
 
-    private sealed record Profile(List<double> times, long triangles, long vertices, long drawCalls, long particles)
+    /// <param name="overdraw">Pixels filled per window pixel, -1 when the driver could not count them.</param>
+    /// <param name="quality">The level in force on the engine when the run ended.</param>
+    private sealed record Profile(List<double> times, long triangles, long vertices, long drawCalls, long particles, double overdraw, int quality)
     {
         public double median => Percentile(0.5);
         public double p95 => Percentile(0.95);
@@ -117,6 +123,6 @@ internal static class FrameHarness
         }
 
         public string Json() => string.Create(CultureInfo.InvariantCulture,
-            $"{{\"median_ms\":{median:F2},\"p95_ms\":{p95:F2},\"triangles\":{triangles},\"vertices\":{vertices},\"draw_calls\":{drawCalls}}}");
+            $"{{\"median_ms\":{median:F2},\"p95_ms\":{p95:F2},\"triangles\":{triangles},\"vertices\":{vertices},\"draw_calls\":{drawCalls},\"pixels_per_pixel\":{overdraw:F2}}}");
     }
 }

@@ -8,20 +8,57 @@ namespace Farscope.Desktop.Rendering;
 
 /// <summary>
 /// Engine meshes and textures on the GPU: each uploaded the first time it is drawn and again only when
-/// its version changes. Entries for meshes nobody holds any more are freed with the cache.
+/// its version changes. Each entry belongs to the scenes that drew it: when a scene goes, what only it
+/// drew is freed once the next scene has drawn its first frame (what that frame drew is shared and
+/// stays). Entries left undrawn for long are freed too.
 /// </summary>
 internal sealed unsafe partial class GpuCache : IDisposable
 {
     private readonly Dictionary<EngineMesh, (Raylib_cs.Mesh gpu, int version)> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<EngineTexture, (Texture2D gpu, int version)> textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<object, int> lastUsed = new(ReferenceEqualityComparer.Instance);
+    private readonly SceneOwnership<object> ownership = new();
+    private object? scene;
+    private bool releaseDue;
     private int frame;
+
+    /// <summary>Told of each mesh freed, for anything built around its GPU copy.</summary>
+    public event Action<EngineMesh>? meshFreed;
 
     /// <summary>Frames an entry may go undrawn before it is freed (scene changes leave old meshes behind).</summary>
     public int keepFrames { get; set; } = 600;
 
     public int meshCount => meshes.Count;
+    public int textureCount => textures.Count;
     public int uploads { get; private set; }
+
+    /// <summary>
+    /// Starts a frame of <paramref name="activeScene"/>. The frame after a scene change frees what the
+    /// scene that went used alone: by then the new scene's first frame, world and canvas, has claimed what
+    /// it drew, and <paramref name="heldNow"/> names what its renderers hold but did not draw yet (behind
+    /// a loading panel, out of view), which stays too.
+    /// </summary>
+    /// <returns>Whether the scene changed since the last frame.</returns>
+    public bool BeginFrame(object activeScene, Func<IReadOnlySet<object>> heldNow)
+    {
+        if (releaseDue)
+        {
+            releaseDue = false;
+            var released = ownership.TakeReleased();
+            var held = released.Count > 0 ? heldNow() : null;
+            foreach (var key in released)
+                if (held!.Contains(key)) ownership.Use(key, activeScene);
+                else Free(key);
+        }
+        if (ReferenceEquals(activeScene, scene)) return false;
+        if (scene != null)
+        {
+            ownership.SceneGone(scene);
+            releaseDue = true;
+        }
+        scene = activeScene;
+        return true;
+    }
 
     /// <summary>Counts frames and now and then frees what has not been drawn for a while.</summary>
     public void EndFrame()
@@ -29,20 +66,37 @@ internal sealed unsafe partial class GpuCache : IDisposable
         if (++frame % 120 != 0) return;
         FreeUnheldTargets();
         foreach (var (key, used) in lastUsed.ToArray())
+            if (frame - used >= keepFrames)
+            {
+                ownership.Forget(key);
+                Free(key);
+            }
+    }
+
+    private void Free(object key)
+    {
+        lastUsed.Remove(key);
+        if (key is EngineMesh m && meshes.Remove(m, out var me))
         {
-            if (frame - used < keepFrames) continue;
-            lastUsed.Remove(key);
-            if (key is EngineMesh m && meshes.Remove(m, out var me)) Raylib.UnloadMesh(me.gpu);
-            else if (key is EngineTexture t && textures.Remove(t, out var te)) Raylib.UnloadTexture(te.gpu);
+            meshFreed?.Invoke(m);
+            Raylib.UnloadMesh(me.gpu);
         }
+        else if (key is EngineTexture t && textures.Remove(t, out var te)) Raylib.UnloadTexture(te.gpu);
+    }
+
+    private void Claim(object key)
+    {
+        lastUsed[key] = frame;
+        if (scene != null) ownership.Use(key, scene);
     }
 
     public Raylib_cs.Mesh Get(EngineMesh mesh)
     {
-        lastUsed[mesh] = frame;
+        Claim(mesh);
         if (meshes.TryGetValue(mesh, out var entry))
         {
             if (entry.version == mesh.version) return entry.gpu;
+            meshFreed?.Invoke(mesh);
             Raylib.UnloadMesh(entry.gpu);
         }
         var gpu = Upload(mesh);
@@ -53,7 +107,7 @@ internal sealed unsafe partial class GpuCache : IDisposable
 
     public Texture2D Get(EngineTexture texture)
     {
-        lastUsed[texture] = frame;
+        Claim(texture);
         if (textures.TryGetValue(texture, out var entry))
         {
             if (entry.version != texture.version)

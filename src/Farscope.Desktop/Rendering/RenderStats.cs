@@ -10,6 +10,8 @@ public struct RenderStats
     public long vertices;
     public int culled;
     public int particles;
+    /// <summary>Fragments that passed the depth test, counted a frame late; -1 when not counted.</summary>
+    public long pixelsShaded;
 
     public void Reset() => this = default;
 }

@@ -13,7 +13,7 @@ namespace Farscope.Desktop.Rendering;
 internal sealed unsafe partial class WorldRenderer
 {
     private static readonly EngineMaterial fallback = new("Default", Vector4.One);
-    private readonly Dictionary<(EngineMesh, int part, EngineMaterial), List<Matrix4x4>> batches = new();
+    private readonly OpaqueDraws opaque = new();
     private readonly List<(float distance, EngineMesh mesh, int part, EngineMaterial material, Matrix4x4 world)> transparent = new();
     private Matrix4x4[] instanceBuffer = new Matrix4x4[256];
 
@@ -63,7 +63,7 @@ internal sealed unsafe partial class WorldRenderer
 
     private void DrawMeshes(Farscope.Engine.Engine engine, Camera camera, in ViewFrustum frustum, float lodScale)
     {
-        foreach (var list in batches.Values) list.Clear();
+        opaque.Clear();
         transparent.Clear();
         var renderers = engine.index.Of<MeshRenderer>();
         DrawStaticCells(renderers, camera, frustum, lodScale);
@@ -81,18 +81,15 @@ internal sealed unsafe partial class WorldRenderer
             {
                 var material = SurfaceOf(camera, r.GetSharedMaterial(part));
                 if (material.color.W < 0.999f) { transparent.Add((distance, mesh, part, material, world)); continue; }
-                var key = (mesh, part, material);
-                if (!batches.TryGetValue(key, out var list)) batches[key] = list = new List<Matrix4x4>();
-                list.Add(world);
+                opaque.Add(mesh, part, material, world, distance);
             }
         }
-        foreach (var ((mesh, part, material), worlds) in batches)
-            if (!Instanced(mesh, worlds)) foreach (var w in worlds) DrawOne(mesh, material, w, part);
-        foreach (var ((mesh, part, material), worlds) in batches)
-            if (Instanced(mesh, worlds)) DrawInstanced(mesh, material, worlds, part);
+        foreach (var d in opaque.Ordered(instanced))
+            if (d.instances != null) DrawInstanced(d.mesh, d.material, d.instances, d.part);
+            else DrawOne(d.mesh, d.material, d.world, d.part);
     }
 
-    private bool Instanced(EngineMesh mesh, List<Matrix4x4> worlds) => worlds.Count >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit;
+    private bool Instanced(EngineMesh mesh, int copies) => copies >= instanceMinimumCount && mesh.triangleCount <= instanceTriangleLimit;
 
     /// <summary>See-through surfaces after the sky, far to near, so nearer ones blend over farther ones.</summary>
     private void DrawTransparent()

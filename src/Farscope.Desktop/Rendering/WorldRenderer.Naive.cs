@@ -55,16 +55,24 @@ internal sealed unsafe partial class WorldRenderer
         frameStats.vertices += mesh.vertexCount;
     }
 
+    // A model holds a copy of the mesh's GPU handles; once the cache frees the mesh the model must go too.
+    private void ForgetNaiveModel(EngineMesh mesh)
+    {
+        if (naiveModels.Remove(mesh, out var model)) FreeModelShell(model);
+    }
+
     private void DisposeNaive()
     {
-        // The meshes belong to the cache; free only what LoadModelFromMesh allocated around them.
-        foreach (var model in naiveModels.Values)
-        {
-            Raylib.MemFree(model.Materials[0].Maps);
-            Raylib.MemFree(model.Materials);
-            Raylib.MemFree(model.Meshes);
-            Raylib.MemFree(model.MeshMaterial);
-        }
+        foreach (var model in naiveModels.Values) FreeModelShell(model);
         naiveModels.Clear();
+    }
+
+    // The meshes belong to the cache; free only what LoadModelFromMesh allocated around them.
+    private static void FreeModelShell(Model model)
+    {
+        Raylib.MemFree(model.Materials[0].Maps);
+        Raylib.MemFree(model.Materials);
+        Raylib.MemFree(model.Meshes);
+        Raylib.MemFree(model.MeshMaterial);
     }
 }

@@ -4,6 +4,7 @@ using Farscope.Engine.Rendering;
 using Farscope.Engine.Scenes;
 using Raylib_cs;
 using Camera = Farscope.Engine.Rendering.Camera;
+using EngineMesh = Farscope.Engine.Rendering.Mesh;
 
 namespace Farscope.Desktop.Rendering;
 
@@ -13,7 +14,14 @@ namespace Farscope.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe partial class WorldRenderer : IDisposable
 {
-    public WorldRenderer() { particles = new ParticlePass(cache); }
+    public WorldRenderer()
+    {
+        particles = new ParticlePass(cache);
+        cache.meshFreed += ForgetNaiveModel;
+        instanced = Instanced;
+    }
+
+    private readonly Func<EngineMesh, int, bool> instanced;
 
     private readonly List<Camera> cameras = new();
     private readonly GpuCache cache = new();
@@ -42,6 +50,21 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     public void Render(Farscope.Engine.Engine engine, int width, int height)
     {
         frameStats.Reset();
+        // The draw groups are keyed by mesh and material: kept across scenes they would hold every level's meshes.
+        if (cache.BeginFrame(engine.scenes.activeScene, () => SceneResources.HeldBy(engine))) opaque.Forget();
+        pixelCounter?.Begin();
+        RenderWorld(engine, width, height);
+        if (pixelCounter == null) return;
+        Rlgl.DrawRenderBatchActive();
+        pixelCounter.End();
+        frameStats.pixelsShaded = pixelCounter.lastCount;
+    }
+
+    /// <summary>When set (by the bench), each frame counts the pixels it filled; read a frame late.</summary>
+    public PixelCounter? pixelCounter { get; set; }
+
+    private void RenderWorld(Farscope.Engine.Engine engine, int width, int height)
+    {
         // Pictures first: render textures cannot be drawn into while the screen's picture is open.
         DrawIntoTextures(engine);
         var graphics = engine.graphics;
