@@ -7,6 +7,8 @@ public static class BoneNames
     public const string Neck = "Neck";
     public const string Head = "Head";
     public const string Tail = "Tail";
+    /// <summary>The lower jaw, a child of the head: turning it nose-down opens the mouth.</summary>
+    public const string Jaw = "Jaw";
     public const string LegFL = "LegFL";
     public const string LegFR = "LegFR";
     public const string LegBL = "LegBL";
