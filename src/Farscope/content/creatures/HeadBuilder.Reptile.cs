@@ -17,7 +17,7 @@ public static partial class HeadBuilder
         var hinge = new Vector3(0, -r * 0.35f, -r * 0.3f);
         var jaw = m.Bone(head, Engine.Animation.Pose.BoneNames.Jaw, hinge);
         kit.Blob(jaw, new Vector3(r * 0.62f, r * 0.32f, r * 0.7f + snout * 0.45f), new Vector3(0, -r * 0.55f, snout * 0.4f) - hinge, Tile.Belly);
-        kit.Blob(head, new Vector3(r * 0.55f, r * 0.25f, r * 0.6f + snout * 0.4f), new Vector3(0, -r * 0.4f, snout * 0.4f), Tile.Dark);
+        kit.Blob(head, new Vector3(r * 0.55f, r * 0.25f, r * 0.6f + snout * 0.4f), new Vector3(0, -r * 0.4f, snout * 0.4f), Tile.Dark, shape: Shape.Lining);
         for (int i = 0; i < 4; i++)
             foreach (int side in new[] { -1, 1 })
                 kit.Add(head, Shape.Spike(r * 0.05f, r * 0.18f), PartKit.Rotation(new Vector3(180, 0, 0)) * Matrix4x4.CreateTranslation(side * r * 0.5f, -r * 0.2f, snout * (0.15f + 0.22f * i) + r * 0.2f), Tile.Horn);

@@ -18,6 +18,9 @@ public sealed class Shape(Func<bool, Mesh> make)
     /// <summary>A small unit sphere for eyes, noses and tufts: few triangles even near.</summary>
     public static readonly Shape Bead = new(d => d ? Primitives.Sphere(1f, 5, 3) : Primitives.Sphere(1f, 3, 2));
 
+    /// <summary>The dark inside of a mouth: seen only close up, between open jaws.</summary>
+    public static readonly Shape Lining = new Shape(_ => Primitives.Sphere(1f, 4, 3)).NearOnly();
+
     /// <summary>An eye: small but round even close up.</summary>
     public static readonly Shape Eye = new(d => d ? Primitives.Sphere(1f, 7, 5) : Primitives.Sphere(1f, 3, 2));
 
