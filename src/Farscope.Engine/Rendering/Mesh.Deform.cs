@@ -7,6 +7,9 @@ public interface IMeshDeformer
 {
     /// <summary>Called by the host each time it is about to draw the mesh; must be cheap when nothing moved.</summary>
     void Deform(Mesh mesh);
+
+    /// <summary>The box round the mesh as it is posed now, whether or not it was deformed yet: culling and framing read it.</summary>
+    Bounds BoundsOf(Mesh mesh);
 }
 
 public sealed partial class Mesh
@@ -17,13 +20,6 @@ public sealed partial class Mesh
     /// </summary>
     public IMeshDeformer? deformer { get; set; }
 
-    /// <summary>
-    /// Call after the deformer rewrote positions and normals. The box is given, not measured: a box
-    /// that holds every pose keeps culling steady without a pass over the vertices each frame.
-    /// </summary>
-    public void MarkDeformed(Bounds reach)
-    {
-        bounds = reach;
-        version++;
-    }
+    /// <summary>Call after the deformer rewrote positions and normals in place.</summary>
+    public void MarkDeformed() => version++;
 }

@@ -23,12 +23,13 @@ public sealed class MeshSkinner : Component
             skinnedInFrame = frame;
             owner.SkinNow(this);
         }
+
+        public Bounds BoundsOf(Mesh drawn) => owner.BoundsNow(this);
     }
 
     private Transform[] bones = [];
     private Matrix4x4[] matrices = [];
     private Target? near, far;
-    private Bounds reach;
 
     /// <summary>The bones, in the order the skins' weights number them.</summary>
     public IReadOnlyList<Transform> boneTransforms => bones;
@@ -37,18 +38,14 @@ public sealed class MeshSkinner : Component
     /// <summary>The bone a vertex of the near mesh belongs to at rest.</summary>
     public Transform MainBoneOf(int vertex) => bones[near!.skin.weights[vertex].bone0];
 
-    /// <summary>
-    /// Gives the renderer its skinned meshes. <paramref name="reachRadius"/> is how far from the
-    /// object's origin any pose can reach; it is the box the renderer culls with.
-    /// </summary>
-    public void Bind(MeshRenderer renderer, Transform[] bones, SkinnedMesh nearSkin, SkinnedMesh? farSkin, float reachRadius)
+    /// <summary>Gives the renderer its skinned meshes, moved by <paramref name="bones"/> in the skins' order.</summary>
+    public void Bind(MeshRenderer renderer, Transform[] bones, SkinnedMesh nearSkin, SkinnedMesh? farSkin)
     {
         if (renderer.sceneObject != sceneObject) throw new ArgumentException("The skinned renderer must sit on the skinner's object.", nameof(renderer));
         foreach (var s in farSkin == null ? [nearSkin] : new[] { nearSkin, farSkin })
             if (s.boneCount != bones.Length) throw new ArgumentException($"'{s.bind.name}' has {s.boneCount} bones, {bones.Length} were given.", nameof(bones));
         this.bones = bones;
         matrices = new Matrix4x4[bones.Length];
-        reach = new Bounds(Vector3.Zero, new Vector3(reachRadius * 2f));
         near = Attach(nearSkin)!;
         far = Attach(farSkin);
         renderer.mesh = near.mesh;
@@ -60,7 +57,6 @@ public sealed class MeshSkinner : Component
         if (s == null) return null;
         var t = new Target(this, s);
         t.mesh.deformer = t;
-        t.mesh.MarkDeformed(reach);
         return t;
     }
 
@@ -73,10 +69,22 @@ public sealed class MeshSkinner : Component
 
     private void SkinNow(Target target)
     {
-        var toLocal = transform.worldToLocalMatrix;
-        for (int i = 0; i < bones.Length; i++) matrices[i] = bones[i].localToWorldMatrix * toLocal;
+        PoseMatrices();
         target.skin.ToSkinMatrices(matrices);
         target.skin.Skin(matrices, target.mesh);
-        target.mesh.MarkDeformed(reach);
+        target.mesh.MarkDeformed();
+    }
+
+    private Bounds BoundsNow(Target target)
+    {
+        PoseMatrices();
+        return target.skin.BoundsFor(matrices);
+    }
+
+    // Each bone's matrix from its space to this object's, as posed now.
+    private void PoseMatrices()
+    {
+        var toLocal = transform.worldToLocalMatrix;
+        for (int i = 0; i < bones.Length; i++) matrices[i] = bones[i].localToWorldMatrix * toLocal;
     }
 }

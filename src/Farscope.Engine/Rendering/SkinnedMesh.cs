@@ -1,4 +1,5 @@
 using System.Numerics;
+using Farscope.Engine.Physics;
 
 namespace Farscope.Engine.Rendering;
 
@@ -22,12 +23,49 @@ public sealed class SkinnedMesh
         this.weights = weights;
         inverseBindPoses = bindPoses.Select(p => Matrix4x4.Invert(p, out var inv) ? inv
             : throw new ArgumentException($"A bind pose of '{bind.name}' cannot be inverted.", nameof(bindPoses))).ToArray();
+        boneBoxes = BoneBoxes();
     }
 
     public Mesh bind { get; }
     public BoneWeight[] weights { get; }
     public int boneCount => inverseBindPoses.Length;
     private readonly Matrix4x4[] inverseBindPoses;
+    // Per bone, the box round the vertices it owns, in the bone's own space (null: it owns none).
+    private readonly Bounds?[] boneBoxes;
+
+    private Bounds?[] BoneBoxes()
+    {
+        var boxes = new Bounds?[boneCount];
+        var v = bind.vertices;
+        for (int i = 0; i < v.Length; i++)
+        {
+            int b = weights[i].bone0;
+            var p = Vector3.Transform(v[i], inverseBindPoses[b]);
+            var one = new Bounds(p, Vector3.Zero);
+            if (boxes[b] is { } box) { box.Encapsulate(one); boxes[b] = box; }
+            else boxes[b] = one;
+        }
+        return boxes;
+    }
+
+    /// <summary>
+    /// The box round the mesh with its bones where <paramref name="bones"/> (bone space to the drawing
+    /// object's space) puts them: each bone's own vertices carried rigidly, grown a little for the
+    /// shared ones at the joints, which lie between their bones.
+    /// </summary>
+    public Bounds BoundsFor(ReadOnlySpan<Matrix4x4> bones)
+    {
+        Bounds? all = null;
+        for (int b = 0; b < boneCount; b++)
+        {
+            if (boneBoxes[b] is not { } box) continue;
+            var moved = box.Transformed(bones[b]);
+            if (all is { } sum) { sum.Encapsulate(moved); all = sum; }
+            else all = moved;
+        }
+        var result = all ?? bind.bounds;
+        return new Bounds(result.center, result.size * 1.05f);
+    }
 
     /// <summary>A copy of the bind mesh to skin into: the same triangles, parts and texture coordinates, its own positions and normals.</summary>
     public Mesh NewTarget()

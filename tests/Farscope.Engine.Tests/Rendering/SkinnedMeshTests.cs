@@ -85,14 +85,16 @@ public class SkinnedMeshTests
             child.localPosition = new Vector3(0, 1, 0);
             var skin = Strip(BoneWeight.Rigid(0), new BoneWeight(0, 0.5f, 1, 0.5f), BoneWeight.Rigid(1));
             renderer = MeshRenderer.AddTo(root, skin.bind, new Material("m", Vector4.One));
-            root.AddComponent<MeshSkinner>().Bind(renderer, [root.transform, child], skin, null, 5f);
+            root.AddComponent<MeshSkinner>().Bind(renderer, [root.transform, child], skin, null);
         });
         host.Step();
         var mesh = renderer!.mesh!;
         Assert.NotNull(mesh.deformer);
-        Assert.Equal(new Bounds(Vector3.Zero, new Vector3(10f)), mesh.bounds);
+        Assert.Equal(2f, mesh.bounds.max.Y, 1);
 
+        // The box follows the pose before anything is drawn: culling and framing never see a stale one.
         child!.localPosition = new Vector3(0, 2, 0);
+        Assert.Equal(3f * 1.025f, mesh.bounds.max.Y, 3);
         int version = mesh.version;
         mesh.deformer!.Deform(mesh);
         mesh.deformer.Deform(mesh); // a second camera in the same frame

@@ -14,7 +14,7 @@ public sealed class PartKit(string kind)
 {
     private sealed record Piece(Shape shape, Matrix4x4 place, Tile tile);
     private readonly Dictionary<string, (Transform bone, List<Piece> pieces)> bones = new();
-    private static readonly Dictionary<string, (SkinnedMesh near, SkinnedMesh far, float reach)> cache = new();
+    private static readonly Dictionary<string, (SkinnedMesh near, SkinnedMesh far)> cache = new();
 
     /// <summary>Adds a shape to the bone's mesh, placed in the bone's space.</summary>
     public void Add(Transform bone, Shape shape, Matrix4x4 place, Tile tile)
@@ -37,20 +37,18 @@ public sealed class PartKit(string kind)
     {
         var order = bones.Values.ToArray();
         var skinObject = new SceneObject("Skin", root) { layer = root.sceneObject.layer };
-        (SkinnedMesh near, SkinnedMesh far, float reach) skins;
+        (SkinnedMesh near, SkinnedMesh far) skins;
         lock (cache)
             if (!cache.TryGetValue(kind, out skins))
             {
                 var joints = Joints(order, root, jointRadius);
                 var near = Sew($"{kind} body", order, joints, true);
                 var far = Sew($"{kind} body (far)", order, joints, false);
-                // Any pose stays within this of the root: rearing turns the body about itself, a lunge moves it a little.
-                float reach = near.bind.vertices.Max(v => v.Length()) * 1.3f + 0.5f;
-                cache[kind] = skins = (near, far, reach);
+                cache[kind] = skins = (near, far);
             }
         var r = MeshRenderer.AddTo(skinObject, skins.near.bind, body);
         r.lodDistance = lodDistance;
-        skinObject.AddComponent<MeshSkinner>().Bind(r, order.Select(e => e.bone).ToArray(), skins.near, skins.far, skins.reach);
+        skinObject.AddComponent<MeshSkinner>().Bind(r, order.Select(e => e.bone).ToArray(), skins.near, skins.far);
         return r;
     }
 

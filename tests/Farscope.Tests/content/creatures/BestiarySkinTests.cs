@@ -48,6 +48,41 @@ public class BestiarySkinTests
         }
     }
 
+    [Theory]
+    [InlineData("eagle")]
+    [InlineData("bat")]
+    [InlineData("dragon")]
+    public void A_flyer_folds_its_outer_wings_back_at_the_wrist_as_they_rise(string kind)
+    {
+        SceneObject? animal = null;
+        var host = new EngineHost().Build("Wing test", _ => animal = CreatureFactory.Build(Bestiary.Of(kind), Vector3.Zero, 0f));
+        var animator = animal!.GetComponent<Animator>()!;
+        foreach (var s in CreatureControllers.States) animator.SetBool(s, s == "Walk");
+        var body = FindDeep(animal.transform, "Body")!;
+        foreach (var (hand, side) in new[] { ("HandL", -1f), ("HandR", 1f) })
+        {
+            var bone = FindDeep(animal.transform, hand)!;
+            // Over a beat: how high the wrist is and how far back the outer wing points, in the body's space.
+            var samples = new List<(float height, float back)>();
+            for (int i = 0; i < 60; i++)
+            {
+                host.Step(2);
+                var toBody = bone.localToWorldMatrix * body.worldToLocalMatrix;
+                samples.Add((Vector3.Transform(Vector3.Zero, toBody).Y, -Vector3.Normalize(Vector3.TransformNormal(new Vector3(side, 0, 0), toBody)).Z));
+            }
+            var top = samples.MaxBy(x => x.height);
+            var bottom = samples.MinBy(x => x.height);
+            Assert.True(top.back > bottom.back + 0.3f, $"{kind} {hand}: swept back {top.back:0.00} at the top of the beat, {bottom.back:0.00} at the bottom");
+        }
+    }
+
+    private static Transform? FindDeep(Transform t, string name)
+    {
+        if (t.name == name) return t;
+        foreach (var c in t.children) if (FindDeep(c, name) is { } found) return found;
+        return null;
+    }
+
     private static Vector3[] Positions(MeshRenderer body)
     {
         var world = body.transform.localToWorldMatrix;
