@@ -40,15 +40,28 @@ public static class QuadrupedBuilder
         Tail(m, tail);
     }
 
-    /// <summary>A leg hanging from its hip to the ground: a thick thigh, a tapering shank, a hoof or a paw.</summary>
+    /// <summary>
+    /// A leg hanging from its hip to the ground: one tapered tube that starts inside the trunk, swells
+    /// into the thigh or shoulder, narrows down the shank and ends in a hoof or a paw.
+    /// </summary>
     public static void Leg(ModelParts m, Transform hip, float length, float r, bool front)
     {
         var kit = m.kit;
         bool hooves = m.kind.features.HasFlag(Feature.Hooves);
-        kit.Blob(hip, new Vector3(r * 1.35f, Math.Min(length * 0.28f, r * 3f), r * 1.6f), new Vector3(0, -Math.Min(length * 0.12f, r * 1.2f), front ? 0.1f * r : -0.2f * r), Tile.Coat);
         float paw = m.kind.paw, foot = hooves ? r * 0.8f : r * 0.7f * MathF.Sqrt(paw);
         var shank = m.kind.features.HasFlag(Feature.Socks) ? Tile.Accent : Tile.Coat;
-        kit.Add(hip, Shape.Limb(r, r * 0.7f, length - foot - r * 0.7f - length * 0.1f), Matrix4x4.CreateTranslation(0, -length * 0.1f, 0), shank);
+        // A hind leg's thigh sits back, a foreleg's shoulder a little forward; the shank comes down under the hip.
+        float lean = front ? 0.1f * r : -0.25f * r, thigh = Math.Min(length * 0.14f, r * 1.3f);
+        float ankle = -length + foot * 1.5f;
+        Vector3[] path = [new(0, r * 0.9f, lean * 0.5f), new(0, -thigh * 0.3f, lean), new(0, -thigh * 1.6f, lean * 0.6f), new(0, ankle * 0.55f, 0), new(0, ankle, 0.05f * r)];
+        float[] radii = [r * 1.15f, r * 1.4f, r * 1.05f, r * 0.8f, r * 0.68f];
+        if (shank == Tile.Coat) kit.Add(hip, Shape.Tube(path, radii, 8), Matrix4x4.Identity, Tile.Coat);
+        else
+        {
+            // Socks: the shank is a tube of its own from the knee, started hidden inside the thigh.
+            kit.Add(hip, Shape.Tube(path[..4], radii[..4], 8), Matrix4x4.Identity, Tile.Coat);
+            kit.Add(hip, Shape.Tube(path[2..], [r * 0.95f, r * 0.78f, r * 0.68f], 8), Matrix4x4.Identity, shank);
+        }
         if (hooves) kit.Blob(hip, new Vector3(r * 0.85f, foot, r * 1.0f), new Vector3(0, -length + foot, r * 0.15f), Tile.Dark, shape: Shape.Bead);
         else kit.Blob(hip, new Vector3(r * 1.15f * paw, foot, r * 1.6f * paw), new Vector3(0, -length + foot, r * 0.6f * paw), shank, shape: Shape.Bead);
         m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.1f, length, 1));
