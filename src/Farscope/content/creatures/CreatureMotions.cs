@@ -43,14 +43,13 @@ public static class CreatureMotions
     {
         rig.Rotate(BoneNames.WingL, 0f, -78f * amount, -25f * amount);
         rig.Rotate(BoneNames.WingR, 0f, 78f * amount, 25f * amount);
-        WristFold(rig, 90f * amount);
     }
 
     /// <summary>The outer wings swept back at the wrists by <paramref name="degrees"/>.</summary>
     public static void WristFold(PoseRig rig, float degrees)
     {
-        rig.Rotate(BoneNames.HandL, 0f, degrees, 0f);
-        rig.Rotate(BoneNames.HandR, 0f, -degrees, 0f);
+        rig.Rotate(BoneNames.HandL, 0f, -degrees, 0f);
+        rig.Rotate(BoneNames.HandR, 0f, degrees, 0f);
     }
 
     /// <summary>Perched or standing: wings folded, the head turning.</summary>
@@ -71,7 +70,8 @@ public static class CreatureMotions
         float wave = phase < flapPortion ? MotionCurves.Wave(phase / flapPortion * beats) : 0.15f;
         rig.Rotate(BoneNames.WingL, 0f, 0f, beat * wave);
         rig.Rotate(BoneNames.WingR, 0f, 0f, -beat * wave);
-        WristFold(rig, 40f * MathF.Max(0f, wave));
+        // The wave's negative half raises the wings.
+        WristFold(rig, 40f * MathF.Max(0f, -wave));
         rig.Offset(BoneNames.Body, new Vector3(0f, -lift * wave, 0f));
         rig.Rotate(BoneNames.Body, pitch, 0f, 0f);
         foreach (var leg in new[] { BoneNames.LegL, BoneNames.LegR, BoneNames.LegFL, BoneNames.LegFR, BoneNames.LegBL, BoneNames.LegBR })

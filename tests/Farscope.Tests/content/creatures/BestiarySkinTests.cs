@@ -72,7 +72,9 @@ public class BestiarySkinTests
             }
             var top = samples.MaxBy(x => x.height);
             var bottom = samples.MinBy(x => x.height);
-            Assert.True(top.back > bottom.back + 0.3f, $"{kind} {hand}: swept back {top.back:0.00} at the top of the beat, {bottom.back:0.00} at the bottom");
+            // Swept back at the top of the beat, spread out straight at the bottom, never swept forward.
+            Assert.True(top.back > 0.3f && MathF.Abs(bottom.back) < 0.05f && samples.Min(x => x.back) > -0.05f,
+                $"{kind} {hand}: swept back {top.back:0.00} at the top of the beat, {bottom.back:0.00} at the bottom, {samples.Min(x => x.back):0.00} at the least");
         }
     }
 
