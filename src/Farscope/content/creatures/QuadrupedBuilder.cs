@@ -16,8 +16,7 @@ public static class QuadrupedBuilder
         var body = m.Bone(m.root.transform, BoneNames.Body, new Vector3(0, k.bodyHeight, 0));
         var kit = m.kit;
         float w = g * k.width;
-        kit.Blob(body, new Vector3(w * 0.95f, g + raise * 0.3f, L * 0.34f), new Vector3(0, raise * 0.6f, L * 0.18f), Tile.Coat);
-        kit.Blob(body, new Vector3(w * 0.88f, g * 0.9f, L * 0.33f), new Vector3(0, -raise * 0.3f, -L * 0.19f), Tile.Coat);
+        Trunk(kit, body, w, g, L, raise);
         kit.Blob(body, new Vector3(w * 0.72f, g * 0.62f, L * 0.36f), new Vector3(0, -g * 0.38f, 0), Tile.Belly);
         m.trunk = (new Vector3(0, 0, 0), g * 0.92f, L + g * 1.2f);
         m.ChestOrgans(new Vector3(0, raise * 0.3f, L * 0.22f), g);
@@ -39,6 +38,29 @@ public static class QuadrupedBuilder
         var tail = m.Bone(body, BoneNames.Tail, new Vector3(0, g * 0.3f - raise * 0.3f, -L * 0.5f));
         Tail(m, tail);
     }
+
+    /// <summary>
+    /// The trunk as one smooth loft from rump to breast: full through the middle, rounding off at both
+    /// ends, deeper and higher at the chest where a front stands higher, as wide as the kind is broad.
+    /// </summary>
+    private static void Trunk(PartKit kit, Transform body, float w, float g, float L, float raise)
+    {
+        const int rings = 11;
+        var path = new Vector3[rings];
+        var radii = new float[rings];
+        for (int i = 0; i < rings; i++)
+        {
+            // Rings crowd towards the ends, where the outline turns fastest.
+            float u = MathF.Sin(MathF.PI * (i / (rings - 1f) - 0.5f));
+            float t = MotionCurve01((u + 1f) * 0.5f);
+            float fill = MathF.Pow(1f - MathF.Pow(MathF.Abs(u), 2.5f), 1f / 2.5f);
+            path[i] = new Vector3(0, -raise * 0.3f + raise * 0.9f * t, u * L * 0.52f);
+            radii[i] = Math.Max(0.06f, fill) * (g * 0.92f + (g * 0.08f + raise * 0.3f) * t);
+        }
+        kit.Add(body, Shape.Tube(path, radii, 12, 5), Matrix4x4.CreateScale(w * 0.93f / g, 1f, 1f), Tile.Coat);
+    }
+
+    private static float MotionCurve01(float t) => t * t * (3f - 2f * t);
 
     /// <summary>
     /// A leg hanging from its hip to the ground: one tapered tube that starts inside the trunk, swells

@@ -33,8 +33,8 @@ public sealed class Shape(Func<bool, Mesh> make)
         new(d => Primitives.Cone(radius, length, d ? 6 : 3));
 
     /// <summary>A bent tube through the points with a radius at each: horns, tines, tails, necks.</summary>
-    public static Shape Tube(Vector3[] path, float[] radii, int sides = 6) =>
-        new(d => d ? Primitives.Sweep(path, radii, sides) : Primitives.Sweep(Thin(path), Thin(radii), 3));
+    public static Shape Tube(Vector3[] path, float[] radii, int sides = 6, int farSides = 3) =>
+        new(d => d ? Primitives.Sweep(path, radii, sides) : Primitives.Sweep(Thin(path), Thin(radii), farSides));
 
     // Far away a bend needs only half its rings (the ends are kept).
     private static T[] Thin<T>(T[] a) => a.Length <= 3 ? a : a.Where((_, i) => i % 2 == 0 || i == a.Length - 1).ToArray();
