@@ -93,9 +93,11 @@ internal sealed unsafe partial class GpuCache : IDisposable
     public Raylib_cs.Mesh Get(EngineMesh mesh)
     {
         Claim(mesh);
+        mesh.deformer?.Deform(mesh);
         if (meshes.TryGetValue(mesh, out var entry))
         {
             if (entry.version == mesh.version) return entry.gpu;
+            if (mesh.deformer != null && entry.gpu.VertexCount == mesh.vertexCount) return Rewrite(mesh, entry.gpu);
             meshFreed?.Invoke(mesh);
             Raylib.UnloadMesh(entry.gpu);
         }
@@ -134,6 +136,16 @@ internal sealed unsafe partial class GpuCache : IDisposable
         return gpu;
     }
 
+    // A deformed mesh keeps its buffers: only positions and normals change, written over the old ones.
+    private Raylib_cs.Mesh Rewrite(EngineMesh mesh, Raylib_cs.Mesh gpu)
+    {
+        int bytes = mesh.vertexCount * 3 * sizeof(float);
+        fixed (System.Numerics.Vector3* p = mesh.vertices) Raylib.UpdateMeshBuffer(gpu, 0, p, bytes, 0);
+        fixed (System.Numerics.Vector3* n = mesh.normals) Raylib.UpdateMeshBuffer(gpu, 2, n, bytes, 0);
+        meshes[mesh] = (gpu, mesh.version);
+        return gpu;
+    }
+
     private static Raylib_cs.Mesh Upload(EngineMesh source)
     {
         int n = source.vertexCount;
@@ -155,7 +167,7 @@ internal sealed unsafe partial class GpuCache : IDisposable
         var tris = source.triangles;
         mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(tris.Length * sizeof(ushort)));
         for (int i = 0; i < tris.Length; i++) mesh.Indices[i] = (ushort)tris[i];
-        Raylib.UploadMesh(ref mesh, false);
+        Raylib.UploadMesh(ref mesh, source.deformer != null);
         if (mesh.VaoId == 0) Log.Warning($"Uploading {source} gave no vertex array.");
         return mesh;
     }

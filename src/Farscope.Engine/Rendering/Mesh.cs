@@ -40,8 +40,13 @@ public sealed partial class Mesh
     public int[] triangles { get; }
     public int vertexCount => vertices.Length;
     public int triangleCount => triangles.Length / 3;
-    /// <summary>Local-space box around every vertex.</summary>
-    public Bounds bounds { get; private set; }
+    /// <summary>Local-space box around every vertex (a deformed mesh's deformer says where they are now).</summary>
+    public Bounds bounds
+    {
+        get => deformer?.BoundsOf(this) ?? restBounds;
+        private set => restBounds = value;
+    }
+    private Bounds restBounds;
     /// <summary>Changes whenever the geometry changed; the host re-uploads then.</summary>
     public int version { get; private set; }
 

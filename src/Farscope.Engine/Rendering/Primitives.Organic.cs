@@ -59,6 +59,13 @@ public static partial class Primitives
             }
         var mesh = b.Build(name);
         mesh.RecalculateNormals();
+        // Each ring's first and last vertex are one point split for the texture seam: one normal for both, or a crease shows.
+        var normals = mesh.normals;
+        for (int i = 0; i < path.Count; i++)
+        {
+            int first = i * stride, last = first + segments;
+            normals[first] = normals[last] = Mesh.NormalizeOrUp(normals[first] + normals[last]);
+        }
         return mesh;
     }
 }

@@ -24,7 +24,9 @@ public class SetInfraredMaterialsTests
             dressing = InfraredLook.AddCutSceneDressing(model);
         });
         host.Step();
-        Assert.True(model!.bodyRenderers.Length > 1, "the lion is a body of many bones");
+        // The lion is one skinned body over many bones: that one renderer carries the whole coat.
+        var skin = Assert.Single(model!.bodyRenderers);
+        Assert.True(skin.sceneObject.GetComponent<Farscope.Engine.Rendering.MeshSkinner>()!.boneTransforms.Count > 1, "the lion is a body of many bones");
 
         dressing!.InfraredMaterial(head, lungs, heart);
 

@@ -7,6 +7,8 @@ public static class BoneNames
     public const string Neck = "Neck";
     public const string Head = "Head";
     public const string Tail = "Tail";
+    /// <summary>The lower jaw, a child of the head: turning it nose-down opens the mouth.</summary>
+    public const string Jaw = "Jaw";
     public const string LegFL = "LegFL";
     public const string LegFR = "LegFR";
     public const string LegBL = "LegBL";
@@ -16,6 +18,9 @@ public static class BoneNames
     public const string LegR = "LegR";
     public const string WingL = "WingL";
     public const string WingR = "WingR";
+    /// <summary>The outer wing beyond the wrist, a child of its wing: it folds back on the upstroke.</summary>
+    public const string HandL = "HandL";
+    public const string HandR = "HandR";
 
     public static readonly string[] FrontLegs = [LegFL, LegFR];
     public static readonly string[] BackLegs = [LegBL, LegBR];

@@ -34,12 +34,12 @@ public static class CreatureFactory
                 break;
         }
         var look = CreatureLooks.Of(kind);
-        var renderers = parts.kit.Finish(look.body, LodDistance);
+        var skin = parts.kit.Finish(root.transform, look.body, LodDistance, kind.girth * 0.5f);
         var organs = HitZones.Add(parts, look);
         root.AddComponent<CreatureModel>(c =>
         {
             c.kind = kind;
-            c.bodyRenderers = renderers.ToArray();
+            c.bodyRenderers = [skin];
             c.organRenderers = organs.ToArray();
             c.originalMaterial = look.body;
             c.infraredMaterial = look.heat;

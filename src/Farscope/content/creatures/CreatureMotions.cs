@@ -45,6 +45,13 @@ public static class CreatureMotions
         rig.Rotate(BoneNames.WingR, 0f, 78f * amount, 25f * amount);
     }
 
+    /// <summary>The outer wings swept back at the wrists by <paramref name="degrees"/>.</summary>
+    public static void WristFold(PoseRig rig, float degrees)
+    {
+        rig.Rotate(BoneNames.HandL, 0f, -degrees, 0f);
+        rig.Rotate(BoneNames.HandR, 0f, degrees, 0f);
+    }
+
     /// <summary>Perched or standing: wings folded, the head turning.</summary>
     public static IPoseMotion Perch() => new DelegateMotion((rig, phase) =>
     {
@@ -55,13 +62,16 @@ public static class CreatureMotions
 
     /// <summary>
     /// Flight: beats for <paramref name="flapPortion"/> of the pass, then a glide with the wings held
-    /// a little raised; the legs are tucked back and the body rises and falls with the beats.
+    /// a little raised; the outer wings fold back at the wrist as they rise (less air to push up); the
+    /// legs are tucked back and the body rises and falls with the beats.
     /// </summary>
     public static IPoseMotion Flight(float beat, int beats, float flapPortion, float pitch, float lift) => new DelegateMotion((rig, phase) =>
     {
         float wave = phase < flapPortion ? MotionCurves.Wave(phase / flapPortion * beats) : 0.15f;
         rig.Rotate(BoneNames.WingL, 0f, 0f, beat * wave);
         rig.Rotate(BoneNames.WingR, 0f, 0f, -beat * wave);
+        // The wave's negative half raises the wings.
+        WristFold(rig, 40f * MathF.Max(0f, -wave));
         rig.Offset(BoneNames.Body, new Vector3(0f, -lift * wave, 0f));
         rig.Rotate(BoneNames.Body, pitch, 0f, 0f);
         foreach (var leg in new[] { BoneNames.LegL, BoneNames.LegR, BoneNames.LegFL, BoneNames.LegFR, BoneNames.LegBL, BoneNames.LegBR })

@@ -16,6 +16,13 @@ public static partial class HeadBuilder
         var muzzleAt = new Vector3(0, -r * 0.28f, r * 0.55f + muzzle * 0.5f);
         float across = k.muzzleWidth;
         kit.Blob(head, new Vector3(r * 0.55f * across, r * 0.5f * MathF.Sqrt(across), muzzle * 0.62f + r * 0.2f), muzzleAt, k.headTile);
+        // The lower jaw hangs from a hinge under the ear: it drops in the roar and the bite, showing a dark
+        // mouth. Far off the muzzle alone reads, so the far mesh leaves both out.
+        var hinge = new Vector3(0, -r * 0.3f, r * 0.15f);
+        var jaw = m.Bone(head, Engine.Animation.Pose.BoneNames.Jaw, hinge);
+        float jawLength = muzzle * 0.55f + r * 0.3f;
+        kit.Blob(jaw, new Vector3(r * 0.46f * across, r * 0.2f, jawLength), new Vector3(0, -r * 0.35f, muzzleAt.Z - hinge.Z - r * 0.05f), k.headTile, shape: Shape.Bead.NearOnly());
+        kit.Blob(head, new Vector3(r * 0.34f * across, r * 0.12f, jawLength * 0.6f), new Vector3(0, -r * 0.6f, muzzleAt.Z - jawLength * 0.3f), Tile.Dark, shape: Shape.Lining);
         var noseAt = muzzleAt + new Vector3(0, r * 0.22f * MathF.Sqrt(across), muzzle * 0.6f + r * 0.12f);
         // A beaked kind (an ankylosaur) ends its muzzle in a broad horny beak instead of a nose.
         if (k.features.HasFlag(Feature.Bill))

@@ -47,7 +47,7 @@ public sealed class ModelParts(CreatureBlueprint kind, SceneObject root)
         float rise = kind.neckRise * MathF.PI / 180f;
         var dir = new Vector3(0, MathF.Sin(rise), MathF.Cos(rise));
         float length = kind.neckLength, r = g * kind.neckThickness;
-        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * r * sink, dir, Vector3.Zero, length + r * sink, 4), Shape.Taper(r * thicken, r * 0.82f, 4)), Matrix4x4.Identity, tile);
+        kit.Add(neck, Shape.Tube(Shape.Curve(-dir * r * sink, dir, Vector3.Zero, length + r * sink, 4), Shape.Taper(r * thicken, r * 0.82f, 4), 9), Matrix4x4.Identity, tile);
         limbs.Add((neck, dir * length * 0.5f, r, length + r, 1));
         if (kind.features.HasFlag(Feature.PaleThroat))
             kit.Blob(neck, new Vector3(r * 0.75f, r * 0.7f, length * 0.5f + r * 0.3f), dir * length * 0.55f + new Vector3(0, -r * 0.3f, 0), Tile.Belly, new Vector3(-kind.neckRise, 0, 0));

@@ -5,15 +5,16 @@ using Farscope.Engine.Scenes;
 namespace Farscope.Content.Creatures;
 
 /// <summary>
-/// Collects the shapes of a model bone by bone, then gives each bone one mesh (near) and one coarse
-/// mesh (far) with every shape that moves with it merged in, so an animal costs a draw call per bone.
-/// The meshes of a kind are built once per process and shared by every copy; only the bones are new.
+/// Collects the shapes of a model bone by bone, then sews them into one skinned body (near) and one
+/// coarse one (far), weighted so the joints bend smoothly: an animal is one draw call. The skins of a
+/// kind are built once per process and shared by every copy; only the bones and the skinned buffers
+/// are new.
 /// </summary>
 public sealed class PartKit(string kind)
 {
     private sealed record Piece(Shape shape, Matrix4x4 place, Tile tile);
     private readonly Dictionary<string, (Transform bone, List<Piece> pieces)> bones = new();
-    private static readonly Dictionary<(string kind, string bone), (Mesh near, Mesh far)> cache = new();
+    private static readonly Dictionary<string, (SkinnedMesh near, SkinnedMesh far)> cache = new();
 
     /// <summary>Adds a shape to the bone's mesh, placed in the bone's space.</summary>
     public void Add(Transform bone, Shape shape, Matrix4x4 place, Tile tile)
@@ -28,46 +29,77 @@ public sealed class PartKit(string kind)
 
     public static Matrix4x4 Rotation(Vector3 euler) => Matrix4x4.CreateFromQuaternion(MathUtil.Euler(euler));
 
-    /// <summary>Puts the merged meshes on the bones, all with the kind's one body material.</summary>
-    public List<MeshRenderer> Finish(Material body, float lodDistance)
+    /// <summary>
+    /// Puts the skinned body on a child of <paramref name="root"/>, with the kind's one body material.
+    /// <paramref name="jointRadius"/> is how far from a joint the two bones share its vertices.
+    /// </summary>
+    public MeshRenderer Finish(Transform root, Material body, float lodDistance, float jointRadius)
     {
-        var renderers = new List<MeshRenderer>();
-        foreach (var (name, (bone, pieces)) in bones)
-        {
-            (Mesh near, Mesh far) meshes;
-            lock (cache)
-                if (!cache.TryGetValue((kind, name), out meshes))
-                    cache[(kind, name)] = meshes = (Merge($"{kind} {name}", pieces, true), Merge($"{kind} {name} (far)", pieces, false));
-            var r = MeshRenderer.AddTo(bone.sceneObject, meshes.near, body);
-            r.lodMesh = meshes.far;
-            r.lodDistance = lodDistance;
-            renderers.Add(r);
-        }
-        return renderers;
+        var order = bones.Values.ToArray();
+        var skinObject = new SceneObject("Skin", root) { layer = root.sceneObject.layer };
+        (SkinnedMesh near, SkinnedMesh far) skins;
+        lock (cache)
+            if (!cache.TryGetValue(kind, out skins))
+            {
+                var joints = Joints(order, root, jointRadius);
+                var near = Sew($"{kind} body", order, joints, true);
+                var far = Sew($"{kind} body (far)", order, joints, false);
+                cache[kind] = skins = (near, far);
+            }
+        var r = MeshRenderer.AddTo(skinObject, skins.near.bind, body);
+        r.lodDistance = lodDistance;
+        skinObject.AddComponent<MeshSkinner>().Bind(r, order.Select(e => e.bone).ToArray(), skins.near, skins.far);
+        return r;
     }
 
-    private static Mesh Merge(string name, List<Piece> pieces, bool detailed)
+    private static JointWeights.Joint[] Joints((Transform bone, List<Piece> pieces)[] order, Transform root, float jointRadius)
+    {
+        var toRoot = root.worldToLocalMatrix;
+        var joints = new JointWeights.Joint[order.Length];
+        for (int b = 0; b < order.Length; b++)
+        {
+            var bone = order[b].bone;
+            int parent = -1;
+            for (var up = bone.parent; up != null && parent < 0 && up != root.parent; up = up.parent)
+                parent = Array.FindIndex(order, e => e.bone == up);
+            // A small part (a jaw, an ear) shares only a small ring at its joint.
+            float extent = order[b].pieces.Max(p => p.shape.Make(false).vertices.Max(v => Vector3.Transform(v, p.place).Length()));
+            joints[b] = new JointWeights.Joint(bone.localToWorldMatrix * toRoot, parent, MathF.Min(jointRadius, extent * 0.4f));
+        }
+        return joints;
+    }
+
+    private static SkinnedMesh Sew(string name, (Transform bone, List<Piece> pieces)[] order, JointWeights.Joint[] joints, bool detailed)
     {
         var b = new MeshBuilder();
-        foreach (var piece in pieces)
-        {
-            if (!detailed && piece.shape.nearOnly) continue;
-            var mesh = piece.shape.Make(detailed);
-            // Normals need the inverse transpose: the blobs are scaled unevenly.
-            Matrix4x4.Invert(piece.place, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            bool mirrored = piece.place.GetDeterminant() < 0;
-            int start = b.vertexCount;
-            for (int i = 0; i < mesh.vertexCount; i++)
+        var owners = new List<int>();
+        for (int bone = 0; bone < order.Length; bone++)
+            foreach (var piece in order[bone].pieces)
             {
-                var n = Vector3.TransformNormal(mesh.normals[i], normalMatrix);
-                b.AddVertex(Vector3.Transform(mesh.vertices[i], piece.place), Mesh.NormalizeOrUp(n), TileAtlas.Map(piece.tile, mesh.uv[i]));
+                if (!detailed && piece.shape.nearOnly) continue;
+                Add(b, piece.shape.Make(detailed), piece.place * joints[bone].bindPose, piece.tile);
+                while (owners.Count < b.vertexCount) owners.Add(bone);
             }
-            var t = mesh.triangles;
-            for (int i = 0; i < t.Length; i += 3)
-                if (mirrored) b.AddTriangle(start + t[i], start + t[i + 2], start + t[i + 1]);
-                else b.AddTriangle(start + t[i], start + t[i + 1], start + t[i + 2]);
+        var mesh = b.Build(name);
+        var weights = JointWeights.Of(joints, mesh.vertices, owners.ToArray());
+        return new SkinnedMesh(mesh, weights, joints.Select(j => j.bindPose).ToArray());
+    }
+
+    private static void Add(MeshBuilder b, Mesh mesh, Matrix4x4 place, Tile tile)
+    {
+        // Normals need the inverse transpose: the blobs are scaled unevenly.
+        Matrix4x4.Invert(place, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        bool mirrored = place.GetDeterminant() < 0;
+        int start = b.vertexCount;
+        for (int i = 0; i < mesh.vertexCount; i++)
+        {
+            var n = Vector3.TransformNormal(mesh.normals[i], normalMatrix);
+            b.AddVertex(Vector3.Transform(mesh.vertices[i], place), Mesh.NormalizeOrUp(n), TileAtlas.Map(tile, mesh.uv[i]));
         }
-        return b.Build(name);
+        var t = mesh.triangles;
+        for (int i = 0; i < t.Length; i += 3)
+            if (mirrored) b.AddTriangle(start + t[i], start + t[i + 2], start + t[i + 1]);
+            else b.AddTriangle(start + t[i], start + t[i + 1], start + t[i + 2]);
     }
 }

@@ -16,8 +16,7 @@ public static class QuadrupedBuilder
         var body = m.Bone(m.root.transform, BoneNames.Body, new Vector3(0, k.bodyHeight, 0));
         var kit = m.kit;
         float w = g * k.width;
-        kit.Blob(body, new Vector3(w * 0.95f, g + raise * 0.3f, L * 0.34f), new Vector3(0, raise * 0.6f, L * 0.18f), Tile.Coat);
-        kit.Blob(body, new Vector3(w * 0.88f, g * 0.9f, L * 0.33f), new Vector3(0, -raise * 0.3f, -L * 0.19f), Tile.Coat);
+        Trunk(kit, body, w, g, L, raise);
         kit.Blob(body, new Vector3(w * 0.72f, g * 0.62f, L * 0.36f), new Vector3(0, -g * 0.38f, 0), Tile.Belly);
         m.trunk = (new Vector3(0, 0, 0), g * 0.92f, L + g * 1.2f);
         m.ChestOrgans(new Vector3(0, raise * 0.3f, L * 0.22f), g);
@@ -40,15 +39,51 @@ public static class QuadrupedBuilder
         Tail(m, tail);
     }
 
-    /// <summary>A leg hanging from its hip to the ground: a thick thigh, a tapering shank, a hoof or a paw.</summary>
+    /// <summary>
+    /// The trunk as one smooth loft from rump to breast: full through the middle, rounding off at both
+    /// ends, deeper and higher at the chest where a front stands higher, as wide as the kind is broad.
+    /// </summary>
+    private static void Trunk(PartKit kit, Transform body, float w, float g, float L, float raise)
+    {
+        const int rings = 11;
+        var path = new Vector3[rings];
+        var radii = new float[rings];
+        for (int i = 0; i < rings; i++)
+        {
+            // Rings crowd towards the ends, where the outline turns fastest.
+            float u = MathF.Sin(MathF.PI * (i / (rings - 1f) - 0.5f));
+            float t = MotionCurve01((u + 1f) * 0.5f);
+            float fill = MathF.Pow(1f - MathF.Pow(MathF.Abs(u), 2.5f), 1f / 2.5f);
+            path[i] = new Vector3(0, -raise * 0.3f + raise * 0.9f * t, u * L * 0.52f);
+            radii[i] = Math.Max(0.06f, fill) * (g * 0.92f + (g * 0.08f + raise * 0.3f) * t);
+        }
+        kit.Add(body, Shape.Tube(path, radii, 12, 5), Matrix4x4.CreateScale(w * 0.93f / g, 1f, 1f), Tile.Coat);
+    }
+
+    private static float MotionCurve01(float t) => t * t * (3f - 2f * t);
+
+    /// <summary>
+    /// A leg hanging from its hip to the ground: one tapered tube that starts inside the trunk, swells
+    /// into the thigh or shoulder, narrows down the shank and ends in a hoof or a paw.
+    /// </summary>
     public static void Leg(ModelParts m, Transform hip, float length, float r, bool front)
     {
         var kit = m.kit;
         bool hooves = m.kind.features.HasFlag(Feature.Hooves);
-        kit.Blob(hip, new Vector3(r * 1.35f, Math.Min(length * 0.28f, r * 3f), r * 1.6f), new Vector3(0, -Math.Min(length * 0.12f, r * 1.2f), front ? 0.1f * r : -0.2f * r), Tile.Coat);
         float paw = m.kind.paw, foot = hooves ? r * 0.8f : r * 0.7f * MathF.Sqrt(paw);
         var shank = m.kind.features.HasFlag(Feature.Socks) ? Tile.Accent : Tile.Coat;
-        kit.Add(hip, Shape.Limb(r, r * 0.7f, length - foot - r * 0.7f - length * 0.1f), Matrix4x4.CreateTranslation(0, -length * 0.1f, 0), shank);
+        // A hind leg's thigh sits back, a foreleg's shoulder a little forward; the shank comes down under the hip.
+        float lean = front ? 0.1f * r : -0.25f * r, thigh = Math.Min(length * 0.14f, r * 1.3f);
+        float ankle = -length + foot * 1.5f;
+        Vector3[] path = [new(0, r * 0.9f, lean * 0.5f), new(0, -thigh * 0.3f, lean), new(0, -thigh * 1.6f, lean * 0.6f), new(0, ankle * 0.55f, 0), new(0, ankle, 0.05f * r)];
+        float[] radii = [r * 1.15f, r * 1.4f, r * 1.05f, r * 0.8f, r * 0.68f];
+        if (shank == Tile.Coat) kit.Add(hip, Shape.Tube(path, radii, 8), Matrix4x4.Identity, Tile.Coat);
+        else
+        {
+            // Socks: the shank is a tube of its own from the knee, started hidden inside the thigh.
+            kit.Add(hip, Shape.Tube(path[..4], radii[..4], 8), Matrix4x4.Identity, Tile.Coat);
+            kit.Add(hip, Shape.Tube(path[2..], [r * 0.95f, r * 0.78f, r * 0.68f], 8), Matrix4x4.Identity, shank);
+        }
         if (hooves) kit.Blob(hip, new Vector3(r * 0.85f, foot, r * 1.0f), new Vector3(0, -length + foot, r * 0.15f), Tile.Dark, shape: Shape.Bead);
         else kit.Blob(hip, new Vector3(r * 1.15f * paw, foot, r * 1.6f * paw), new Vector3(0, -length + foot, r * 0.6f * paw), shank, shape: Shape.Bead);
         m.limbs.Add((hip, new Vector3(0, -length * 0.5f, 0), r * 1.1f, length, 1));

@@ -18,6 +18,9 @@ public sealed class Shape(Func<bool, Mesh> make)
     /// <summary>A small unit sphere for eyes, noses and tufts: few triangles even near.</summary>
     public static readonly Shape Bead = new(d => d ? Primitives.Sphere(1f, 5, 3) : Primitives.Sphere(1f, 3, 2));
 
+    /// <summary>The dark inside of a mouth: seen only close up, between open jaws.</summary>
+    public static readonly Shape Lining = new Shape(_ => Primitives.Sphere(1f, 4, 3)).NearOnly();
+
     /// <summary>An eye: small but round even close up.</summary>
     public static readonly Shape Eye = new(d => d ? Primitives.Sphere(1f, 7, 5) : Primitives.Sphere(1f, 3, 2));
 
@@ -30,8 +33,8 @@ public sealed class Shape(Func<bool, Mesh> make)
         new(d => Primitives.Cone(radius, length, d ? 6 : 3));
 
     /// <summary>A bent tube through the points with a radius at each: horns, tines, tails, necks.</summary>
-    public static Shape Tube(Vector3[] path, float[] radii, int sides = 6) =>
-        new(d => d ? Primitives.Sweep(path, radii, sides) : Primitives.Sweep(Thin(path), Thin(radii), 3));
+    public static Shape Tube(Vector3[] path, float[] radii, int sides = 6, int farSides = 3) =>
+        new(d => d ? Primitives.Sweep(path, radii, sides) : Primitives.Sweep(Thin(path), Thin(radii), farSides));
 
     // Far away a bend needs only half its rings (the ends are kept).
     private static T[] Thin<T>(T[] a) => a.Length <= 3 ? a : a.Where((_, i) => i % 2 == 0 || i == a.Length - 1).ToArray();

@@ -47,10 +47,13 @@ public static class WingedBuilder
         foreach (var (name, side) in new[] { (BoneNames.WingL, -1), (BoneNames.WingR, 1) })
         {
             var wing = m.Bone(body, name, new Vector3(side * shoulder.X, shoulder.Y, shoulder.Z));
+            string handName = side < 0 ? BoneNames.HandL : BoneNames.HandR;
             if (!k.features.HasFlag(Feature.Membrane))
             {
+                // The arm's coverts, then the hand of primaries on its own bone from the wrist out.
                 m.kit.Blob(wing, new Vector3(half * 0.32f, thick * 1.6f, chord * 0.5f), new Vector3(side * half * 0.3f, 0, 0), Tile.Coat);
-                m.kit.Blob(wing, new Vector3(half * 0.4f, thick, chord * 0.42f), new Vector3(side * half * 0.62f, 0, -chord * 0.1f), Tile.Marks, new Vector3(0, side * 8f, 0));
+                var hand = m.Bone(wing, handName, new Vector3(side * half * 0.5f, 0, 0));
+                m.kit.Blob(hand, new Vector3(half * 0.4f, thick, chord * 0.42f), new Vector3(side * half * 0.12f, 0, -chord * 0.1f), Tile.Marks, new Vector3(0, side * 8f, 0));
                 continue;
             }
             if (k.plan == BodyPlan.Bird)
@@ -64,15 +67,17 @@ public static class WingedBuilder
             // Arm bone out to the wrist, then three fingers fanning back; skin lobes between them.
             var wrist = new Vector3(side * half * 0.42f, thick * 2f, chord * 0.15f);
             m.kit.Add(wing, Shape.Tube([Vector3.Zero, wrist], [thick * 2.2f, thick * 1.4f]), Matrix4x4.Identity, Tile.Dark);
+            // The fingers and the skin between them hang from the wrist, so the hand folds as one.
+            var fingers = m.Bone(wing, handName, wrist);
             for (int f = 0; f < 3; f++)
             {
                 float a = (15f + 35f * f) * MathF.PI / 180f;
-                var tip = wrist + new Vector3(side * half * 0.58f * MathF.Cos(a), 0, -half * 0.58f * MathF.Sin(a) * 0.9f);
-                m.kit.Add(wing, Shape.Tube([wrist, tip], [thick * 1.2f, thick * 0.4f]), Matrix4x4.Identity, Tile.Dark);
-                var mid = (wrist + tip) * 0.5f + new Vector3(0, 0, -chord * 0.18f);
-                float lobe = Vector3.Distance(wrist, tip) * 0.5f;
-                float yaw = MathF.Atan2(-(tip - wrist).Z, MathF.Abs((tip - wrist).X)) * 180f / MathF.PI;
-                m.kit.Add(wing, Shape.Bead, Matrix4x4.CreateScale(lobe, thick * 0.6f, chord * 0.32f) * PartKit.Rotation(new Vector3(0, side * yaw, 0)) * Matrix4x4.CreateTranslation(mid), Tile.Accent);
+                var tip = new Vector3(side * half * 0.58f * MathF.Cos(a), 0, -half * 0.58f * MathF.Sin(a) * 0.9f);
+                m.kit.Add(fingers, Shape.Tube([Vector3.Zero, tip], [thick * 1.2f, thick * 0.4f]), Matrix4x4.Identity, Tile.Dark);
+                var mid = tip * 0.5f + new Vector3(0, 0, -chord * 0.18f);
+                float lobe = tip.Length() * 0.5f;
+                float yaw = MathF.Atan2(-tip.Z, MathF.Abs(tip.X)) * 180f / MathF.PI;
+                m.kit.Add(fingers, Shape.Bead, Matrix4x4.CreateScale(lobe, thick * 0.6f, chord * 0.32f) * PartKit.Rotation(new Vector3(0, side * yaw, 0)) * Matrix4x4.CreateTranslation(mid), Tile.Accent);
             }
             m.kit.Blob(wing, new Vector3(half * 0.3f, thick * 0.6f, chord * 0.45f), new Vector3(side * half * 0.25f, 0, -chord * 0.3f), Tile.Accent);
         }

@@ -41,7 +41,9 @@ public class BestiaryModelTests
         int allowance = kind == "dragon" ? 2 : 1;
         Assert.InRange(near, 300, 1900 * allowance);
         Assert.InRange(far, 60, 480 * allowance);
-        Assert.InRange(model.bodyRenderers.Length, 5, 12);
+        // One draw call: the whole body is one skinned mesh over a handful of bones.
+        Assert.Single(model.bodyRenderers);
+        Assert.InRange(model.bodyRenderers[0].sceneObject.GetComponent<MeshSkinner>()!.boneTransforms.Count, 5, 16);
         Assert.All(model.bodyRenderers, r => Assert.Same(model.originalMaterial, r.sharedMaterial));
         Assert.All(animal.GetComponentsInChildren<Transform>(), t => Assert.Equal("Untagged", t.sceneObject.tag));
         var zones = animal.GetComponentsInChildren<LocationDamage>();

@@ -15,10 +15,14 @@ public class BestiarySilhouetteTests
         SceneObject? animal = null;
         new EngineHost().Build("Silhouette test", _ => animal = CreatureFactory.Build(Bestiary.Of(kind), Vector3.Zero, 0f));
         var byBone = new Dictionary<string, (Vector3 min, Vector3 max)>();
-        foreach (var r in animal!.GetComponent<CreatureModel>()!.bodyRenderers)
+        // One skinned body: each vertex counts for the bone it belongs to at rest.
+        var r = animal!.GetComponent<CreatureModel>()!.bodyRenderers.Single();
+        var skinner = r.sceneObject.GetComponent<MeshSkinner>()!;
+        for (int i = 0; i < r.mesh!.vertexCount; i++)
         {
-            var world = r.mesh!.vertices.Select(v => Vector3.Transform(v, r.transform.localToWorldMatrix)).ToArray();
-            byBone[r.sceneObject.name] = (world.Aggregate(Vector3.Min), world.Aggregate(Vector3.Max));
+            var at = Vector3.Transform(r.mesh.vertices[i], r.transform.localToWorldMatrix);
+            string bone = skinner.MainBoneOf(i).name;
+            byBone[bone] = byBone.TryGetValue(bone, out var e) ? (Vector3.Min(e.min, at), Vector3.Max(e.max, at)) : (at, at);
         }
         var all = byBone.Values.ToArray();
         byBone["all"] = (all.Select(e => e.min).Aggregate(Vector3.Min), all.Select(e => e.max).Aggregate(Vector3.Max));
@@ -52,16 +56,16 @@ public class BestiarySilhouetteTests
     [Fact]
     public void Near_only_details_are_left_out_of_the_far_mesh()
     {
-        List<MeshRenderer>? renderers = null;
+        MeshRenderer? skin = null;
         new EngineHost().Build("Kit test", _ =>
         {
             var bone = new SceneObject("Body").transform;
             var kit = new PartKit("near-only test kind");
             kit.Blob(bone, Vector3.One, Vector3.Zero, Tile.Coat);
             kit.Add(bone, Shape.Spike(0.1f, 0.5f).NearOnly(), Matrix4x4.CreateTranslation(0, 1, 0), Tile.Horn);
-            renderers = kit.Finish(new Material("test", Vector4.One), 40f);
+            skin = kit.Finish(bone, new Material("test", Vector4.One), 40f, 0f);
         });
-        var r = renderers!.Single();
+        var r = skin!;
         Assert.Equal(Shape.Blob.Make(false).triangleCount, r.lodMesh!.triangleCount);
         Assert.Equal(Shape.Blob.Make(true).triangleCount + Shape.Spike(0.1f, 0.5f).Make(true).triangleCount, r.mesh!.triangleCount);
         Assert.True(r.mesh.vertices.Max(v => v.Y) > 1.4f && r.lodMesh.vertices.Max(v => v.Y) < 1.01f, "the spike stands on the blob near only");
