@@ -1,6 +1,6 @@
 namespace Farscope.Play;
 
-// The pauses the player did not press the pause button for: Escape now, the window losing focus later.
+// The pauses the player did not press the pause button for: Escape here, the window losing focus in FocusPause.
 public sealed partial class GameManager
 {
     public const string PauseKey = "Escape";

@@ -20,6 +20,7 @@ public static class LevelUiBuilder
         GunControlsUi.Build(canvas, game);
         TutorialPanelUi.Build(canvas, game);
         TutorialInfraredHintUi.Build(canvas, game);
+        game.shotReport = ShotReportUi.Build(canvas, game);
         PausePanelUi.Build(canvas, game, levels);
         var revive = GameOverPanelUi.Build(canvas, game, RevivePictures(levels));
         CompletePanelUi.Build(canvas, game);
