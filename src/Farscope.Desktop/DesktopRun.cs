@@ -63,6 +63,7 @@ internal static class DesktopRun
             GameScenes.Register(engine.scenes.registry, data.Result, scene);
             if (options.devKeys) DevKeysInLevels.Attach(engine);
             window.input.script = script;
+            window.screenshotKey = new ScreenshotKey(() => ScreenshotFolder.Choose(options.dataDirectory != null, application.dataDirectory));
             application.screenWidth = window.width;
             application.screenHeight = window.height;
             engine.scenes.LoadNow(GameSceneList.SplashScene);

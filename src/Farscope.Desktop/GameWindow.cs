@@ -12,7 +12,7 @@ namespace Farscope.Desktop;
 
 /// <summary>
 /// The native window: opens it, runs the engine on the real clock, feeds it the mouse and keys,
-/// draws every frame and closes cleanly. F11 toggles full screen.
+/// draws every frame and closes cleanly. F11 toggles full screen; F12 saves a screenshot.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -42,6 +42,10 @@ internal sealed class GameWindow : IDisposable
     public int width => Raylib.GetRenderWidth();
     public int height => Raylib.GetRenderHeight();
 
+    /// <summary>Where F12 saves; without one the key does nothing.</summary>
+    public ScreenshotKey? screenshotKey { get; set; }
+    private bool screenshotAsked;
+
     public void RequestQuit() => quitRequested = true;
     public bool shouldClose => quitRequested || Raylib.WindowShouldClose();
 
@@ -55,6 +59,7 @@ internal sealed class GameWindow : IDisposable
         input.Pump(engine.input);
         windowState.Poll(engine);
         engine.Tick();
+        if (engine.input.GetKeyDown(ScreenshotKey.Key)) screenshotAsked = true;
         // The engine has logged each failure already; the window only keeps the list from growing.
         engine.errors.Clear();
         Draw(engine, screenshotPath);
@@ -67,7 +72,20 @@ internal sealed class GameWindow : IDisposable
         renderer.Render(engine, width, height);
         canvas.Render(engine);
         if (screenshotPath != null) Screenshot.Save(screenshotPath);
+        if (screenshotAsked) SaveKeyScreenshot();
         Raylib.EndDrawing();
+    }
+
+    private void SaveKeyScreenshot()
+    {
+        screenshotAsked = false;
+        if (screenshotKey?.ClaimNext() is not { } path) return;
+        if (Screenshot.Save(path, failsTheRun: false)) Log.Info($"Screenshot saved to '{path}'.");
+        else
+        {
+            // The claimed name stays free for the next press.
+            try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
     }
 
     public void Dispose()
