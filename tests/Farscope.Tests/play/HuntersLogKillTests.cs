@@ -2,6 +2,7 @@ using Farscope.Creatures;
 using Farscope.Play;
 using Farscope.Progress;
 using Farscope.Tests.Play.Levels;
+using Farscope.Weapon.BulletTime;
 using Xunit;
 
 namespace Farscope.Tests.Play;
@@ -82,5 +83,28 @@ public class HuntersLogKillTests
         Assert.True(report.card.activeSelf);
         g.host.StepRealSeconds(ShotReport.ShowSeconds);
         Assert.False(report.card.activeSelf);
+    }
+
+    [Fact]
+    public void The_shot_report_waits_for_the_bullet_camera_to_hand_the_view_back()
+    {
+        var g = new LevelGame(ModeSelected.predatorAttack, 1);
+        var target = g.Predator(0);
+        Kill(g, target, BodyPart.heart);
+        var report = g.game.shotReport!;
+        Assert.True(g.RunUntil(() => report.hasReport, 10), "no report after the kill");
+        var zone = g.Predator(1).GetComponentsInChildren<LocationDamage>().First();
+        Assert.True(g.host.FindFirst<BulletTimeController>()!.StartBulletTime(zone.transform, zone.transform.position, () => { }));
+
+        bool underTheBulletCamera = false, cameraWasAway = false;
+        Assert.True(g.RunUntil(() =>
+        {
+            bool away = g.game.camera?.isActiveAndEnabled == false;
+            cameraWasAway |= away;
+            underTheBulletCamera |= away && report.card!.activeSelf;
+            return report.card!.activeSelf;
+        }, 20), "the report never showed after the bullet camera");
+        Assert.True(cameraWasAway, "the bullet camera never took the view");
+        Assert.False(underTheBulletCamera, "the report showed under the bullet camera");
     }
 }
