@@ -38,7 +38,6 @@ public sealed partial class GameManager
         Open_Panel(GameStatus.gamePlay);
         topBarPanel?.SetActive(true);
         ads?.HideRectBanner();
-        ReleaseFocusSilence();
     }
 
     public void Home()

@@ -17,6 +17,7 @@ public sealed partial class GameManager
         silencedByFocus = true;
     }
 
+    // Any way back to the hunt ends it: Resume, Escape, or a card that hands back to play.
     private void ReleaseFocusSilence()
     {
         if (!silencedByFocus) return;
