@@ -76,20 +76,22 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    // The pixels are read now; the PNG is encoded and written beside the game, so the frame does not stall.
     private void SaveKeyScreenshot()
     {
         screenshotAsked = false;
         if (screenshotKey?.ClaimNext() is not { } path) return;
-        if (Screenshot.Save(path, failsTheRun: false)) Log.Info($"Screenshot saved to '{path}'.");
-        else
-        {
-            // The claimed name stays free for the next press.
-            try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        }
+        var image = Screenshot.Capture();
+        savingScreenshots.Add(Task.Run(() => Screenshot.WriteClaimed(image, path)));
+        savingScreenshots.RemoveAll(t => t.IsCompleted);
     }
+
+    private readonly List<Task> savingScreenshots = new();
 
     public void Dispose()
     {
+        // A screenshot still being written is finished before the window goes.
+        Task.WaitAll(savingScreenshots.ToArray());
         canvas.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();

@@ -10,21 +10,8 @@ internal static class Screenshot
     /// <summary>Set when a screenshot asked for could not be written, so the run ends with a failing exit code.</summary>
     public static bool anyFailed { get; private set; }
 
-    /// <param name="failsTheRun">Whether a failure ends the run with a failing exit code (a screenshot asked for on the command line); the player's key only logs it.</param>
-    public static bool Save(string path, bool failsTheRun = true)
+    public static bool Save(string path)
     {
-        bool saved = Write(path, out string? problem);
-        if (!saved)
-        {
-            if (failsTheRun) anyFailed = true;
-            Log.Error($"The screenshot could not be written to '{Path.GetFullPath(path)}': {problem!.TrimEnd('.')}.");
-        }
-        return saved;
-    }
-
-    private static bool Write(string path, out string? problem)
-    {
-        problem = null;
         Rlgl.DrawRenderBatchActive();
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
@@ -34,17 +21,47 @@ internal static class Screenshot
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = DataDirectory.FileInTheWay(dir!) is { } file ? $"'{file}' is a file, not a folder" : e.Message;
-            return false;
+            return Failed(full, DataDirectory.FileInTheWay(dir!) is { } file ? $"'{file}' is a file, not a folder" : e.Message);
         }
         // raylib's TakeScreenshot drops the folder from the name, so read the pixels and write them ourselves.
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            if (Raylib.ExportImage(image, full)) return true;
-            problem = Directory.Exists(full) ? "a folder has that name" : "the file could not be made";
-            return false;
+            return Raylib.ExportImage(image, full) || Failed(full, Directory.Exists(full) ? "a folder has that name" : "the file could not be made");
         }
         finally { Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>What is on the screen now, for <see cref="WriteClaimed"/>; call before EndDrawing.</summary>
+    public static Image Capture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        return Raylib.LoadImageFromScreen();
+    }
+
+    /// <summary>
+    /// Writes a captured picture into the file claimed for it (any thread: no drawing is involved) and frees
+    /// it. The player's key only logs a failure, removing the claimed file so its name is free again.
+    /// </summary>
+    public static void WriteClaimed(Image image, string path)
+    {
+        try
+        {
+            if (Raylib.ExportImage(image, path))
+            {
+                Log.Info($"Screenshot saved to '{path}'.");
+                return;
+            }
+            Log.Error($"The screenshot could not be written to '{path}'.");
+            try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    private static bool Failed(string full, string reason)
+    {
+        anyFailed = true;
+        Log.Error($"The screenshot could not be written to '{full}': {reason.TrimEnd('.')}.");
+        return false;
     }
 }

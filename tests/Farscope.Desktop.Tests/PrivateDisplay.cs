@@ -66,8 +66,14 @@ internal sealed class X11Focus : IDisposable
     private readonly IntPtr display;
     private readonly UIntPtr root;
 
+    // The library's own handler ends the process on any error: focusing a window that is not mapped yet
+    // (or is closing) is one, and would take the whole test run down with it.
+    private delegate int ErrorHandler(IntPtr display, IntPtr error);
+    private static readonly ErrorHandler ignoreErrors = (_, _) => 0;
+
     public X11Focus(string displayName)
     {
+        XSetErrorHandler(ignoreErrors);
         display = XOpenDisplay(displayName);
         if (display == IntPtr.Zero) throw new InvalidOperationException($"Display {displayName} cannot be opened.");
         root = XDefaultRootWindow(display);
@@ -111,4 +117,5 @@ internal sealed class X11Focus : IDisposable
     [DllImport(Library)] private static extern int XFlush(IntPtr display);
     [DllImport(Library)] private static extern int XFree(IntPtr data);
     [DllImport(Library)] private static extern int XCloseDisplay(IntPtr display);
+    [DllImport(Library)] private static extern IntPtr XSetErrorHandler(ErrorHandler handler);
 }
