@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Farscope.Creatures;
 using Farscope.Engine.Scenes;
 using Farscope.Engine.UI;
@@ -28,6 +29,9 @@ public sealed class ShotReport : Behaviour
     public Text? title, summary;
     /// <summary>The lines, top to bottom; a report with more hits shows the last ones.</summary>
     public ShotReportRow[] rows = [];
+    /// <summary>The card's frame, its height with every line, and a line's height: fewer hits, a shorter card.</summary>
+    public RectTransform? frame;
+    public float fullHeight, rowHeight;
 
     private bool pending;
     private float shownFor;
@@ -48,6 +52,7 @@ public sealed class ShotReport : Behaviour
             int at = skipped + i;
             Fill(rows[i], at + 1, at < hits.Count ? hits[at] : null);
         }
+        if (frame != null) frame.sizeDelta = new Vector2(frame.sizeDelta.X, fullHeight - Math.Max(0, rows.Length - hits.Count) * rowHeight);
         float total = hits.Sum(h => h.damage);
         if (summary != null)
             summary.text = string.Format(CultureInfo.InvariantCulture, "{0} {1}  ·  {2:0} DMG", hits.Count, hits.Count == 1 ? "HIT" : "HITS", total)

@@ -74,6 +74,9 @@ public class HuntersLogKillTests
         Assert.All(shown[..^1], r => Assert.Equal("", r.mark!.text));
         Assert.Equal($"{hits[^1].damage:0} DMG", shown[^1].damage!.text);
         Assert.StartsWith($"{hits.Count} HIT", report.summary!.text);
+        // The card fits the lines shown: the totals sit under the last one, inside the card.
+        var (card, last, totals) = (report.card!.GetComponent<Farscope.Engine.UI.RectTransform>()!.rect, shown[^1].row!.GetComponent<Farscope.Engine.UI.RectTransform>()!.rect, report.summary.rectTransform!.rect);
+        Assert.True(totals.yMin >= last.yMax && totals.yMax <= card.yMax && card.yMax - totals.yMax < 60, $"card {card}, last hit {last}, totals {totals}");
 
         g.game.Pause();
         g.host.StepFrames();

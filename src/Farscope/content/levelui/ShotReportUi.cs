@@ -26,15 +26,21 @@ public static class ShotReportUi
     {
         var holder = UiFactory.Element("Shot Report Holder", canvas, r => r.Stretch());
         var report = holder.sceneObject.AddComponent<ShotReport>(r => r.game = game);
-        var card = UiFactory.Image(CardName, holder, r => r.Place(new Vector2(0.5f, 0.5f), Size + new Vector2(6, 6), Offset),
-            i => { i.color = CardEdge; i.cornerRadius = 24; i.raycastTarget = false; });
-        UiFactory.Image("Face", card, r => r.Place(new Vector2(0.5f, 0.5f), Size), i => { i.color = Card; i.cornerRadius = 22; i.raycastTarget = false; });
-        Label(card, "Caption", "SHOT REPORT", new Vector2(0, -152), new Vector2(540, 30), 24, Soft, bold: true);
-        report.title = Label(card, "Species", "", new Vector2(0, -114), new Vector2(560, 52), 44, Gold, bold: true);
-        UiFactory.Image("Divider", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(560, 3), new Vector2(0, -84)),
-            i => { i.color = CardEdge.WithAlpha(0.55f); i.raycastTarget = false; });
+        // The card grows upwards from its bottom edge: a report of fewer hits is a shorter card.
+        var full = Size + new Vector2(6, 6);
+        var card = UiFactory.Image(CardName, holder, r =>
+        {
+            r.Place(new Vector2(0.5f, 0.5f), full, Offset + new Vector2(0, full.Y / 2));
+            r.pivot = new Vector2(0.5f, 1f);
+        }, i => { i.color = CardEdge; i.cornerRadius = 24; i.raycastTarget = false; });
+        UiFactory.Image("Face", card, r => { r.Stretch(); r.sizeDelta = new Vector2(-6, -6); }, i => { i.color = Card; i.cornerRadius = 22; i.raycastTarget = false; });
+        Pin(Label(card, "Caption", "SHOT REPORT", new Vector2(0, -152), new Vector2(540, 30), 24, Soft, bold: true), top: true);
+        report.title = Pin(Label(card, "Species", "", new Vector2(0, -114), new Vector2(560, 52), 44, Gold, bold: true), top: true);
+        Pin(UiFactory.Image("Divider", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(560, 3), new Vector2(0, -84)),
+            i => { i.color = CardEdge.WithAlpha(0.55f); i.raycastTarget = false; }), top: true);
         report.rows = Enumerable.Range(0, Rows).Select(i => Row(card, i)).ToArray();
-        report.summary = Label(card, "Summary", "", new Vector2(0, 148), new Vector2(560, 40), 28, Soft, bold: true);
+        report.summary = Pin(Label(card, "Summary", "", new Vector2(0, 148), new Vector2(560, 40), 28, Soft, bold: true), top: false);
+        (report.frame, report.fullHeight, report.rowHeight) = (card.rectTransform, full.Y, RowHeight);
         report.card = card.sceneObject;
         card.sceneObject.SetActive(false);
         return report;
@@ -43,8 +49,8 @@ public static class ShotReportUi
     private static ShotReportRow Row(Image card, int index)
     {
         float y = FirstRow + index * RowHeight;
-        var band = UiFactory.Image("Hit " + (index + 1), card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(580, RowHeight - 6), new Vector2(0, y)),
-            i => { i.color = index % 2 == 0 ? new Color(1f, 1f, 1f, 0.05f) : Color.clear; i.cornerRadius = 10; i.raycastTarget = false; });
+        var band = Pin(UiFactory.Image("Hit " + (index + 1), card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(580, RowHeight - 6), new Vector2(0, y)),
+            i => { i.color = index % 2 == 0 ? new Color(1f, 1f, 1f, 0.05f) : Color.clear; i.cornerRadius = 10; i.raycastTarget = false; }), top: true);
         var number = Label(band, "Number", "", new Vector2(-262, 0), new Vector2(40, 44), 26, Soft);
         var cells = columns.Select((c, i) =>
         {
@@ -54,5 +60,15 @@ public static class ShotReportUi
             return cell;
         }).ToArray();
         return new ShotReportRow { row = band.sceneObject, number = number, distance = cells[0], part = cells[1], damage = cells[2], mark = cells[3] };
+    }
+
+    // A part placed from the full card's centre keeps its distance from the top (or bottom) edge as the card shortens.
+    private static T Pin<T>(T part, bool top) where T : Graphic
+    {
+        var r = part.rectTransform!;
+        float edge = top ? 0f : 1f;
+        r.anchorMin = r.anchorMax = new Vector2(0.5f, edge);
+        r.anchoredPosition += new Vector2(0, (0.5f - edge) * (Size.Y + 6));
+        return part;
     }
 }
