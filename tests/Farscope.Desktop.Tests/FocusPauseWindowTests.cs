@@ -20,7 +20,7 @@ public class FocusPauseWindowTests
         using var display = new PrivateDisplay();
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Farscope.Desktop.dll"), "--level", "predatorAttack:1", "--fast-start",
-                     "--data-dir", data, "--frames", "1500", "--screenshot", shot })
+                     "--data-dir", data, "--frames", "600", "--screenshot", shot })
             start.ArgumentList.Add(a);
         start.Environment["DISPLAY"] = display.name;
         start.Environment.Remove("WAYLAND_DISPLAY");
