@@ -18,7 +18,8 @@ internal sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
-    private readonly WindowStateWatcher windowState = new(new RaylibWindowState());
+    private readonly RaylibWindowState windowSystem = new();
+    private readonly WindowStateWatcher windowState;
     private bool quitRequested;
 
     public GameWindow(bool vsync, string title = "Farscope")
@@ -32,6 +33,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         // Escape belongs to the game (pause, back), not to raylib's close shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
+        windowState = new WindowStateWatcher(windowSystem);
         renderer = new WorldRenderer();
         canvas = new CanvasRenderer(renderer.gpu);
     }
@@ -94,6 +96,7 @@ internal sealed class GameWindow : IDisposable
         Task.WaitAll(savingScreenshots.ToArray());
         canvas.Dispose();
         renderer.Dispose();
+        windowSystem.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -18,6 +18,8 @@ public class FocusPauseWindowTests
         var id = Guid.NewGuid().ToString("N");
         string shot = Path.Combine(Path.GetTempPath(), $"farscope-focus-{id}.png"), data = Path.Combine(Path.GetTempPath(), $"farscope-focus-data-{id}");
         using var display = new PrivateDisplay();
+        // With no window manager, windows take the focus from each other by themselves and the game ignores it.
+        using (var manager = new X11Focus(display.name)) manager.ClaimWindowManager();
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Farscope.Desktop.dll"), "--level", "predatorAttack:1", "--fast-start",
                      "--data-dir", data, "--frames", "600", "--screenshot", shot })

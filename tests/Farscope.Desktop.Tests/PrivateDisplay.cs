@@ -19,7 +19,7 @@ internal sealed class PrivateDisplay : IDisposable
         {
             if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
             var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(a);
             var process = Process.Start(start)!;
             process.ErrorDataReceived += (_, _) => { };
             process.BeginErrorReadLine();
@@ -98,6 +98,15 @@ internal sealed class X11Focus : IDisposable
         finally { if (children != IntPtr.Zero) XFree(children); }
     }
 
+    /// <summary>Marks the display as run by a window manager, as one does on its root window: only then is a focus loss the player's. The server keeps it as it never resets.</summary>
+    public void ClaimWindowManager()
+    {
+        var check = XInternAtom(display, "_NET_SUPPORTING_WM_CHECK", false);
+        var self = new[] { (ulong)root };
+        XChangeProperty(display, root, check, (UIntPtr)33, 32, 0, self, 1);
+        XFlush(display);
+    }
+
     public void Focus(UIntPtr window)
     {
         XSetInputFocus(display, window, RevertToParent, UIntPtr.Zero);
@@ -118,4 +127,6 @@ internal sealed class X11Focus : IDisposable
     [DllImport(Library)] private static extern int XFree(IntPtr data);
     [DllImport(Library)] private static extern int XCloseDisplay(IntPtr display);
     [DllImport(Library)] private static extern IntPtr XSetErrorHandler(ErrorHandler handler);
+    [DllImport(Library)] private static extern UIntPtr XInternAtom(IntPtr display, string name, bool onlyIfExists);
+    [DllImport(Library)] private static extern int XChangeProperty(IntPtr display, UIntPtr window, UIntPtr property, UIntPtr type, int format, int mode, ulong[] data, int count);
 }
