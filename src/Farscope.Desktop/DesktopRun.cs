@@ -64,6 +64,7 @@ internal static class DesktopRun
             if (options.devKeys) DevKeysInLevels.Attach(engine);
             window.input.script = script;
             engine.display.referenceScaleOnly = script != null;
+            window.screenshotKey = new ScreenshotKey(() => ScreenshotFolder.Choose(options.dataDirectory != null, application.dataDirectory));
             application.screenWidth = window.width;
             application.screenHeight = window.height;
             engine.scenes.LoadNow(GameSceneList.SplashScene);

@@ -13,14 +13,15 @@ namespace Farscope.Desktop;
 
 /// <summary>
 /// The native window: opens it, runs the engine on the real clock, feeds it the mouse and keys,
-/// draws every frame and closes cleanly. The full-screen action (F11) toggles full screen. It follows the engine's display
-/// settings (full screen, vsync, frame cap) as the game changes them.
+/// draws every frame and closes cleanly. The full-screen action (F11) toggles full screen; F12 saves a screenshot.
+/// It follows the engine's display settings (full screen, vsync, frame cap) as the game changes them.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
-    private readonly WindowStateWatcher windowState = new(new RaylibWindowState());
+    private readonly RaylibWindowState windowSystem = new();
+    private readonly WindowStateWatcher windowState;
     private readonly DisplayFollower display;
     private bool quitRequested;
 
@@ -37,6 +38,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         // Escape belongs to the game (pause, back), not to raylib's close shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
+        windowState = new WindowStateWatcher(windowSystem);
         renderer = new WorldRenderer();
         canvas = new CanvasRenderer(renderer.gpu);
     }
@@ -46,6 +48,10 @@ internal sealed class GameWindow : IDisposable
     public CanvasRenderer canvas { get; }
     public int width => Raylib.GetRenderWidth();
     public int height => Raylib.GetRenderHeight();
+
+    /// <summary>Where F12 saves; without one the key does nothing.</summary>
+    public ScreenshotKey? screenshotKey { get; set; }
+    private bool screenshotAsked;
 
     public void RequestQuit() => quitRequested = true;
     public bool shouldClose => quitRequested || Raylib.WindowShouldClose();
@@ -61,6 +67,7 @@ internal sealed class GameWindow : IDisposable
         windowState.Poll(engine);
         engine.Tick();
         if (engine.input.actions.Pressed(InputAction.FullScreen)) engine.display.ToggleFullScreen();
+        if (engine.input.GetKeyDown(ScreenshotKey.Key)) screenshotAsked = true;
         // The engine has logged each failure already; the window only keeps the list from growing.
         engine.errors.Clear();
         Draw(engine, screenshotPath);
@@ -73,13 +80,29 @@ internal sealed class GameWindow : IDisposable
         renderer.Render(engine, width, height);
         canvas.Render(engine);
         if (screenshotPath != null) Screenshot.Save(screenshotPath);
+        if (screenshotAsked) SaveKeyScreenshot();
         Raylib.EndDrawing();
     }
 
+    // The pixels are read now; the PNG is encoded and written beside the game, so the frame does not stall.
+    private void SaveKeyScreenshot()
+    {
+        screenshotAsked = false;
+        if (screenshotKey?.ClaimNext() is not { } path) return;
+        var image = Screenshot.Capture();
+        savingScreenshots.Add(Task.Run(() => Screenshot.WriteClaimed(image, path)));
+        savingScreenshots.RemoveAll(t => t.IsCompleted);
+    }
+
+    private readonly List<Task> savingScreenshots = new();
+
     public void Dispose()
     {
+        // A screenshot still being written is finished before the window goes.
+        Task.WaitAll(savingScreenshots.ToArray());
         canvas.Dispose();
         renderer.Dispose();
+        windowSystem.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -32,6 +32,32 @@ internal static class Screenshot
         finally { Raylib.UnloadImage(image); }
     }
 
+    /// <summary>What is on the screen now, for <see cref="WriteClaimed"/>; call before EndDrawing.</summary>
+    public static Image Capture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        return Raylib.LoadImageFromScreen();
+    }
+
+    /// <summary>
+    /// Writes a captured picture into the file claimed for it (any thread: no drawing is involved) and frees
+    /// it. The player's key only logs a failure, removing the claimed file so its name is free again.
+    /// </summary>
+    public static void WriteClaimed(Image image, string path)
+    {
+        try
+        {
+            if (Raylib.ExportImage(image, path))
+            {
+                Log.Info($"Screenshot saved to '{path}'.");
+                return;
+            }
+            Log.Error($"The screenshot could not be written to '{path}'.");
+            try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
     private static bool Failed(string full, string reason)
     {
         anyFailed = true;

@@ -10,10 +10,15 @@ internal interface IWindowStateSource
     bool isFocused { get; }
 }
 
-internal sealed class RaylibWindowState : IWindowStateSource
+internal sealed class RaylibWindowState : IWindowStateSource, IDisposable
 {
+    private readonly WindowManagerCheck windowManager = new();
+
     public bool isMinimized => Raylib.IsWindowMinimized();
-    public bool isFocused => Raylib.IsWindowFocused();
+    // Asked only when raylib says the focus is gone: with no window manager the player did not take it.
+    public bool isFocused => Raylib.IsWindowFocused() || windowManager.unmanaged;
+
+    public void Dispose() => windowManager.Dispose();
 }
 
 /// <summary>

@@ -44,6 +44,7 @@ public sealed partial class AudioSource : Behaviour
         StopMain();
         if (clip == null || backend is not { } b || !isActiveAndEnabled) return;
         voice = b.Play(clip, Settings(oneShot: false));
+        if (held) b.SetPaused(voice, true);
         pushed = Settings(oneShot: false);
         position = 0;
         paused = false;
@@ -55,6 +56,7 @@ public sealed partial class AudioSource : Behaviour
         if (shot == null || backend is not { } b || !isActiveAndEnabled) return;
         var s = Settings(oneShot: true);
         int v = b.Play(shot, s with { volume = Math.Clamp(s.volume * volumeScale, 0f, 1f), loop = false });
+        if (held) b.SetPaused(v, true);
         oneShots.Add((v, shot.length));
     }
 
@@ -76,7 +78,14 @@ public sealed partial class AudioSource : Behaviour
     {
         if (voice == 0 || !paused) return;
         paused = false;
-        backend?.SetPaused(voice, false);
+        if (!held) backend?.SetPaused(voice, false);
+    }
+
+    /// <summary>The whole audio system was held or let go: every voice of this source follows, except a main clip paused on its own.</summary>
+    internal void Hold(bool on)
+    {
+        if (voice != 0 && !paused) backend?.SetPaused(voice, on);
+        foreach (var (v, _) in oneShots) backend?.SetPaused(v, on);
     }
 
     public override void OnEnable()
@@ -103,4 +112,5 @@ public sealed partial class AudioSource : Behaviour
     }
 
     private IAudioBackend? backend => engine?.audio.backend;
+    private bool held => engine?.audio.paused == true;
 }

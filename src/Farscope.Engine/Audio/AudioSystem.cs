@@ -30,6 +30,24 @@ public sealed class AudioSystem
     /// <summary>Set by the host before the first scene plays; silent by default.</summary>
     public IAudioBackend backend { get; set; } = new SilentAudioBackend();
 
+    /// <summary>
+    /// Holds every voice where it is (main clips and one-shots) until cleared, like a paused listener;
+    /// sounds started meanwhile start held. The sources' own pause and mute stay as they were.
+    /// </summary>
+    public bool paused
+    {
+        get => held;
+        set
+        {
+            if (held == value) return;
+            held = value;
+            foreach (var s in engine.index.Of<AudioSource>())
+                if (!s.isDestroyed) s.Hold(value);
+        }
+    }
+
+    private bool held;
+
     /// <summary>The first active listener's position, or null when there is none.</summary>
     public Vector3? listenerPosition
     {
@@ -43,6 +61,7 @@ public sealed class AudioSystem
 
     internal void Step()
     {
+        if (held) return;
         float dt = engine.time.unscaledDeltaTime;
         var listener = listenerPosition;
         sources.Clear();

@@ -60,6 +60,7 @@ public sealed partial class AnimalDamage : Behaviour, IAnimalHealth
     {
         animalHealth = healthDefault;
         billboard?.HealthBarStatus(healthDefault, maxHealth);
+        ClearHits();
     }
 
     public void EnableAnimalHealth() => billboard?.EnableThis();

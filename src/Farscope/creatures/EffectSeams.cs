@@ -22,6 +22,8 @@ public interface ILevelEffects
 public interface IKillPanel
 {
     void PlayTargetVfx(AnimalDamage.Vfx vfx, Predator_Type animal);
+    /// <summary>A kill card is on the screen or asked for this frame.</summary>
+    bool killCardUp { get; }
 }
 
 /// <summary>The level controller's side as the end of the complete and failed effects use it.</summary>

@@ -46,11 +46,19 @@ public static class ShotResolution
         return new Shot(hits[0], entry, gunDamage, BodyPart.other);
     }
 
-    /// <summary>Puts the resolved damage into the entry zone; false when the shot had no animal to hit.</summary>
+    /// <summary>Puts the resolved damage into the entry zone and notes the hit on a living animal; false when the shot had no animal to hit.</summary>
     public static bool Apply(Shot? shot)
     {
         if (shot is not { zone: { } zone } resolved) return false;
+        var animal = resolved.animal;
+        bool alive = animal is { isDead: false };
+        float before = animal?.animalHealth ?? 0f;
         zone.ApplyDamage(resolved.damage);
+        if (alive)
+        {
+            var part = resolved.vitalPart != BodyPart.other ? resolved.vitalPart : zone.bodyPart;
+            animal!.RecordHit(new ShotHit(resolved.hit.distance, part, Math.Max(0f, before - animal.animalHealth), animal.isDead));
+        }
         return true;
     }
 

@@ -77,6 +77,9 @@ public sealed partial class VFXManager : Singleton<VFXManager>, IEscapeEffects, 
 
     public const string Idle = "Idle";
 
+    public bool killCardUp => vfxAnimator != null
+        && (vfxAnimator.GetCurrentStateName(0) is Target or Common || vfxAnimator.IsTriggerSet(Target) || vfxAnimator.IsTriggerSet(Common));
+
     /// <summary>The complete or failed effect reached its end: a revived level may show effects again.</summary>
     public void EndingHandedOver() => endingEffect = null;
 

@@ -19,7 +19,7 @@ public sealed partial class MenuHandler
         switch (current)
         {
             case SelectedMenu.mainMenu: Open_Quit(); break;
-            case SelectedMenu.modeMenu or SelectedMenu.privacyMenu: Open_MainManu(); break;
+            case SelectedMenu.modeMenu or SelectedMenu.privacyMenu or SelectedMenu.huntersLogMenu: Open_MainManu(); break;
             case SelectedMenu.preyRescueMenu or SelectedMenu.stampedeMenu or SelectedMenu.predatorAttackMenu or SelectedMenu.precisionHuntMenu or SelectedMenu.dinoEscapeMenu or SelectedMenu.dinoAttackMenu: Open_ModeManu(); break;
             case SelectedMenu.sniperMenu: Back_To_Stage(); break;
         }

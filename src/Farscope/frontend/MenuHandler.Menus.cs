@@ -27,6 +27,7 @@ public sealed partial class MenuHandler
         [SelectedMenu.sniperMenu] = new(m => m.sniperSelection),
         [SelectedMenu.loadingMenu] = new(m => m.loadingScreen),
         [SelectedMenu.privacyMenu] = new(m => m.privacyScreen),
+        [SelectedMenu.huntersLogMenu] = new(m => m.huntersLogScreen),
     };
 
     public void OpenMenu(SelectedMenu _selectedMenu)

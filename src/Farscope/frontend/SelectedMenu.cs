@@ -16,4 +16,5 @@ public enum SelectedMenu
     otherGunMenu = 10,
     loadingMenu = 11,
     privacyMenu = 12,
+    huntersLogMenu = 13,
 }

@@ -19,6 +19,7 @@ public sealed partial class GameManager
         }
         totalKill++;
         remainingKill--;
+        LogKill(predatorNumber);
         Show_Kill_Bar();
         if (totalKill == rules.Kill_Required()) Show_GameComplete();
     }

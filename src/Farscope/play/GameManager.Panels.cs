@@ -13,6 +13,7 @@ public sealed partial class GameManager
             case GameStatus.gamePlay:
                 controlPanel?.SetActive(true);
                 if (time.timeScale != 1f) time.timeScale = 1f;
+                ReleaseFocusSilence();
                 break;
             case GameStatus.gameComplete:
                 completePanel?.SetActive(true);

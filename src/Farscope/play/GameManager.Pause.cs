@@ -2,7 +2,7 @@ using Farscope.Engine.Input;
 
 namespace Farscope.Play;
 
-// The pauses the player did not press the pause button for: the pause action (Escape, the pad's Start or B), the window losing focus later.
+// The pauses the player did not press the pause button for: the pause action (Escape, the pad's Start or B) here, the window losing focus in FocusPause.
 public sealed partial class GameManager
 {
     public const string PauseAction = InputAction.Pause;

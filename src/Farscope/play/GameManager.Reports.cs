@@ -10,7 +10,7 @@ namespace Farscope.Play;
 public sealed partial class GameManager : IPredatorReports, IPreyReports, IShotPoints, ILevelTutorials, IGunReports, ILevelEnding, IFocusScreen, IKillsRequired, IHuntState
 {
     protected override IReadOnlyList<Type> servedSeams =>
-        [typeof(IPredatorReports), typeof(IPreyReports), typeof(IShotPoints), typeof(IGunReports), typeof(ILevelEnding), typeof(IFocusScreen), typeof(IKillsRequired), typeof(IHuntState)];
+        [typeof(IPredatorReports), typeof(IPreyReports), typeof(IShotPoints), typeof(IGunReports), typeof(ILevelEnding), typeof(IFocusScreen), typeof(IKillsRequired), typeof(IHuntState), typeof(IHitReports)];
 
     float IPredatorReports.slowMotionTime { get => slowMotionTime; set => slowMotionTime = value; }
     bool IPredatorReports.runAllPrey { get => runAllPrey; set => runAllPrey = value; }
@@ -30,6 +30,7 @@ public sealed partial class GameManager : IPredatorReports, IPreyReports, IShotP
 
     void IGunReports.TutorialAfterShot()
     {
+        LogShotFired();
         InfraredHintShotTaken();
         if (selectedTutorial == SelectedTutorial.fire) ShowTutorial_Delay(2f, SelectedTutorial.objectives);
         else if (selectedTutorial == SelectedTutorial.fireAdventure) ShowTutorial(SelectedTutorial.map);

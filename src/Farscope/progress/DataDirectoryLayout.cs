@@ -18,6 +18,21 @@ public static partial class DataDirectoryLayout
     /// <summary>Folders kept for the game's services; everything inside one is theirs.</summary>
     public static readonly IReadOnlyList<string> reservedFolders = ["services"];
 
+    /// <summary>Where the screenshot key saves when the pictures folder is not to be used; only screenshots' names belong inside.</summary>
+    public const string ScreenshotsFolder = "screenshots";
+
+    /// <summary>
+    /// A screenshot's file name from the moment it was taken, "Farscope_2027-01-03_21-04-28.png"; the
+    /// <paramref name="copy"/>th further one in the same second adds "_2", "_3" … so none overwrites another.
+    /// </summary>
+    public static string ScreenshotName(DateTime taken, int copy = 1)
+    {
+        string stem = taken.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
+        return copy <= 1 ? $"{PersisterName}_{stem}.png" : string.Format(CultureInfo.InvariantCulture, "{0}_{1}_{2}.png", PersisterName, stem, copy);
+    }
+
+    public static bool IsScreenshotName(string name) => ScreenshotPattern().IsMatch(name);
+
     /// <summary>The snapshot file of asset <paramref name="index"/> under <paramref name="persisterName"/>.</summary>
     public static string SnapshotName(string persisterName, int index) =>
         string.Format(CultureInfo.InvariantCulture, "{0}_{1}.pso", persisterName, index);
@@ -28,7 +43,7 @@ public static partial class DataDirectoryLayout
         || ServiceFiles.files.Contains(name, StringComparer.Ordinal);
 
     public static bool IsOwnFolder(string name) =>
-        reservedFolders.Contains(name, StringComparer.Ordinal) || ServiceFiles.folders.Contains(name, StringComparer.Ordinal);
+        reservedFolders.Contains(name, StringComparer.Ordinal) || ServiceFiles.folders.Contains(name, StringComparer.Ordinal) || name == ScreenshotsFolder;
 
     /// <summary>The first entry of <paramref name="directory"/> the game did not put there, with what it is; null when all are ours.</summary>
     public static string? FirstStranger(string directory, string persisterName = PersisterName)
@@ -44,15 +59,18 @@ public static partial class DataDirectoryLayout
         return null;
     }
 
-    /// <summary>Inside a folder whose names the game knows (the reports), anything else is somebody's too.</summary>
+    /// <summary>Inside a folder whose names the game knows (the reports, the screenshots), anything else is somebody's too.</summary>
     private static string? FirstStrangerIn(DirectoryInfo folder)
     {
-        if (!ServiceFiles.folders.Contains(folder.Name, StringComparer.Ordinal)) return null;
+        Func<string, bool>? known = folder.Name == ScreenshotsFolder ? IsScreenshotName
+            : ServiceFiles.folders.Contains(folder.Name, StringComparer.Ordinal) ? n => ServiceFiles.reports.Contains(n, StringComparer.Ordinal)
+            : null;
+        if (known == null) return null;
         foreach (var entry in folder.EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal))
         {
             string name = $"{folder.Name}/{entry.Name}";
             if (entry.LinkTarget != null) return $"'{name}' is a link the game did not make";
-            if (entry is DirectoryInfo || !ServiceFiles.reports.Contains(entry.Name, StringComparer.Ordinal))
+            if (entry is DirectoryInfo || !known(entry.Name))
                 return $"'{name}' is not one of the game's files";
         }
         return null;
@@ -67,4 +85,7 @@ public static partial class DataDirectoryLayout
 
     [GeneratedRegex("^(0|[1-9][0-9]{0,8})$", RegexOptions.CultureInvariant)]
     private static partial Regex SnapshotIndex();
+
+    [GeneratedRegex("^" + PersisterName + "_[0-9]{4}-[0-9]{2}-[0-9]{2}_[0-9]{2}-[0-9]{2}-[0-9]{2}(_[1-9][0-9]{0,5})?\\.png$", RegexOptions.CultureInvariant)]
+    private static partial Regex ScreenshotPattern();
 }

@@ -33,7 +33,7 @@ public sealed class MaintenanceTool
 
     /// <summary>
     /// Deletes the game's files in the data directory (snapshots, damaged store copies, the services' folders)
-    /// and every stored key. The guard refuses a directory holding anything else, and only the game's own
+    /// and every stored key; the screenshots folder is kept. The guard refuses a directory holding anything else, and only the game's own
     /// names are deleted even so; links are removed, never followed.
     /// </summary>
     public void DeleteData()
@@ -41,7 +41,8 @@ public sealed class MaintenanceTool
         string directory = DataDirectoryGuard.EnsureOwn(dataDirectory, persisterName);
         foreach (var entry in new DirectoryInfo(directory).EnumerateFileSystemInfos())
         {
-            if (entry is DirectoryInfo folder && DataDirectoryLayout.IsOwnFolder(entry.Name)) DeleteTree(folder);
+            // Screenshots are the player's pictures, not progress: they stay.
+            if (entry is DirectoryInfo folder && DataDirectoryLayout.IsOwnFolder(entry.Name) && entry.Name != DataDirectoryLayout.ScreenshotsFolder) DeleteTree(folder);
             // The live store empties itself below: deleting its files under an open connection loses later writes.
             // The lock stays: with its file gone, another copy could lock a new one while this one runs.
             else if (entry is FileInfo && DataDirectoryLayout.IsOwnFile(entry.Name, persisterName) && !SqlitePrefsStore.IsStoreFile(entry.Name)

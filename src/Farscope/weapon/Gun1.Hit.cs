@@ -19,7 +19,7 @@ public sealed partial class Gun1
         var resolved = ShotResolution.Resolve(fpsCam.ScreenPointToRay(rayHitPoint), range, damage, isInfraredOn);
         if (resolved is not { } shot) return;
         var hit = shot.hit;
-        if (shot.zone is not { } zone)
+        if (shot.zone == null)
         {
             Spawn(impactEffect, hit);
             Push(hit, isInfraredOn);
@@ -30,8 +30,8 @@ public sealed partial class Gun1
             time.timeScale = 1f;
             controller?.EndSlowMotion();
         }
-        if (CanPlayBulletTime(shot, remainingKill, isInfraredOn, controller) && HandOver(shot, zone)) return;
-        zone.ApplyDamage(shot.damage);
+        if (CanPlayBulletTime(shot, remainingKill, isInfraredOn, controller) && HandOver(shot)) return;
+        ShotResolution.Apply(shot);
         Spawn(bloodEffect, hit);
         Push(hit, isInfraredOn);
     }
@@ -53,7 +53,7 @@ public sealed partial class Gun1
     }
 
     // The predators freeze while the bullet flies; its arrival puts the damage and the blood in.
-    private bool HandOver(Shot shot, LocationDamage zone)
+    private bool HandOver(Shot shot)
     {
         if (isZoom)
         {
@@ -63,10 +63,9 @@ public sealed partial class Gun1
         weaponSwitching?.CameraFOV(60f);
         controller?.StopAllPredators();
         var hit = shot.hit;
-        float shotDamage = shot.damage;
         if (bulletTimeController!.StartBulletTime(hit.transform, hit.point, () =>
             {
-                zone.ApplyDamage(shotDamage);
+                ShotResolution.Apply(shot);
                 Spawn(bloodEffect, hit);
             }))
             return true;

@@ -47,6 +47,7 @@ public class MaintenanceToolTests
     [InlineData("a file of the user's among the reports", "'reports/notes.txt' is not one of the game's files")]
     [InlineData("a folder among the reports", "'reports/old' is not one of the game's files")]
     [InlineData("a link among the reports", "'reports/analytics.jsonl' is a link the game did not make")]
+    [InlineData("a picture of the user's among the screenshots", "'screenshots/holiday.png' is not one of the game's files")]
     public void DeleteData_refuses_a_directory_holding_anything_the_game_did_not_put_there(string stranger, string reason)
     {
         using var dir = new TempDirectory();
@@ -64,6 +65,7 @@ public class MaintenanceToolTests
             case "a file of the user's among the reports": dir.File("reports/analytics.jsonl"); dir.File("reports/notes.txt"); break;
             case "a folder among the reports": dir.File("reports/old/analytics.jsonl"); break;
             case "a link among the reports": dir.File("reports/crashes.jsonl"); File.CreateSymbolicLink(Path.Combine(dir.path, "reports", "analytics.jsonl"), keep); break;
+            case "a picture of the user's among the screenshots": dir.File("screenshots/" + DataDirectoryLayout.ScreenshotName(new DateTime(2027, 1, 3, 21, 4, 5))); dir.File("screenshots/holiday.png"); break;
             default: File.CreateSymbolicLink(Path.Combine(dir.path, "prefs.db"), outside.File("prefs.db")); break;
         }
 
@@ -71,6 +73,21 @@ public class MaintenanceToolTests
 
         Assert.Contains(reason, e.Message);
         Assert.True(File.Exists(keep) && File.Exists(mine));
+    }
+
+    [Fact]
+    public void DeleteData_accepts_the_screenshots_folder_and_keeps_the_pictures()
+    {
+        using var dir = new TempDirectory();
+        dir.File("prefs.db");
+        var taken = new DateTime(2027, 1, 3, 21, 4, 5);
+        string first = dir.File("screenshots/" + DataDirectoryLayout.ScreenshotName(taken));
+        string second = dir.File("screenshots/" + DataDirectoryLayout.ScreenshotName(taken, 2));
+        Assert.Equal(("Farscope_2027-01-03_21-04-05.png", "Farscope_2027-01-03_21-04-05_2.png"), (Path.GetFileName(first), Path.GetFileName(second)));
+
+        Tool(dir.path, new MemoryPrefsStore(), GameData.Load()).DeleteData();
+
+        Assert.True(File.Exists(first) && File.Exists(second));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public static class LevelUiBuilder
         var canvas = UiFactory.Canvas("Level UI", sortingOrder: 10);
         ControlPanelUi.Build(canvas, game);
         GunControlsUi.Build(canvas, game);
+        // Under the tutorials' cards: a hint that holds the player's eye stays on top.
+        game.shotReport = ShotReportUi.Build(canvas, game);
         TutorialPanelUi.Build(canvas, game);
         TutorialInfraredHintUi.Build(canvas, game);
         PausePanelUi.Build(canvas, game, levels);

@@ -42,6 +42,7 @@ public static class MenuScene
         var lists = LevelListsUi.Build(host, canvas, data);
         var shop = GunShopUi.Build(host, canvas, data);
         var privacy = MenuDialogsUi.BuildPrivacy(canvas, Menu);
+        var huntersLog = HuntersLogUi.Build(canvas, levels, Menu);
         var top = UiFactory.Canvas("Top Bar", sortingOrder: 12);
         // Above the first-run hints: a dialog opened over the title card hides the hint pointing at Play.
         var settingsCanvas = UiFactory.Canvas("Menu Pop-ups", sortingOrder: MenuTutorialUi.SortingOrder + 5);
@@ -64,6 +65,7 @@ public static class MenuScene
             m.levelsData = levels;
             m.audioManager = audio;
             (m.mainMenu, m.modeMenu, m.sniperSelection, m.privacyScreen) = (main, modes.screen, shop, privacy);
+            m.huntersLogScreen = huntersLog;
             lists.AttachTo(m);
             (m.loadingScreen, m.levelLoader) = (loading, loader);
             (m.settingScreen, m.connectivityAlert, m.quitPanel) = (settings, offline, quit);

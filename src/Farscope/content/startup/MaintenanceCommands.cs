@@ -67,7 +67,8 @@ public static class MaintenanceCommands
         {
             case DeleteData:
                 tool.DeleteData();
-                return $"Deleted all saved data in '{tool.dataDirectory}'.";
+                return $"Deleted all saved data in '{tool.dataDirectory}'."
+                       + (Directory.Exists(Path.Combine(tool.dataDirectory, DataDirectoryLayout.ScreenshotsFolder)) ? $" The screenshots in '{DataDirectoryLayout.ScreenshotsFolder}' were kept." : "");
             case ResetData:
                 tool.ResetData();
                 int count = tool.objectsToReset.Count;
