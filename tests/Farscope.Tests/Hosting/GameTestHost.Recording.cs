@@ -32,6 +32,9 @@ public sealed class InputRecording
         }
     }
 
+    /// <summary>A comment line naming what the run reached on a frame, so a window run knows where to look.</summary>
+    public void Mark(int frame, string what) => lines.Append("# ").Append(frame).Append(' ').Append(what).Append('\n');
+
     public void Wheel(int frame, int steps) => Line(frame, $"wheel {steps}");
     public void Key(int frame, string name) => Line(frame, $"key {name}");
 

@@ -23,10 +23,11 @@ internal sealed class JourneyRun
     /// <summary>Where the house advert's close button stands on the reference screen.</summary>
     public static readonly Vector2 AdvertClose = new(1830, 70);
 
-    public JourneyRun(InputRecording? recording = null)
+    /// <param name="launch">False for a host that has not started yet (the test drives it from its first frame).</param>
+    public JourneyRun(InputRecording? recording = null, bool launch = true)
     {
         this.recording = recording;
-        host = Launch();
+        host = launch ? Launch() : NewHost();
     }
 
     private readonly InputRecording? recording;
@@ -42,14 +43,19 @@ internal sealed class JourneyRun
         return this;
     }
 
-    private GameTestHost Launch()
+    private GameTestHost NewHost()
     {
         var (width, height) = NewcomerTests.Window;
-        var launched = new GameTestHost(prefs: store, application: new ApplicationServices { screenWidth = width, screenHeight = height })
+        return new GameTestHost(prefs: store, application: new ApplicationServices { screenWidth = width, screenHeight = height })
         {
             rethrowErrors = true,
             recording = recording,
         };
+    }
+
+    private GameTestHost Launch()
+    {
+        var launched = NewHost();
         launched.Load(GameSceneList.SplashScene);
         host = launched;
         WaitForScene(s => s != GameSceneList.SplashScene && s != GameSceneList.LoadingScene, 30);
@@ -74,8 +80,11 @@ internal sealed class JourneyRun
     private JourneyRun Settle()
     {
         host.StepFrames(2);
+        Mark(scene);
         return this;
     }
+
+    private void Mark(string what) => recording?.Mark(host.engine.time.frameCount, what);
 
     /// <summary>A full-screen advert that has counted down is closed with its X, as a player does.</summary>
     public bool CloseAdvertOnceWatched()
@@ -137,8 +146,12 @@ internal sealed class JourneyRun
             if (frames++ > 60 * 20) throw new Xunit.Sdk.XunitException($"The complete panel never came: {complete.gameStatus}.");
             host.StepFrames();
         }
+        if (frames > 0) Mark(NeedleMark);
         return this;
     }
+
+    /// <summary>The mark of a complete panel whose needle has just begun to swing.</summary>
+    public const string NeedleMark = "needle";
 
     /// <summary>Coins the needle has paid on this journey.</summary>
     public int needlePaid { get; private set; }

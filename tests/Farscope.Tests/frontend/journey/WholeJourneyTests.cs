@@ -2,6 +2,7 @@ using Farscope.Content;
 using Farscope.Content.Menu;
 using Farscope.Platform;
 using Farscope.Progress;
+using Farscope.Tests.Hosting;
 
 namespace Farscope.Tests.Frontend.Journey;
 
@@ -68,8 +69,10 @@ public class WholeJourneyTests
     [Fact]
     public void A_newcomer_plays_from_the_first_launch_through_the_tutorial_two_rescues_and_a_stampede_to_the_next_cut_scene()
     {
-        var run = new JourneyRun();
+        var recording = new InputRecording();
+        var run = new JourneyRun(recording);
         Walk(run, restartAfterEachStep: false);
+        NewcomerScript.WriteIfAsked(recording, run.host.engine.time.frameCount);
         // The player was paid what the screens showed: the store and the catalogue agree.
         Assert.Equal(run.host.data.levels.totalCoins, run.store.GetInt(ProgressKeys.Coins, -1));
     }
