@@ -31,6 +31,7 @@ public class WholeJourneyTests
             var complete = run.complete;
             Assert.Equal(("0", "EMERGING STAR"), (complete.completeCoins!.text, complete.trophyName!.text));
             Assert.Equal(0, run.host.data.levels.totalCoins);
+            Assert.Equal(0, run.store.GetInt(ProgressKeys.ShowTutorial, -1));
             // The lesson's own index, not one more.
             Assert.Equal("Complete:preyRescue:0", Assert.Single(run.Progression()));
             run.Next();
