@@ -29,6 +29,8 @@ internal static class GameProcess
         public bool display { get; init; } = true;
         /// <summary>Root ignores file modes; as root the game is started as the user nobody so a read-only file really is one.</summary>
         public bool unprivileged { get; init; }
+        /// <summary>How long the run may take before it is stopped and the test fails.</summary>
+        public TimeSpan timeout { get; init; } = TimeSpan.FromMinutes(2);
     }
 
     public static Result Run(params string[] args) => Run(new Launch(), args);
@@ -61,7 +63,7 @@ internal static class GameProcess
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        if (!process.WaitForExit(launch.timeout))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"The game did not finish: {string.Join(' ', args)}");

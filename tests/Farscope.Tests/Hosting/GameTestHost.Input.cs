@@ -32,6 +32,7 @@ public sealed partial class GameTestHost
     /// <summary>A key pressed for one frame and released on the next, named as in an input script ("G", "Escape").</summary>
     public GameTestHost Key(string name)
     {
+        recording?.Key(nextFrame, name);
         host.PressKey(InputScript.KeyName(name) ?? throw new ArgumentException($"'{name}' names no key.", nameof(name)));
         return this;
     }
@@ -39,8 +40,16 @@ public sealed partial class GameTestHost
     /// <summary>Mouse-wheel steps in one frame; up is positive.</summary>
     public GameTestHost Wheel(int steps)
     {
-        host.Send(InputEvent.Wheel(steps));
+        QueueWheel(steps);
         return StepFrames();
+    }
+
+    /// <summary>Wheel steps seen by the next frame the test runs, without running it.</summary>
+    public GameTestHost QueueWheel(int steps)
+    {
+        recording?.Wheel(nextFrame, steps);
+        host.Send(InputEvent.Wheel(steps));
+        return this;
     }
 
     /// <summary>Plays a script the way the window's --input does, one frame per frame, until it has all been fed.</summary>
@@ -55,9 +64,13 @@ public sealed partial class GameTestHost
         return this;
     }
 
+    // The frame that will see input queued now.
+    private int nextFrame => engine.time.frameCount + 1;
+
     private GameTestHost Pointer(InputEventKind kind, Vector2? reference)
     {
         if (reference is { } r) pointer = ToScreen(r);
+        recording?.Pointer(nextFrame, kind, reference ?? default);
         host.Send(new InputEvent(kind, pointer));
         return StepFrames();
     }

@@ -19,7 +19,8 @@ public static class CutSceneUi
     public const string HuntLabel = "HUNT", HomeLabel = "HOME", HintTitle = "A NEW WAY TO HUNT";
     public static readonly Vector2 HuntOffset = new(690, 420), HuntSize = new(380, 110);
     public static readonly Vector2 HomeOffset = new(-800, -375), HomeSize = new(220, 76);
-    public static readonly Vector2 ObjectiveOffset = new(-500, 340), ObjectiveSize = new(820, 270);
+    // The card's bottom stays above the bottom banner (130 high, under the middle of the screen) the scene asks for.
+    public static readonly Vector2 ObjectiveOffset = new(-500, 255), ObjectiveSize = new(820, 270);
 
     public static void Build(Canvas canvas, CutScene_Manager manager, Action play)
     {

@@ -41,6 +41,13 @@ internal sealed class LevelGame
         host.StepFrames(2);
     }
 
+    /// <summary>The level a host has already opened the way the game does (from its cut scene).</summary>
+    public LevelGame(GameTestHost host)
+    {
+        this.host = host;
+        scene = host.sceneName;
+    }
+
     /// <summary>Loads the same level again in the same run, as a retry does.</summary>
     public LevelGame Replay()
     {

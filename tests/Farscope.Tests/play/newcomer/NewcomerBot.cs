@@ -173,7 +173,7 @@ internal sealed class NewcomerBot
             Release();
             return;
         }
-        if (zoomMore) g.host.host.Send(InputEvent.Wheel(1));
+        if (zoomMore) g.host.QueueWheel(1);
         MoveTo(pointer);
     }
 
