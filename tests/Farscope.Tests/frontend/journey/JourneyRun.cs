@@ -193,14 +193,15 @@ internal sealed class JourneyRun
 
     /// <summary>
     /// The first-run lesson as the window's tutorial test plays it: START on the objectives, then four
-    /// scoped shots at the middle of the view as it follows the coyote after the goat.
+    /// scoped shots at the middle of the view as it follows the coyote after the goat, once the intro flight
+    /// has handed the view back.
     /// </summary>
     public JourneyRun PlayTutorial()
     {
         int start = host.engine.time.frameCount;
         void At(int frame) { while (host.engine.time.frameCount + 1 < start + frame) host.StepFrames(); }
         At(320); host.Press(960, 710); At(322); host.Release();
-        foreach (int f in new[] { 400, 490, 580, 670 })
+        foreach (int f in new[] { 650, 730, 810, 1080 })
         {
             At(f); host.Press(960, 545);
             At(f + 20); host.QueueWheel(7);
