@@ -49,8 +49,9 @@ public class NewcomerJourneyWindowTests
             var image = Raylib.LoadImage(shot);
             try
             {
-                // The meadow's sky above the next level's predator, and the green HUNT waiting.
-                Assert.True(ShareAt(image, new Vector2(960, 300), 500, 40, c => c.B > c.R + 20) > 0.5, "no sky over the cut scene");
+                // The meadow's sky above the next level's predator (just under the top bar: the swinging camera
+                // brings the hills higher or lower in the frame), and the green HUNT waiting.
+                Assert.True(ShareAt(image, new Vector2(960, 150), 300, 40, c => c.B > c.R + 20) > 0.5, "no sky over the cut scene");
                 Assert.True(ShareAt(image, LevelUiStyle.ScreenPoint(CutSceneUi.HuntOffset), 150, 30, c => c.G > c.R + 40 && c.G > c.B + 30) > 0.7, "no HUNT button");
             }
             finally { Raylib.UnloadImage(image); }
