@@ -10,11 +10,14 @@ namespace Farscope.Desktop.Rendering;
 /// Draws the engine's particles as quads facing the camera through raylib's batch: one draw call per
 /// run of particles sharing a picture and a blend, so hundreds cost little. Additive ones go first in any
 /// order; see-through ones after, far to near. Neither writes depth, so they never cut holes in each other.
+/// Particles without a picture of their own (snow) are drawn by a shader that works the soft spot out
+/// instead of reading a texture.
 /// </summary>
 internal sealed class ParticlePass : IDisposable
 {
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private readonly Texture2D softSpot;
+    private readonly Shader softSpotShader = Raylib.LoadShaderFromMemory(null, ShaderCode.SoftSpotFragment);
     private readonly List<(float distance, ParticleSystem system, int index)> alpha = new();
     private readonly List<(ParticleSystem system, int index)> additive = new();
     private readonly GpuCache cache;
@@ -22,6 +25,7 @@ internal sealed class ParticlePass : IDisposable
     public ParticlePass(GpuCache cache)
     {
         this.cache = cache;
+        // Bound while the spot shader draws, so a run without a picture still batches as one.
         var image = Raylib.GenImageGradientRadial(64, 64, 0f, Color.White, new Color(255, 255, 255, 0));
         softSpot = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -49,6 +53,7 @@ internal sealed class ParticlePass : IDisposable
         }
         if (alpha.Count + additive.Count == 0) return 0;
         alpha.Sort((a, b) => b.distance.CompareTo(a.distance));
+        var (additiveKept, farSkipped) = ParticleBudget.Fit(additive.Count, alpha.Count);
         var right = Vector3.Transform(Vector3.UnitX, camera.transform.rotation);
         var up = Vector3.Transform(Vector3.UnitY, camera.transform.rotation);
 
@@ -58,20 +63,21 @@ internal sealed class ParticlePass : IDisposable
         Blend(GlSrcAlpha, GlOne, GlZero, GlOne);
         uint texture = 0;
         Rlgl.Begin(DrawMode.Quads);
-        foreach (var (system, i) in additive) Quad(system, i, right, up, ref texture);
+        for (int k = 0; k < additiveKept; k++) Quad(additive[k].system, additive[k].index, right, up, ref texture);
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         texture = 0; // the flush forgot the picture
         Blend(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha);
         Rlgl.Begin(DrawMode.Quads);
-        foreach (var (_, system, i) in alpha) Quad(system, i, right, up, ref texture);
+        for (int k = farSkipped; k < alpha.Count; k++) Quad(alpha[k].system, alpha[k].index, right, up, ref texture);
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
+        UseShader(spot: false);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        return alpha.Count + additive.Count;
+        return additiveKept + alpha.Count - farSkipped;
     }
 
     /// <summary>
@@ -91,6 +97,7 @@ internal sealed class ParticlePass : IDisposable
         {
             // A change of picture closes the batch's current run; raylib starts the next one itself.
             Rlgl.End();
+            UseShader(spot: id == softSpot.Id);
             Rlgl.SetTexture(id);
             Rlgl.Begin(DrawMode.Quads);
             texture = id;
@@ -106,11 +113,27 @@ internal sealed class ParticlePass : IDisposable
         Corner(p.position - r + u, 0, 0);
     }
 
+    private bool spotShaderOn;
+
+    /// <summary>The shader applies to the whole batch, so a change of shader sends what is queued first.</summary>
+    private void UseShader(bool spot)
+    {
+        if (spot == spotShaderOn) return;
+        Rlgl.DrawRenderBatchActive();
+        if (spot) Raylib.BeginShaderMode(softSpotShader);
+        else Raylib.EndShaderMode();
+        spotShaderOn = spot;
+    }
+
     private static void Corner(Vector3 at, float u, float v)
     {
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex3f(at.X, at.Y, at.Z);
     }
 
-    public void Dispose() => Raylib.UnloadTexture(softSpot);
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(softSpot);
+        Raylib.UnloadShader(softSpotShader);
+    }
 }
