@@ -10,14 +10,12 @@ namespace Farscope.Desktop.Rendering;
 /// Draws the engine's particles as quads facing the camera through raylib's batch: one draw call per
 /// run of particles sharing a picture and a blend, so hundreds cost little. Additive ones go first in any
 /// order; see-through ones after, far to near. Neither writes depth, so they never cut holes in each other.
-/// Particles without a picture of their own (snow) are drawn by a shader that works the soft spot out
-/// instead of reading a texture.
+/// A frame draws at most <see cref="ParticleBudget.Quads"/> of them.
 /// </summary>
 internal sealed class ParticlePass : IDisposable
 {
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private readonly Texture2D softSpot;
-    private readonly Shader softSpotShader = Raylib.LoadShaderFromMemory(null, ShaderCode.SoftSpotFragment);
     private readonly List<(float distance, ParticleSystem system, int index)> alpha = new();
     private readonly List<(ParticleSystem system, int index)> additive = new();
     private readonly GpuCache cache;
@@ -25,7 +23,6 @@ internal sealed class ParticlePass : IDisposable
     public ParticlePass(GpuCache cache)
     {
         this.cache = cache;
-        // Bound while the spot shader draws, so a run without a picture still batches as one.
         var image = Raylib.GenImageGradientRadial(64, 64, 0f, Color.White, new Color(255, 255, 255, 0));
         softSpot = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -73,7 +70,6 @@ internal sealed class ParticlePass : IDisposable
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
-        UseShader(spot: false);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
@@ -97,7 +93,6 @@ internal sealed class ParticlePass : IDisposable
         {
             // A change of picture closes the batch's current run; raylib starts the next one itself.
             Rlgl.End();
-            UseShader(spot: id == softSpot.Id);
             Rlgl.SetTexture(id);
             Rlgl.Begin(DrawMode.Quads);
             texture = id;
@@ -113,27 +108,11 @@ internal sealed class ParticlePass : IDisposable
         Corner(p.position - r + u, 0, 0);
     }
 
-    private bool spotShaderOn;
-
-    /// <summary>The shader applies to the whole batch, so a change of shader sends what is queued first.</summary>
-    private void UseShader(bool spot)
-    {
-        if (spot == spotShaderOn) return;
-        Rlgl.DrawRenderBatchActive();
-        if (spot) Raylib.BeginShaderMode(softSpotShader);
-        else Raylib.EndShaderMode();
-        spotShaderOn = spot;
-    }
-
     private static void Corner(Vector3 at, float u, float v)
     {
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex3f(at.X, at.Y, at.Z);
     }
 
-    public void Dispose()
-    {
-        Raylib.UnloadTexture(softSpot);
-        Raylib.UnloadShader(softSpotShader);
-    }
+    public void Dispose() => Raylib.UnloadTexture(softSpot);
 }
