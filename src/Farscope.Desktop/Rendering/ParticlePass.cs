@@ -10,6 +10,7 @@ namespace Farscope.Desktop.Rendering;
 /// Draws the engine's particles as quads facing the camera through raylib's batch: one draw call per
 /// run of particles sharing a picture and a blend, so hundreds cost little. Additive ones go first in any
 /// order; see-through ones after, far to near. Neither writes depth, so they never cut holes in each other.
+/// A frame draws at most <see cref="ParticleBudget.Quads"/> of them.
 /// </summary>
 internal sealed class ParticlePass : IDisposable
 {
@@ -49,6 +50,7 @@ internal sealed class ParticlePass : IDisposable
         }
         if (alpha.Count + additive.Count == 0) return 0;
         alpha.Sort((a, b) => b.distance.CompareTo(a.distance));
+        var (additiveKept, farSkipped) = ParticleBudget.Fit(additive.Count, alpha.Count);
         var right = Vector3.Transform(Vector3.UnitX, camera.transform.rotation);
         var up = Vector3.Transform(Vector3.UnitY, camera.transform.rotation);
 
@@ -58,20 +60,20 @@ internal sealed class ParticlePass : IDisposable
         Blend(GlSrcAlpha, GlOne, GlZero, GlOne);
         uint texture = 0;
         Rlgl.Begin(DrawMode.Quads);
-        foreach (var (system, i) in additive) Quad(system, i, right, up, ref texture);
+        for (int k = 0; k < additiveKept; k++) Quad(additive[k].system, additive[k].index, right, up, ref texture);
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         texture = 0; // the flush forgot the picture
         Blend(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha);
         Rlgl.Begin(DrawMode.Quads);
-        foreach (var (_, system, i) in alpha) Quad(system, i, right, up, ref texture);
+        for (int k = farSkipped; k < alpha.Count; k++) Quad(alpha[k].system, alpha[k].index, right, up, ref texture);
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        return alpha.Count + additive.Count;
+        return additiveKept + alpha.Count - farSkipped;
     }
 
     /// <summary>
