@@ -1,5 +1,6 @@
 using System.Numerics;
 using Farscope.Content.LevelUi;
+using Farscope.Content.Menu;
 using Farscope.Engine.UI;
 using Farscope.Frontend;
 using static Farscope.Content.LevelUi.LevelUiStyle;
@@ -15,27 +16,16 @@ namespace Farscope.Content.CutScene;
 public static class CutScenePopUpUi
 {
     public const string UseLabel = "USE GUN", BuyLabel = "BUY GUN", HuntLabel = "HUNT", SkipLabel = "SKIP", VideoLabel = "FREE COINS";
-    public static readonly Vector2 CardSize = new(980, 660);
-    public static readonly Vector2 LeftButton = new(-230, 252), RightButton = new(230, 252), ButtonSize = new(380, 88);
+    public static readonly Vector2 LeftButton = GunPopUpCardUi.LeftButton, RightButton = GunPopUpCardUi.RightButton, ButtonSize = GunPopUpCardUi.ButtonSize;
 
     /// <returns>The top-up offer's button, for the offer handler.</returns>
     public static Button Build(Canvas canvas, CutScene_Manager manager)
     {
         var screen = Screen("PopUp Panel", canvas, dim: true);
         manager.popUpPanel = screen.sceneObject;
-        var card = CardBox("PopUp Card", screen, CardSize);
-        manager.alertText = Label(card, "Alert", "", new Vector2(0, -270), new Vector2(920, 80), 38, Gold, bold: true);
-        UiFactory.Image("Picture Frame", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(620, 258), new Vector2(0, -85)),
-            i => { i.color = new Color(0.16f, 0.18f, 0.2f); i.cornerRadius = 20; i.raycastTarget = false; });
-        manager.gunPopUpImage = UiFactory.Add<RawImage>("Gun Picture", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(600, 240), new Vector2(0, -85)),
-            p => p.raycastTarget = false);
-        manager.gunName = Label(card, "Gun Name", "", new Vector2(0, 80), new Vector2(900, 56), 42, Color.white, bold: true);
-        var coinBox = UiFactory.Image("Coin Box", card, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(260, 64), new Vector2(0, 150)),
-            i => { i.color = new Color(0.2f, 0.22f, 0.2f); i.cornerRadius = 32; i.raycastTarget = false; });
-        UiFactory.Image("Coin", coinBox, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(42, 42), new Vector2(-80, 0)),
-            i => { i.sprite = LevelUiPictures.CoinSprite; i.color = Gold; i.raycastTarget = false; });
-        manager.gunPrice = Label(coinBox, "Price", "", new Vector2(30, 0), new Vector2(170, 56), 38, Gold, bold: true);
-        manager.coinBox = coinBox.sceneObject;
+        var parts = GunPopUpCardUi.Build(screen, coinBoxY: 150);
+        var card = parts.card;
+        (manager.alertText, manager.gunPopUpImage, manager.gunName, manager.gunPrice, manager.coinBox) = (parts.alertText, parts.picture, parts.gunName, parts.price, parts.coinBox);
 
         manager.btnUse = ActionButton(card, UseLabel, LeftButton, ButtonSize, Go, manager.UseGun).sceneObject;
         manager.btnBuy = ActionButton(card, BuyLabel, LeftButton, ButtonSize, Warn, manager.BuyGun).sceneObject;
