@@ -1,7 +1,6 @@
 using Farscope.Engine.Diagnostics;
-using Farscope.Engine.Scenes;
+using Farscope.Play;
 using Farscope.Platform;
-using EngineAnimation = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Frontend;
 
@@ -14,10 +13,7 @@ public sealed partial class GameCompleteManager
     public void RateStar(int starNumber)
     {
         rateUsStar = starNumber;
-        // Four stars or fewer stop the fifth star's beckoning.
-        if (starNumber <= 4 && rateUsAnimator != null) rateUsAnimator.enabled = false;
-        for (int i = 0; i < stars.Length; i++) FilledStar(i)?.SetActive(i < starNumber);
-        rateUsButton?.SetActive(true);
+        RateUsStars.Choose(starNumber, stars, rateUsAnimator, rateUsButton);
     }
 
     public void RateUs()
@@ -25,9 +21,8 @@ public sealed partial class GameCompleteManager
         Play("buttonClick");
         if (rateUsStar > 3) requestReview();
         else rateUsButton?.SetActive(false);
-        for (int i = 0; i < stars.Length; i++) FilledStar(i)?.SetActive(true);
+        RateUsStars.Settle(stars);
         rateUsAlert?.SetActive(false);
-        if (stars.Length >= 5) stars[4].GetComponent<EngineAnimation>()?.Stop();
         levelsData.SetRateUs(false);
         ads?.ShowRectBanner(Services.AdPlaces.mrec_gamecomplete);
     }
@@ -57,7 +52,4 @@ public sealed partial class GameCompleteManager
             }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
-
-    private SceneObject? FilledStar(int index) =>
-        stars[index].transform.childCount > 0 ? stars[index].transform.GetChild(0).sceneObject : null;
 }

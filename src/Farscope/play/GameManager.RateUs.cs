@@ -1,5 +1,4 @@
 using Farscope.Engine.Diagnostics;
-using EngineAnimation = Farscope.Engine.Animation.Animation;
 
 namespace Farscope.Play;
 
@@ -15,10 +14,7 @@ public sealed partial class GameManager
     public void RateStar(int starNumber)
     {
         rateUsStar = starNumber;
-        // Four stars or fewer stop the fifth star's beckoning.
-        if (starNumber <= 4 && rateUsAnimator != null) rateUsAnimator.enabled = false;
-        for (int i = 0; i < stars.Length; i++) FilledStar(i)?.SetActive(i < starNumber);
-        rateUsButton?.SetActive(true);
+        RateUsStars.Choose(starNumber, stars, rateUsAnimator, rateUsButton);
     }
 
     public void RateUs()
@@ -26,14 +22,10 @@ public sealed partial class GameManager
         Play("buttonClick");
         if (rateUsStar > 3) OpenStorePage();
         else rateUsButton?.SetActive(false);
-        for (int i = 0; i < stars.Length; i++) FilledStar(i)?.SetActive(true);
+        RateUsStars.Settle(stars);
         rateUsAlert?.SetActive(false);
-        if (stars.Length >= 5) stars[4].GetComponent<EngineAnimation>()?.Stop();
         levelsData.SetRateUs(false);
     }
-
-    private Engine.Scenes.SceneObject? FilledStar(int index) =>
-        stars[index].transform.childCount > 0 ? stars[index].transform.GetChild(0).sceneObject : null;
 
     private void OpenStorePage()
     {
