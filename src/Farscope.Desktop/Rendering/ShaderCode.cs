@@ -51,6 +51,8 @@ internal static partial class ShaderCode
         }
         """;
 
+    // Instance matrices sit at one fixed place (four slots from 10, clear of raylib's own attributes) in every
+    // instanced shader: a mesh's vertex array keeps the attribute setup of whichever shader drew it last.
     public static string LitVertex(bool shadowed) => Header(shadowed) + LitVertexBody;
 
     public static string InstancedVertex(bool shadowed) => Header(shadowed) + InstancedVertexBody;
@@ -79,7 +81,7 @@ internal static partial class ShaderCode
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        in mat4 instanceTransform;
+        layout(location = 10) in mat4 instanceTransform;
         uniform mat4 mvp;
         """ + Shading + """
         void main() {
@@ -150,7 +152,7 @@ internal static partial class ShaderCode
 
     public const string DepthInstancedVertex = "#version 330\n" + """
         in vec3 vertexPosition;
-        in mat4 instanceTransform;
+        layout(location = 10) in mat4 instanceTransform;
         uniform mat4 mvp;
         void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }
         """;

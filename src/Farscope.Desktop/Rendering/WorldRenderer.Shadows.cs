@@ -19,10 +19,13 @@ internal sealed partial class WorldRenderer
     private readonly OpaqueDraws casters = new();
     private ShadowBox? frameShadow;
 
+    /// <summary>False: no shadows whatever the quality asks (the window's --no-shadows).</summary>
+    public bool shadowsAllowed { get; set; } = true;
+
     /// <summary>The light whose shadows this camera's picture shows, or null: none at this quality, in heat vision, or with no sun.</summary>
-    private static Light? ShadowLight(Farscope.Engine.Engine engine, Camera camera)
+    private Light? ShadowLight(Farscope.Engine.Engine engine, Camera camera)
     {
-        if (!engine.graphics.shadows || camera.heatVision || camera.replacementMaterial != null) return null;
+        if (!shadowsAllowed || !engine.graphics.shadows || camera.heatVision || camera.replacementMaterial != null) return null;
         foreach (var light in engine.index.Of<Light>())
             if (light.enabled && light.shadows && light.type == LightType.Directional && light.sceneObject.activeInHierarchy) return light;
         return null;
