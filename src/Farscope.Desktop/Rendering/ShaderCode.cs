@@ -113,6 +113,9 @@ internal static partial class ShaderCode
         // Four taps a softness apart, blended by where the point falls between them: an edge fades over the
         // softness instead of stepping texel by texel.
         float Shadowed() {
+            float inside = step(abs(fragShadowPos.x - 0.5), 0.5) * step(abs(fragShadowPos.y - 0.5), 0.5) * step(fragShadowPos.z, 1.0);
+            // A real branch here: past the map (the far half of the view) the taps are skipped.
+            if (inside < 0.5) return 0.0;
             vec2 t = fragShadowPos.xy * shadowParams.w / shadowParams.y - 0.5;
             vec2 w = fract(t);
             vec2 gap = vec2(shadowParams.y / shadowParams.w);
@@ -122,8 +125,7 @@ internal static partial class ShaderCode
             float b = step(texture(shadowMap, corner + vec2(gap.x, 0.0)).r, depth);
             float c = step(texture(shadowMap, corner + vec2(0.0, gap.y)).r, depth);
             float d = step(texture(shadowMap, corner + gap).r, depth);
-            float inside = step(abs(fragShadowPos.x - 0.5), 0.5) * step(abs(fragShadowPos.y - 0.5), 0.5) * step(fragShadowPos.z, 1.0);
-            return mix(mix(a, b, w.x), mix(c, d, w.x), w.y) * inside;
+            return mix(mix(a, b, w.x), mix(c, d, w.x), w.y);
         }
         #endif
         void main() {

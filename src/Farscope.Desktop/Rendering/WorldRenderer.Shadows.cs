@@ -18,14 +18,12 @@ internal sealed partial class WorldRenderer
     private readonly LitShader depthInstanced = LitShader.DepthOnly(instanced: true);
     private readonly OpaqueDraws casters = new();
     private ShadowBox? frameShadow;
-
-    /// <summary>False: no shadows whatever the quality asks (the window's --no-shadows).</summary>
-    public bool shadowsAllowed { get; set; } = true;
+    private readonly HashSet<StaticCell> cellsOutside = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The light whose shadows this camera's picture shows, or null: none at this quality, in heat vision, or with no sun.</summary>
-    private Light? ShadowLight(Farscope.Engine.Engine engine, Camera camera)
+    private static Light? ShadowLight(Farscope.Engine.Engine engine, Camera camera)
     {
-        if (!shadowsAllowed || !engine.graphics.shadows || camera.heatVision || camera.replacementMaterial != null) return null;
+        if (!engine.graphics.shadows || camera.heatVision || camera.replacementMaterial != null) return null;
         foreach (var light in engine.index.Of<Light>())
             if (light.enabled && light.shadows && light.type == LightType.Directional && light.sceneObject.activeInHierarchy) return light;
         return null;
@@ -53,8 +51,13 @@ internal sealed partial class WorldRenderer
         casters.Clear();
         var eye = camera.transform.position;
         float lodScale = engine.graphics.DetailDistance(1f, camera.fieldOfView);
+        // Whole cells of scenery are turned away at once (as the main pass last grouped them), not tree by tree.
+        cellsOutside.Clear();
+        foreach (var cell in statics.allCells)
+            if (!box.Touches(cell.bounds)) cellsOutside.Add(cell);
         foreach (var r in engine.index.Of<MeshRenderer>())
         {
+            if (statics.CellOf(r) is { } cell && cellsOutside.Contains(cell)) continue;
             if (!r.castShadows || !r.isDrawable || !Layers.Contains(camera.cullingMask, r.layer)) continue;
             var world = r.transform.localToWorldMatrix;
             var bounds = r.mesh!.bounds.Transformed(world);

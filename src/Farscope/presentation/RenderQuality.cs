@@ -21,11 +21,13 @@ public sealed record QualityLevel(string name, float resolutionScale, float vege
 /// </summary>
 public static class RenderQuality
 {
+    // Shadows are off at every level for now: on llvmpipe their caster pass still costs more than a frame can
+    // spare. The window's --shadows on draws them.
     public static readonly IReadOnlyList<QualityLevel> levels = new[]
     {
         new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f, heatHaze: false, antiAliasing: false, shadows: false),
-        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f, heatHaze: false, antiAliasing: false, shadows: true),
-        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true, antiAliasing: true, shadows: true),
+        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f, heatHaze: false, antiAliasing: false, shadows: false),
+        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true, antiAliasing: true, shadows: false),
     };
 
     /// <summary>The level in force on this thread's engine (the highest until one is chosen).</summary>
