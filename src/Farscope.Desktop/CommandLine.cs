@@ -30,6 +30,8 @@ public sealed record LaunchOptions
     public bool infrared { get; init; }
     /// <summary>A render quality level (0 low, 1 medium, 2 high) instead of the one chosen by memory.</summary>
     public int? quality { get; init; }
+    /// <summary>Sun shadows on or off whatever the quality asks (null: as the quality says).</summary>
+    public bool? shadows { get; init; }
     public MaintenanceOperation maintenance { get; init; }
     public bool help { get; init; }
 }
@@ -52,6 +54,7 @@ public static class CommandLine
           --screenshot FILE     write the last frame to FILE as PNG
           --input FILE          play the timed pointer, key, wheel and pad input in FILE
           --quality 0|1|2       render quality (default: the stored setting, else chosen by the machine's memory)
+          --shadows on|off      sun shadows on or off, whatever the quality says
           --bench               run the frame-time harness and print one JSON line (in --scene NAME if given)
           --bench-loads         load every level twice and then restart the last, 200 loads in one window,
                                 printing the process's memory after each
@@ -118,6 +121,11 @@ public static class CommandLine
                     if (Value() is not { } q) return Missing(arg, "0|1|2");
                     if (q is not ("0" or "1" or "2")) return (null, $"--quality wants 0, 1 or 2, not '{q}'.");
                     o = o with { quality = q[0] - '0' };
+                    break;
+                case "--shadows":
+                    if (Value() is not { } onOff) return Missing(arg, "on|off");
+                    if (onOff is not ("on" or "off")) return (null, $"--shadows wants on or off, not '{onOff}'.");
+                    o = o with { shadows = onOff == "on" };
                     break;
                 case "--help" or "-h": o = o with { help = true }; break;
                 case "--delete-data": o = o with { maintenance = o.maintenance | MaintenanceOperation.DeleteData }; break;

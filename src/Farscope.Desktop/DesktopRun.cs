@@ -38,6 +38,7 @@ internal static class DesktopRun
         // The first scene's sounds are made while the window opens.
         var sounds = Task.Run(() => SoundLibrary.Prepare(GameScenes.SoundsOf(scene)));
         using var window = new GameWindow(vsync: true, followsTiming: !options.steadyClock);
+        window.shadows = options.shadows;
         Log.Info($"Window open {LaunchClock.Milliseconds} ms after launch.");
         try { data.Wait(); }
         catch (AggregateException e) when (e.InnerException is GameDataException bad)

@@ -53,6 +53,9 @@ internal sealed class GameWindow : IDisposable
     public ScreenshotKey? screenshotKey { get; set; }
     private bool screenshotAsked;
 
+    /// <summary>Sun shadows on or off over what the quality says (the command line's --shadows); null leaves them to it.</summary>
+    public bool? shadows { get; set; }
+
     public void RequestQuit() => quitRequested = true;
     public bool shouldClose => quitRequested || Raylib.WindowShouldClose();
 
@@ -76,6 +79,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Draws the engine's current state without ticking it.</summary>
     public void Draw(GameEngine engine, string? screenshotPath = null)
     {
+        if (shadows is { } on) engine.graphics.shadows = on;
         Raylib.BeginDrawing();
         renderer.Render(engine, width, height);
         canvas.Render(engine);

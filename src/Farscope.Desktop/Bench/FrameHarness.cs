@@ -42,6 +42,7 @@ internal static class FrameHarness
         if (options.benchLoads) return LoadCurve.Run(options, gameData);
         int frames = options.frames > 0 ? options.frames : Frames;
         using var window = new GameWindow(vsync: false, "Farscope bench");
+        window.shadows = options.shadows;
         Raylib.SetTargetFPS(0);
         string scene = start?.gameScene ?? options.scene ?? SandboxScene.Name;
         var quality = BenchQuality.Choose(options.quality, SystemMemory.TotalMegabytes);

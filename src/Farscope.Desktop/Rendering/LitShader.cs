@@ -12,12 +12,23 @@ namespace Farscope.Desktop.Rendering;
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int sunDirection, sunColor, ambientSky, ambientGround, viewPosition, fogColor, fogParams, texTransform, surface;
+    private readonly int lightMatrix, shadowParams, shadowBias;
     public readonly int mvpLoc, modelLoc, normalLoc, colorLoc, textureLoc, instanceLoc = -1;
     private Vector4 lastTexTransform = new(float.NaN), lastSurface = new(float.NaN);
 
-    public LitShader(bool instanced, bool textured)
+    public LitShader(bool instanced, bool textured, bool shadowed = false)
+        : this(instanced ? ShaderCode.InstancedVertex(shadowed) : ShaderCode.LitVertex(shadowed), ShaderCode.LitFragment(textured, shadowed), instanced) { }
+
+    /// <summary>The shadow map's caster shader, drawn with the same calls as the lit one.</summary>
+    public static LitShader DepthOnly(bool instanced) =>
+        new(instanced ? ShaderCode.DepthInstancedVertex : ShaderCode.DepthVertex, ShaderCode.DepthFragment, instanced);
+
+    /// <summary>The texture unit the shadow map is bound to while a shadowed pass draws.</summary>
+    public const int ShadowUnit = 1;
+
+    private LitShader(string vertex, string fragment, bool instanced)
     {
-        shader = Raylib.LoadShaderFromMemory(instanced ? ShaderCode.InstancedVertex : ShaderCode.LitVertex, ShaderCode.LitFragment(textured));
+        shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         if (shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The lighting shader did not compile; see the log above.");
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
         shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
@@ -34,6 +45,11 @@ internal sealed unsafe class LitShader : IDisposable
         fogParams = Raylib.GetShaderLocation(shader, "fogParams");
         texTransform = Raylib.GetShaderLocation(shader, "texTransform");
         surface = Raylib.GetShaderLocation(shader, "surface");
+        lightMatrix = Raylib.GetShaderLocation(shader, "lightMatrix");
+        shadowParams = Raylib.GetShaderLocation(shader, "shadowParams");
+        shadowBias = Raylib.GetShaderLocation(shader, "shadowBias");
+        int shadowMap = Raylib.GetShaderLocation(shader, "shadowMap");
+        if (shadowMap >= 0) Raylib.SetShaderValue(shader, shadowMap, ShadowUnit, ShaderUniformDataType.Int);
         mvpLoc = shader.Locs[(int)ShaderLocationIndex.MatrixMvp];
         modelLoc = instanced ? -1 : shader.Locs[(int)ShaderLocationIndex.MatrixModel];
         normalLoc = shader.Locs[(int)ShaderLocationIndex.MatrixNormal];
@@ -60,6 +76,18 @@ internal sealed unsafe class LitShader : IDisposable
         Set(fogColor, settings.fogColor);
         float mode = !settings.fog ? 0 : settings.fogMode switch { FogMode.Linear => 1, FogMode.Exponential => 2, _ => 3 };
         Raylib.SetShaderValue(shader, fogParams, new Vector4(settings.fogStartDistance, settings.fogEndDistance, settings.fogDensity, mode), ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>Where the sun's shadow map lies and how it darkens (a shadowed variant's uniforms).</summary>
+    public void SetShadow(in ShadowBox box, Light light)
+    {
+        if (lightMatrix < 0) return;
+        Raylib.SetShaderValueMatrix(shader, lightMatrix, GlSpace.ToRaylib(box.viewProjection));
+        float softness = Math.Clamp(light.shadowSoftness, 0.5f, 8f);
+        float normalOffset = box.texelSize * Math.Max(light.shadowBias, 0f);
+        Raylib.SetShaderValue(shader, shadowParams, new Vector4(Math.Clamp(light.shadowStrength, 0f, 1f), softness, normalOffset, light.shadowMapSize), ShaderUniformDataType.Vec4);
+        // The depth of one texel's slope on a 45° face, so a lit face does not shadow itself between taps.
+        Raylib.SetShaderValue(shader, shadowBias, box.depthPerMetre * box.texelSize * softness, ShaderUniformDataType.Float);
     }
 
     /// <summary>Points the raylib material at an engine material's colour and texture.</summary>

@@ -10,6 +10,9 @@ public struct RenderStats
     public long vertices;
     public int culled;
     public int particles;
+    /// <summary>Shadow maps drawn, and the caster draws that went into them.</summary>
+    public int shadowMaps;
+    public int shadowDrawCalls;
     /// <summary>Fragments that passed the depth test, counted a frame late; -1 when not counted.</summary>
     public long pixelsShaded;
 

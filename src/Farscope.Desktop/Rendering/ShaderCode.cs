@@ -17,12 +17,25 @@ internal static partial class ShaderCode
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out float fragFog;
+        #ifdef SHADOWED
+        uniform mat4 lightMatrix;
+        uniform vec4 shadowParams;  // strength, softness (texels), normal offset (metres), map size (texels)
+        out vec3 fragSun;
+        out vec3 fragShadowPos;
+        #endif
         void Shade(vec3 world, vec3 normal, vec4 color) {
             vec4 base = colDiffuse * color;
             vec3 n = normalize(normal);
             float diffuse = max(dot(n, -sunDirection), 0.0);
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             fragColor = vec4(mix(base.rgb * (ambient + sunColor * diffuse), base.rgb, surface.x), base.a);
+        #ifdef SHADOWED
+            // What a shadow takes away: the sun's share only, none on unlit or heat surfaces. The point is pushed
+            // out along its normal, more where the sun grazes it, so slopes neither speckle nor float their shadows.
+            fragSun = base.rgb * sunColor * diffuse * (1.0 - surface.x) * (1.0 - surface.z) * shadowParams.x;
+            vec3 pushed = world + n * shadowParams.z * (1.0 - 0.5 * diffuse);
+            fragShadowPos = (lightMatrix * vec4(pushed, 1.0)).xyz * 0.5 + 0.5;
+        #endif
             // Body heat: hottest where the surface faces the eye, cooling to red at the outline. A see-through
             // body is thickest at its outline, so the silhouette stays crisp and the middle shows what is inside.
             float facing = abs(dot(n, normalize(viewPosition - world)));
@@ -38,7 +51,15 @@ internal static partial class ShaderCode
         }
         """;
 
-    public const string LitVertex = "#version 330\n" + """
+    // Instance matrices sit at one fixed place (four slots from 10, clear of raylib's own attributes) in every
+    // instanced shader: a mesh's vertex array keeps the attribute setup of whichever shader drew it last.
+    public static string LitVertex(bool shadowed) => Header(shadowed) + LitVertexBody;
+
+    public static string InstancedVertex(bool shadowed) => Header(shadowed) + InstancedVertexBody;
+
+    private static string Header(bool shadowed) => "#version 330\n" + (shadowed ? "#define SHADOWED\n" : "");
+
+    private const string LitVertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -55,12 +76,12 @@ internal static partial class ShaderCode
         """;
 
     // raylib hands instanced draws "mvp" as view x projection and each instance's model matrix as an attribute.
-    public const string InstancedVertex = "#version 330\n" + """
+    private const string InstancedVertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        in mat4 instanceTransform;
+        layout(location = 10) in mat4 instanceTransform;
         uniform mat4 mvp;
         """ + Shading + """
         void main() {
@@ -72,7 +93,8 @@ internal static partial class ShaderCode
         """;
 
     /// <summary>The surface shader's pixel half; without a texture it skips the texture fetch.</summary>
-    public static string LitFragment(bool textured) => "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + LitFragmentBody;
+    public static string LitFragment(bool textured, bool shadowed) =>
+        Header(shadowed) + (textured ? "#define TEXTURED\n" : "") + LitFragmentBody;
 
     private const string LitFragmentBody = """
         in vec2 fragTexCoord;
@@ -82,11 +104,40 @@ internal static partial class ShaderCode
         uniform vec3 fogColor;
         uniform vec4 texTransform;  // offset xy, scale zw
         out vec4 finalColor;
+        #ifdef SHADOWED
+        uniform sampler2D shadowMap;
+        uniform vec4 shadowParams;
+        uniform float shadowBias;   // in depth units
+        in vec3 fragSun;
+        in vec3 fragShadowPos;
+        // Four taps a softness apart, blended by where the point falls between them: an edge fades over the
+        // softness instead of stepping texel by texel.
+        float Shadowed() {
+            float inside = step(abs(fragShadowPos.x - 0.5), 0.5) * step(abs(fragShadowPos.y - 0.5), 0.5) * step(fragShadowPos.z, 1.0);
+            // A real branch here: past the map (the far half of the view) the taps are skipped.
+            if (inside < 0.5) return 0.0;
+            vec2 t = fragShadowPos.xy * shadowParams.w / shadowParams.y - 0.5;
+            vec2 w = fract(t);
+            vec2 gap = vec2(shadowParams.y / shadowParams.w);
+            vec2 corner = (floor(t) + 0.5) * gap;
+            float depth = fragShadowPos.z - shadowBias;
+            float a = step(texture(shadowMap, corner).r, depth);
+            float b = step(texture(shadowMap, corner + vec2(gap.x, 0.0)).r, depth);
+            float c = step(texture(shadowMap, corner + vec2(0.0, gap.y)).r, depth);
+            float d = step(texture(shadowMap, corner + gap).r, depth);
+            return mix(mix(a, b, w.x), mix(c, d, w.x), w.y);
+        }
+        #endif
         void main() {
-        #ifdef TEXTURED
-            vec4 c = fragColor * texture(texture0, fragTexCoord * texTransform.zw + texTransform.xy);
+        #ifdef SHADOWED
+            vec4 lit = vec4(fragColor.rgb - fragSun * Shadowed(), fragColor.a);
         #else
-            vec4 c = fragColor;
+            vec4 lit = fragColor;
+        #endif
+        #ifdef TEXTURED
+            vec4 c = lit * texture(texture0, fragTexCoord * texTransform.zw + texTransform.xy);
+        #else
+            vec4 c = lit;
         #endif
             finalColor = vec4(mix(c.rgb, fogColor, fragFog), c.a);
         }
@@ -94,6 +145,24 @@ internal static partial class ShaderCode
 
     // Drawn after the opaque world as a rectangle at the far plane, so the depth test skips every
     // pixel already covered; each remaining pixel's view ray picks its colour from the gradient.
+    // The shadow map's caster pass: depth only, so a software renderer pays for nothing but the triangles.
+    public const string DepthVertex = "#version 330\n" + """
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string DepthInstancedVertex = "#version 330\n" + """
+        in vec3 vertexPosition;
+        layout(location = 10) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string DepthFragment = "#version 330\n" + """
+        void main() { }
+        """;
+
     public const string SkyVertex = "#version 330\n" + """
         in vec3 vertexPosition;
         uniform vec2 resolution;

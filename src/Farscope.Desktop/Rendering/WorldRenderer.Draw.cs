@@ -117,7 +117,7 @@ internal sealed unsafe partial class WorldRenderer
     private void DrawOne(EngineMesh mesh, EngineMaterial material, in Matrix4x4 world, int part = -1)
     {
         var gpuMesh = cache.Get(mesh);
-        drawer.Bind(material.mainTexture == null ? lit : litTextured);
+        drawer.Bind(shaders.Pick(isInstanced: false, isTextured: material.mainTexture != null));
         drawer.SetMaterial(material, TextureOf(material));
         var range = PartOf(mesh, part);
         drawer.Draw(gpuMesh, world, range);
@@ -134,7 +134,7 @@ internal sealed unsafe partial class WorldRenderer
         if (instanceBuffer.Length < worlds.Count) instanceBuffer = new Matrix4x4[Math.Max(worlds.Count, instanceBuffer.Length * 2)];
         worlds.CopyTo(instanceBuffer);
         var gpuMesh = cache.Get(mesh);
-        drawer.Bind(material.mainTexture == null ? instancedLit : instancedLitTextured);
+        drawer.Bind(shaders.Pick(isInstanced: true, isTextured: material.mainTexture != null));
         drawer.SetMaterial(material, TextureOf(material));
         var range = PartOf(mesh, part);
         drawer.DrawInstanced(gpuMesh, instanceBuffer, worlds.Count, range);

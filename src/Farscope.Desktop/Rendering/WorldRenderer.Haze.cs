@@ -34,7 +34,7 @@ internal sealed partial class WorldRenderer
         if (camera.greyEffect) Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         drawer.Begin(view, projection);
-        drawer.Bind(lit);
+        drawer.Bind(unshadowed.Pick(isInstanced: false, isTextured: false));
         drawer.SetMaterial(hazeMark, Rlgl.GetTextureIdDefault());
         foreach (var (renderer, _) in distortion.draws)
             if (renderer is MeshRenderer { mesh: { } mesh } && Layers.Contains(camera.cullingMask, renderer.layer))

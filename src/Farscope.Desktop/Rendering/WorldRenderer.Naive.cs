@@ -44,7 +44,7 @@ internal sealed unsafe partial class WorldRenderer
             model = Raylib.LoadModelFromMesh(cache.Get(mesh));
             naiveModels[mesh] = model;
         }
-        var shader = material.mainTexture == null ? lit : litTextured;
+        var shader = unshadowed.Pick(isInstanced: false, isTextured: material.mainTexture != null);
         model.Materials[0].Shader = shader.shader;
         shader.Use(material, material.mainTexture == null ? null : cache.Picture(material.mainTexture));
         model.Materials[0].Maps[(int)MaterialMapIndex.Diffuse].Color = LitShader.ToColor(material.color);

@@ -19,16 +19,17 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         particles = new ParticlePass(cache);
         cache.meshFreed += ForgetNaiveModel;
         instanced = Instanced;
+        shaders = unshadowed;
     }
 
     private readonly Func<EngineMesh, int, bool> instanced;
 
     private readonly List<Camera> cameras = new();
     private readonly GpuCache cache = new();
-    private readonly LitShader lit = new(instanced: false, textured: false);
-    private readonly LitShader litTextured = new(instanced: false, textured: true);
-    private readonly LitShader instancedLit = new(instanced: true, textured: false);
-    private readonly LitShader instancedLitTextured = new(instanced: true, textured: true);
+    private readonly LitShaderSet unshadowed = new(shadowed: false);
+    private readonly LitShaderSet shadowed = new(shadowed: true);
+    /// <summary>The set the camera being drawn uses.</summary>
+    private LitShaderSet shaders;
     private readonly SkyPass sky = new();
     private readonly GreyPass grey = new();
     private readonly MeshDrawer drawer = new();
@@ -50,6 +51,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     public void Render(Farscope.Engine.Engine engine, int width, int height)
     {
         frameStats.Reset();
+        frameShadow = null;
         // The draw groups are keyed by mesh and material: kept across scenes they would hold every level's meshes.
         if (cache.BeginFrame(engine.scenes.activeScene, () => SceneResources.HeldBy(engine))) opaque.Forget();
         pixelCounter?.Begin();
@@ -102,6 +104,9 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         var settings = RenderSettings.Of(camera.sceneObject.scene ?? engine.scenes.activeScene);
         if (camera.sceneObject.scene == engine.scenes.persistentScene) settings = RenderSettings.Of(engine.scenes.activeScene);
         var (sunDir, sun) = settings.ResolveSun(engine);
+        var shadowLight = naive ? null : ShadowLight(engine, camera);
+        var shadow = shadowLight == null ? null : PrepareShadows(engine, camera, shadowLight, sunDir, width, height, surface);
+        shaders = shadow == null ? unshadowed : shadowed;
         if (camera.greyEffect) grey.Begin(width, height);
         Clear(camera, settings, sunDir, sun, width, height);
         var frustum = new ViewFrustum(camera.transform.position, camera.transform.rotation, camera.fieldOfView, width / (float)Math.Max(height, 1), camera.nearClipPlane, camera.farClipPlane);
@@ -111,8 +116,8 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         drawer.Begin(view, projection);
         // Distances are scaled once so every switch to coarser detail follows the zoom and the quality.
         float lodScale = engine.graphics.DetailDistance(1f, camera.fieldOfView);
-        foreach (var shader in new[] { lit, litTextured, instancedLit, instancedLitTextured })
-            shader.SetFrame(settings, sunDir, sun, camera.transform.position);
+        shaders.SetFrame(settings, sunDir, sun, camera.transform.position);
+        if (shadow is { } box) shaders.SetShadow(box, shadowLight!);
         if (naive) DrawNaive(engine, camera);
         else
         {
@@ -141,10 +146,9 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         scaledView.Dispose();
         post.Dispose();
         cache.Dispose();
-        lit.Dispose();
-        litTextured.Dispose();
-        instancedLit.Dispose();
-        instancedLitTextured.Dispose();
+        unshadowed.Dispose();
+        shadowed.Dispose();
+        DisposeShadows();
         sky.Dispose();
         particles.Dispose();
         grey.Dispose();

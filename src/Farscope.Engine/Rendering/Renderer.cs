@@ -15,7 +15,7 @@ public abstract partial class Renderer : Component
     private Material?[] ownCopies = [null];
 
     public bool enabled = true;
-    /// <summary>Kept for scene compatibility; the window draws no shadows.</summary>
+    /// <summary>Whether this renderer darkens the ground and others under the sun's shadows.</summary>
     public bool castShadows = true;
     public bool receiveShadows = true;
     /// <summary>

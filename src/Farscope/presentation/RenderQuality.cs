@@ -12,7 +12,8 @@ namespace Farscope.Presentation;
 /// versions.</param>
 /// <param name="heatHaze">Whether the distortion effects are drawn as heat haze (a full-screen pass).</param>
 /// <param name="antiAliasing">Whether edges are smoothed (a full-screen pass, shared with the haze).</param>
-public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale, bool heatHaze, bool antiAliasing);
+/// <param name="shadows">Whether the sun casts shadows; without them the animals keep their contact discs.</param>
+public sealed record QualityLevel(string name, float resolutionScale, float vegetationDensity, float lodScale, bool heatHaze, bool antiAliasing, bool shadows);
 
 /// <summary>
 /// The quality table, and the level in force for an engine: setting a level writes its values into the
@@ -20,11 +21,13 @@ public sealed record QualityLevel(string name, float resolutionScale, float vege
 /// </summary>
 public static class RenderQuality
 {
+    // Shadows are off at every level for now: on llvmpipe their caster pass still costs more than a frame can
+    // spare. The window's --shadows on draws them.
     public static readonly IReadOnlyList<QualityLevel> levels = new[]
     {
-        new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f, heatHaze: false, antiAliasing: false),
-        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f, heatHaze: false, antiAliasing: false),
-        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true, antiAliasing: true),
+        new QualityLevel("Low", resolutionScale: 0.5f, vegetationDensity: 0.4f, lodScale: 0.5f, heatHaze: false, antiAliasing: false, shadows: false),
+        new QualityLevel("Medium", resolutionScale: 0.75f, vegetationDensity: 0.7f, lodScale: 0.75f, heatHaze: false, antiAliasing: false, shadows: false),
+        new QualityLevel("High", resolutionScale: 1f, vegetationDensity: 1f, lodScale: 1f, heatHaze: true, antiAliasing: true, shadows: false),
     };
 
     /// <summary>The level in force on this thread's engine (the highest until one is chosen).</summary>
@@ -47,5 +50,6 @@ public static class RenderQuality
         graphics.lodBias = q.lodScale;
         graphics.distortion.enabled = q.heatHaze;
         graphics.antiAliasing = q.antiAliasing;
+        graphics.shadows = q.shadows;
     }
 }

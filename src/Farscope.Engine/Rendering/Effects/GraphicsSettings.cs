@@ -32,6 +32,9 @@ public sealed class GraphicsSettings
         set => bias = float.IsFinite(value) && value > 0 ? value : 1f;
     }
 
+    /// <summary>Whether the sun's shadows are drawn (where the scene's light casts them).</summary>
+    public bool shadows;
+
     /// <summary>Smooths the stair-stepped edges of the world's picture with one full-screen pass.</summary>
     public bool antiAliasing;
 

@@ -7,7 +7,7 @@ namespace Farscope.Content.Creatures;
 /// <summary>
 /// A soft dark disc on the ground under an animal so it never looks pasted on: black in the middle
 /// fading to nothing at the rim, drawn see-through just above the ground under the root. A flyer's
-/// shadow stays on the ground below it.
+/// shadow stays on the ground below it. Where the sun casts real shadows the disc is hidden.
 /// </summary>
 public static class ContactShadow
 {
@@ -26,6 +26,7 @@ public static class ContactShadow
         var r = MeshRenderer.AddTo(shadow, disc, material);
         r.castShadows = false;
         if (kind.flies) shadow.AddComponent<GroundShadow>(g => g.size = shadow.transform.localScale);
+        else shadow.AddComponent<ContactDiscSwitch>();
         return shadow;
     }
 
