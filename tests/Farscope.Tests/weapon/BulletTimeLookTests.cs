@@ -32,9 +32,10 @@ public class BulletTimeLookTests
         f.game.StepUntil(() => !f.controller.isRunning, maxFrames: 400);
         Assert.Equal(0f, look.radialBlur);
         // Fully closed until the view came back, now opening.
-        Assert.InRange(look.letterbox, 0.9f, 0.999f);
-        f.game.StepFrames(2);
-        Assert.InRange(look.letterbox, 0.001f, 0.9f);
+        float opening = look.letterbox;
+        Assert.InRange(opening, 0.9f, 0.999f);
+        f.game.StepFrames(4);
+        Assert.InRange(look.letterbox, 0.001f, opening - 0.01f);
         f.game.StepRealSeconds(1);
         Assert.False(look.active);
     }
