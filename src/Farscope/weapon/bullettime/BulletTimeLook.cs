@@ -15,7 +15,8 @@ public sealed class BulletTimeLook : Behaviour
 {
     /// <summary>Seconds of real time the bars take to close in or open out.</summary>
     public float barSeconds = 0.35f;
-    public float blurStrength = 0.45f;
+    public const float BlurStrength = 0.45f;
+    public float blurStrength = BlurStrength;
     public BulletTimeController? controller;
     private float open;
 
