@@ -45,6 +45,8 @@ public static partial class GunBuilder
         // The trigger finger: along the side of the guard, its tip crooked round the trigger.
         gloves.Add((Primitives.Sweep([palm + new Vector3(-0.004f, 0.03f, 0.02f), new(0.022f, -0.04f, -0.005f), new(0.016f, -0.04f, 0.016f), new(0.004f, -0.046f, 0.026f)],
             [Finger, Finger, Finger * 0.9f, Finger * 0.7f], 8, "Trigger finger"), Matrix4x4.Identity));
+        // The web of the hand lying over the wrist's near top, then the thumb over the top to the far side.
+        gloves.Add((Ellipsoid(0.032f, 0.014f, 0.044f), Matrix4x4.CreateRotationZ(0.4f) * Matrix4x4.CreateTranslation(0.034f, -0.01f, -0.058f)));
         // The thumb over the top of the wrist to the far side.
         gloves.Add((Primitives.Sweep([palm + new Vector3(0, 0.02f, -0.01f), new(0.026f, -0.006f, -0.07f), new(0.006f, 0.012f, -0.06f), new(-0.018f, 0.006f, -0.05f)],
             [Finger * 1.3f, Finger * 1.15f, Finger, Finger * 0.8f], 8, "Thumb"), Matrix4x4.Identity));
@@ -101,12 +103,12 @@ public static partial class GunBuilder
             path[i] = centre + u * (MathF.Cos(a) * ru) + v * (MathF.Sin(a) * rv);
             radii[i] = radius * (1.1f - 0.3f * t);
         }
-        return Primitives.Sweep(path, radii, 8, "Finger");
+        return Primitives.Sweep(path, radii, 7, "Finger");
     }
 
     private static Mesh Ellipsoid(float x, float y, float z)
     {
-        var mesh = Primitives.Sphere(1f, 12, 8, "Palm");
+        var mesh = Primitives.Sphere(1f, 10, 6, "Palm");
         var v = mesh.vertices;
         for (int i = 0; i < v.Length; i++) v[i] *= new Vector3(x, y, z);
         mesh.RecalculateNormals();

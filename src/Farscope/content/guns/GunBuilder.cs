@@ -37,9 +37,10 @@ public static partial class GunBuilder
     [
         Material.Lit(gun.type + " furniture", gun.furniture.X, gun.furniture.Y, gun.furniture.Z),
         Material.Lit(gun.type + " metal", gun.metal.X, gun.metal.Y, gun.metal.Z),
-        // Coated glass: a deep blue-green that the sun lights on the lens's dome.
-        Material.Lit("Scope glass", 0.16f, 0.34f, 0.42f),
-        Material.Lit("Gloves", 0.34f, 0.25f, 0.17f),
+        // Coated glass: a clear blue that the sun lights on the lens's dome.
+        Material.Lit("Scope glass", 0.26f, 0.5f, 0.98f),
+        // Tan deerskin, light enough to read against the dark stock and the ground.
+        Material.Lit("Gloves", 0.86f, 0.62f, 0.42f),
         Material.Lit("Sleeves", 0.22f, 0.25f, 0.16f),
     ];
 

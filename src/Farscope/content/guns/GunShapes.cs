@@ -39,13 +39,13 @@ internal static class GunShapes
         int stride = segments + 1;
         foreach (float t in stations)
         {
-            float share = 1f + (frontShare - 1f) * t, ease = t == 0f ? 0.82f : 1f;
+            float share = 1f + (frontShare - 1f) * t, ease = t == 0f ? 0.97f : 1f;
             float hx = x * 0.5f * ease, hy = y * 0.5f * share * ease, cy = y * 0.5f - y * 0.5f * share;
             for (int j = 0; j <= segments; j++)
             {
                 float a = MathF.Tau * j / segments, c = MathF.Cos(a), s = MathF.Sin(a);
                 // A superellipse: flat sides with round corners.
-                var p = new Vector3(MathF.Sign(c) * MathF.Pow(MathF.Abs(c), 0.6f) * hx, cy + MathF.Sign(s) * MathF.Pow(MathF.Abs(s), 0.6f) * hy, -z * 0.5f + z * t);
+                var p = new Vector3(MathF.Sign(c) * MathF.Pow(MathF.Abs(c), 0.3f) * hx, cy + MathF.Sign(s) * MathF.Pow(MathF.Abs(s), 0.3f) * hy, -z * 0.5f + z * t);
                 b.AddVertex(p, null, new Vector2(j / (float)segments, t));
             }
         }
