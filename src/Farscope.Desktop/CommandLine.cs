@@ -28,6 +28,8 @@ public sealed record LaunchOptions
     public bool creatures { get; init; }
     /// <summary>With --bench: the camera's infrared view is on all the way, the animals in their heat look.</summary>
     public bool infrared { get; init; }
+    /// <summary>With --bench: bullet time's letterbox and radial blur over the picture all the way.</summary>
+    public bool cinematic { get; init; }
     /// <summary>A render quality level (0 low, 1 medium, 2 high) instead of the one chosen by memory.</summary>
     public int? quality { get; init; }
     /// <summary>Sun shadows on or off whatever the quality asks (null: as the quality says).</summary>
@@ -61,6 +63,7 @@ public static class CommandLine
           --particles N         with --bench: keep N live particles in view
           --creatures           with --bench: thirty animals of the bestiary's kinds instead of the block animal
           --infrared            with --bench: the infrared view on all the way
+          --cinematic           with --bench: bullet time's letterbox bars and radial blur on all the way
           --delete-data         delete the player's saved progress, then quit (refused in a folder that
                                 holds anything but the game's own files)
           --reset-data          rewrite the snapshot files from the templates, then quit; saved progress is kept
@@ -117,6 +120,7 @@ public static class CommandLine
                     break;
                 case "--creatures": o = o with { creatures = true }; break;
                 case "--infrared": o = o with { infrared = true }; break;
+                case "--cinematic": o = o with { cinematic = true }; break;
                 case "--quality":
                     if (Value() is not { } q) return Missing(arg, "0|1|2");
                     if (q is not ("0" or "1" or "2")) return (null, $"--quality wants 0, 1 or 2, not '{q}'.");

@@ -14,6 +14,7 @@ using Farscope.Engine.Timing;
 using Farscope.Presentation;
 using Farscope.Progress;
 using Farscope.Weapon;
+using Farscope.Weapon.BulletTime;
 using Raylib_cs;
 using GameEngine = Farscope.Engine.Engine;
 
@@ -93,6 +94,7 @@ internal static class FrameHarness
             clock.Advance(1.0 / 60);
             engine.Tick();
             engine.errors.Clear();
+            if (options.cinematic) { engine.graphics.cinematic.letterbox = 1f; engine.graphics.cinematic.radialBlur = BulletTimeLook.BlurStrength; }
             window.Draw(engine, i == frames - 1 ? screenshot : null);
             watch.Stop();
             if (i < 0) continue;

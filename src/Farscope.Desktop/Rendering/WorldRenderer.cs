@@ -34,6 +34,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
     private readonly GreyPass grey = new();
     private readonly MeshDrawer drawer = new();
     private readonly ScaledView scaledView = new();
+    private readonly CinematicPass cinematic = new();
     private readonly ParticlePass particles;
     private RenderStats frameStats;
 
@@ -73,11 +74,15 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         bool hazed = graphics.distortion.Collect();
         // A picture drawn smaller than the window is smoothed as it is stretched, so a low level looks soft, not blocky.
         bool smooth = graphics.antiAliasing || graphics.resolutionScale < 0.999f;
-        var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed || smooth);
+        bool blurred = graphics.cinematic.radialBlur > 0f;
+        var (w, h) = scaledView.Begin(width, height, graphics.resolutionScale, force: hazed || smooth || blurred);
         DrawCameras(engine, w, h, hazed ? graphics.distortion : null);
-        if (!hazed && !smooth) { scaledView.End(width, height); return; }
-        var picture = scaledView.Finish();
-        post.Composite(picture, width, height, (float)engine.time.unscaledTime, hazed, smooth);
+        // The greyed (infrared) view keeps its outlines sharp: no streaks over it.
+        blurred &= !cameras.Exists(c => c.greyEffect);
+        if (!hazed && !smooth && !blurred) scaledView.End(width, height);
+        else if (blurred) cinematic.CompositeBlurred(scaledView.Finish(), width, height, graphics.cinematic.radialBlur);
+        else post.Composite(scaledView.Finish(), width, height, (float)engine.time.unscaledTime, hazed, smooth);
+        CinematicPass.DrawBars(graphics.cinematic, width, height);
     }
 
     /// <param name="haze">The distortion draws to mark after the first camera, if the haze is on.</param>
@@ -145,6 +150,7 @@ internal sealed unsafe partial class WorldRenderer : IDisposable
         drawer.Dispose();
         scaledView.Dispose();
         post.Dispose();
+        cinematic.Dispose();
         cache.Dispose();
         unshadowed.Dispose();
         shadowed.Dispose();

@@ -41,6 +41,9 @@ public sealed class GraphicsSettings
     /// <summary>Geometry that bends the picture behind it (heat haze), drawn by one full-screen pass.</summary>
     public EffectDraws distortion { get; } = new();
 
+    /// <summary>Letterbox bars and a radial blur over the world's picture (a cinematic's look).</summary>
+    public CinematicLook cinematic { get; } = new();
+
     /// <summary>
     /// The distance to compare with an authored switch distance, for something <paramref name="distance"/>
     /// metres away seen through a camera with this vertical field of view: a zoomed view sees far things

@@ -35,6 +35,7 @@ public static class BulletTimeRig
         var root = new SceneObject(Name);
         root.AddComponent<TimeScaleController>(t => t.slowTimeScale = BulletTimeTracks.SlowTimeScale);
         var audio = root.AddComponent<AudioSource>(a => a.playOnAwake = false);
+        root.AddComponent<BulletTimeLook>();
         return root.AddComponent<BulletTimeController>(c =>
         {
             c.shootingController = player;

@@ -33,8 +33,12 @@ public static partial class GunBuilder
         float ringBase = forward ? Bore : 0.03f;
         foreach (float z in new[] { back + 0.06f, back + length - 0.05f })
             metal.Add((Box(0.03f, height - ringBase, 0.018f), At(0, (height + ringBase) * 0.5f, z)));
-        glass.Add((Tube(bell - 0.003f, bell - 0.003f, 0.003f), Forward(0, height, back + length + 0.095f)));
-        glass.Add((Tube(tube * 1.3f, tube * 1.3f, 0.003f), Along(new Vector3(0, height, back - 0.061f), -Vector3.UnitZ)));
+        // Each lens a shallow dome inside a lip that stands out of the bell and the eyepiece.
+        float front = back + length + 0.095f;
+        metal.Add((Tube(bell + 0.0015f, bell + 0.0015f, 0.006f), Forward(0, height, front - 0.004f)));
+        glass.Add((Lens(bell - 0.003f), Forward(0, height, front - 0.002f)));
+        metal.Add((Tube(tube * 1.5f, tube * 1.5f, 0.005f), Along(new Vector3(0, height, back - 0.058f), -Vector3.UnitZ)));
+        glass.Add((Lens(tube * 1.3f), Along(new Vector3(0, height, back - 0.061f), -Vector3.UnitZ)));
     }
 
     private static void AddBipod(GunBlueprint gun, List<(Mesh, Matrix4x4)> metal)
@@ -50,5 +54,17 @@ public static partial class GunBuilder
             var foot = from + Vector3.Normalize(leg) * 0.23f;
             metal.Add((Box(0.016f, 0.01f, 0.025f), At(foot.X, foot.Y, foot.Z)));
         }
+    }
+
+    // A disc bulging a little along +Y: the curve catches the light as the gun turns.
+    private static Mesh Lens(float radius)
+    {
+        var profile = new Vector2[6];
+        for (int i = 0; i < profile.Length; i++)
+        {
+            float a = MathF.PI * 0.5f * i / (profile.Length - 1);
+            profile[i] = new Vector2(MathF.Sin(a) * radius, 0.002f + MathF.Cos(a) * radius * 0.18f);
+        }
+        return Primitives.Lathe("Lens", profile, 16);
     }
 }

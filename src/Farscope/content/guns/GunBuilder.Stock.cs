@@ -15,7 +15,7 @@ public static partial class GunBuilder
         switch (gun.stock)
         {
             case StockShape.Sporter:
-                wood.Add((TaperedBox(0.046f, d, length, 0.6f), Tilted(drop, 0, -0.075f, middle)));
+                wood.Add((RoundedTaperedBox(0.046f, d, length, 0.6f), Tilted(drop, 0, -0.075f, middle)));
                 wood.Add((Box(0.04f, 0.06f, 0.16f), Tilted(-0.25f, 0, -0.03f, -0.12f)));
                 // The pistol grip, leaning back under the action.
                 wood.Add((Box(0.036f, 0.09f, 0.045f), Tilted(0.35f, 0, -0.075f, -0.045f)));
@@ -39,7 +39,7 @@ public static partial class GunBuilder
                 break;
             default:
                 // Military and straight stocks: no pistol grip, the wrist runs straight into the butt.
-                wood.Add((TaperedBox(0.044f, d, length, 0.5f), Tilted(drop, 0, -0.065f, middle)));
+                wood.Add((RoundedTaperedBox(0.044f, d, length, 0.5f), Tilted(drop, 0, -0.065f, middle)));
                 wood.Add((Box(0.038f, 0.05f, 0.24f), Tilted(-0.2f, 0, -0.03f, -0.09f)));
                 break;
         }

@@ -29,7 +29,7 @@ public static partial class GunBuilder
         AddSights(gun, parts[(int)GunSlot.Metal], parts[(int)GunSlot.Glass]);
         if (gun.bipod) AddBipod(gun, parts[(int)GunSlot.Metal]);
         if (hands) AddHands(gun, parts[(int)GunSlot.Hands], parts[(int)GunSlot.Sleeves]);
-        return MeshBuilder.CombineParts(gun.type + " model", parts.Select(p => (Combine(p), Matrix4x4.Identity)).ToArray());
+        return MeshBuilder.CombineParts(gun.type + " model", parts.Select((p, slot) => (Combine(p, Smooth(slot)), Matrix4x4.Identity)).ToArray());
     }
 
     /// <summary>The plain look of a gun, slot by slot.</summary>
@@ -37,20 +37,20 @@ public static partial class GunBuilder
     [
         Material.Lit(gun.type + " furniture", gun.furniture.X, gun.furniture.Y, gun.furniture.Z),
         Material.Lit(gun.type + " metal", gun.metal.X, gun.metal.Y, gun.metal.Z),
-        new("Scope glass", new Vector4(0.32f, 0.52f, 0.72f, 1f)) { unlit = true },
-        Material.Lit("Hands", 0.86f, 0.64f, 0.5f),
+        // Coated glass: a clear blue that the sun lights on the lens's dome.
+        Material.Lit("Scope glass", 0.26f, 0.5f, 0.98f),
+        // Tan deerskin, light enough to read against the dark stock and the ground.
+        Material.Lit("Gloves", 0.86f, 0.62f, 0.42f),
         Material.Lit("Sleeves", 0.22f, 0.25f, 0.16f),
     ];
 
-    private static Mesh Combine(List<(Mesh mesh, Matrix4x4 at)> pieces) =>
-        Projected(MeshBuilder.Faceted(MeshBuilder.Combine("piece", pieces.Select(p => (p.mesh, p.at, Vector4.One)).ToArray())), TileRepeat);
+    // Gloves, sleeves and the lens are cloth and glass: smooth, and never painted by a skin. The rest is
+    // faceted so a skin's pattern lies flat on every face.
+    private static bool Smooth(int slot) => slot is (int)GunSlot.Hands or (int)GunSlot.Sleeves or (int)GunSlot.Glass;
 
-    /// <summary>How low the fore-end reaches, where the left hand's palm goes.</summary>
-    private static float ForeEndBottom(GunBlueprint gun) => gun.foreEnd switch
+    private static Mesh Combine(List<(Mesh mesh, Matrix4x4 at)> pieces, bool smooth)
     {
-        ForeEnd.Handguard => -0.012f,
-        ForeEnd.Pump => -0.038f,
-        ForeEnd.Splinter => -0.02f,
-        _ => -0.045f,
-    };
+        var combined = MeshBuilder.Combine("piece", pieces.Select(p => (p.mesh, p.at, Vector4.One)).ToArray());
+        return smooth ? combined : Projected(MeshBuilder.Faceted(combined), TileRepeat);
+    }
 }

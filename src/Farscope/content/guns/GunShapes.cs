@@ -27,6 +27,51 @@ internal static class GunShapes
         return box;
     }
 
+    /// <summary>
+    /// <see cref="TaperedBox"/> with its edges rounded: rings of a rounded-square section along Z, the top
+    /// kept straight, the butt end eased in and closed.
+    /// </summary>
+    public static Mesh RoundedTaperedBox(float x, float y, float z, float frontShare, int segments = 16)
+    {
+        var b = new MeshBuilder();
+        // Along Z from the butt: a narrower first ring eases the butt's edge in.
+        float[] stations = [0f, 0.025f, 0.25f, 0.5f, 0.75f, 1f];
+        int stride = segments + 1;
+        foreach (float t in stations)
+        {
+            float share = 1f + (frontShare - 1f) * t, ease = t == 0f ? 0.97f : 1f;
+            float hx = x * 0.5f * ease, hy = y * 0.5f * share * ease, cy = y * 0.5f - y * 0.5f * share;
+            for (int j = 0; j <= segments; j++)
+            {
+                float a = MathF.Tau * j / segments, c = MathF.Cos(a), s = MathF.Sin(a);
+                // A superellipse: flat sides with round corners.
+                var p = new Vector3(MathF.Sign(c) * MathF.Pow(MathF.Abs(c), 0.3f) * hx, cy + MathF.Sign(s) * MathF.Pow(MathF.Abs(s), 0.3f) * hy, -z * 0.5f + z * t);
+                b.AddVertex(p, null, new Vector2(j / (float)segments, t));
+            }
+        }
+        for (int i = 0; i + 1 < stations.Length; i++)
+            for (int j = 0; j < segments; j++)
+            {
+                int a = i * stride + j, c = a + stride;
+                b.AddTriangle(a, a + 1, c + 1);
+                b.AddTriangle(a, c + 1, c);
+            }
+        // Both ends closed round their middle.
+        foreach (var (ring, flip) in new[] { (0, true), (stations.Length - 1, false) })
+        {
+            float t = stations[ring], share = 1f + (frontShare - 1f) * t;
+            int hub = b.AddVertex(new Vector3(0, y * 0.5f - y * 0.5f * share, -z * 0.5f + z * t));
+            for (int j = 0; j < segments; j++)
+            {
+                int a = ring * stride + j;
+                if (flip) b.AddTriangle(hub, a + 1, a); else b.AddTriangle(hub, a, a + 1);
+            }
+        }
+        var mesh = b.Build("Rounded stock");
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
     public static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 
     /// <summary>A box's placement tipped about X (positive lifts the front).</summary>

@@ -48,7 +48,7 @@ public static class WeaponRigBuilder
         {
             bool walkable = type is GunType.doubleBarrel or GunType.r870;
             var catalogue = walkable ? data.otherGuns : data.sniperGuns;
-            return BuildGun(holderObject.transform, type, walkable, catalogue, scope, dust, blood);
+            return BuildGun(holderObject.transform, head, type, walkable, catalogue, scope, dust, blood);
         }).ToArray();
 
         var holder = holderObject.AddComponent<WeaponSwitching>(w =>
@@ -63,7 +63,7 @@ public static class WeaponRigBuilder
         return new WeaponRig(holder, gunView, guns, scope);
     }
 
-    private static Gun1 BuildGun(Transform holder, GunType type, bool walkable, WeaponsData catalogue, ScopeUi scope, SceneObject dust, SceneObject blood)
+    private static Gun1 BuildGun(Transform holder, Transform head, GunType type, bool walkable, WeaponsData catalogue, ScopeUi scope, SceneObject dust, SceneObject blood)
     {
         int row = catalogue.weaponData.FindIndex(g => g.gunType == (int)type);
         var obj = new SceneObject(row >= 0 ? catalogue.weaponData[row].gunName : type.ToString(), holder) { layer = GameLayers.Gun };
@@ -72,6 +72,7 @@ public static class WeaponRigBuilder
         sway.transform.localEulerAngles = HeldGunView.HoldAngles;
         string skin = row >= 0 ? GunModels.WornSkin(catalogue.weaponData[row]) : "";
         var model = GunModels.Build(type, skin, GameLayers.Gun, hands: true, sway.transform);
+        model.AddComponent<HeldGunSway>(s => s.view = head);
         var muzzle = new SceneObject("Muzzle", model.transform) { layer = GameLayers.Gun };
         muzzle.transform.localPosition = new Vector3(0, GunBlueprint.BoreHeight, GunTable.Of(type).muzzleZ + 0.02f);
         var flash = ShotEffects.Muzzle(muzzle.transform, GameLayers.Gun);

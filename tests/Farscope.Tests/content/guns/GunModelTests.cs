@@ -80,3 +80,25 @@ public class GunModelTests
         Assert.All(posed, g => Assert.Equal(0, g.body!.mesh!.subMeshes[(int)GunSlot.Hands].indexCount));
     }
 }
+
+/// <summary>The gloves hold every gun where it is held: wrapped round the grip and round the fore-end.</summary>
+public class GunHoldTests
+{
+    [Theory]
+    [MemberData(nameof(GunModelTests.Types), MemberType = typeof(GunModelTests))]
+    public void Both_hands_wrap_their_anchor_from_either_side(GunType type)
+    {
+        var gun = GunTable.Of(type);
+        var mesh = GunBuilder.Build(gun);
+        var part = mesh.subMeshes[(int)GunSlot.Hands];
+        var glove = Enumerable.Range(part.indexStart, part.indexCount).Select(i => mesh.vertices[mesh.triangles[i]]).Distinct().ToArray();
+        foreach (var (name, anchor) in new[] { ("grip", GunBuilder.GripAnchor(gun)), ("fore-end", GunBuilder.SupportAnchor(gun)) })
+        {
+            var near = glove.Where(v => Vector3.Distance(v, anchor) < 0.07f).ToArray();
+            Assert.True(near.Length > 50, $"{type}: no hand at the {name}");
+            // Fingers or thumb reach past the middle on both sides, and the hand is below it.
+            Assert.True(near.Min(v => v.X) < anchor.X - 0.015f && near.Max(v => v.X) > anchor.X + 0.015f, $"{type}: the {name} hand does not wrap it");
+            Assert.True(near.Min(v => v.Y) < anchor.Y - 0.015f, $"{type}: nothing under the {name}");
+        }
+    }
+}
