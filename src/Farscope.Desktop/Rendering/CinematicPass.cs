@@ -40,12 +40,7 @@ internal sealed class CinematicPass : IDisposable
         }
         Raylib.BeginShaderMode(shader);
         Raylib.SetShaderValue(shader, strengthLoc, strength, ShaderUniformDataType.Float);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        var src = new Rectangle(0, 0, world.Width, -world.Height);
-        Raylib.DrawTexturePro(world, src, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        WorldComposite.Draw(world, width, height);
         Raylib.EndShaderMode();
     }
 

@@ -28,13 +28,7 @@ internal sealed unsafe class PostPass : IDisposable
         Raylib.SetShaderValue(shader, timeLoc, time, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, texelLoc, new Vector2(1f / world.Width, 1f / world.Height), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(shader, effectsLoc, new Vector2(hazed ? 1 : 0, smoothEdges ? 1 : 0), ShaderUniformDataType.Vec2);
-        // The picture replaces what the screen held: no blending with an old frame where it is see-through.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        var src = new Rectangle(0, 0, world.Width, -world.Height);
-        Raylib.DrawTexturePro(world, src, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        WorldComposite.Draw(world, width, height);
         Raylib.EndShaderMode();
     }
 
