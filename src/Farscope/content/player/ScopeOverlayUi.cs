@@ -63,11 +63,12 @@ public static class ScopeOverlayUi
         return new ScopeUi(touch.sceneObject, overlay.sceneObject, slider, dot);
     }
 
-    // Bottom left, where the scope's black covers it while the scope is up; light on a dark plate, so it
-    // reads on bright grass and snow alike. It names the keys as bound, or the pad's buttons.
+    // Bottom left, where the scope's black covers it while the scope is up, and clear of the 130-high banner
+    // advert along the bottom edge; light on a dark plate, so it reads on bright grass and snow alike. It
+    // names the keys as bound, or the pad's buttons.
     private static void BuildKeyHint(Canvas canvas)
     {
-        var plate = UiFactory.Image("Key Hint Plate", canvas, r => r.Place(new Vector2(0, 1), new Vector2(600, 136), new Vector2(20, -20)),
+        var plate = UiFactory.Image("Key Hint Plate", canvas, r => r.Place(new Vector2(0, 1), new Vector2(600, 136), new Vector2(20, -150)),
             i => { i.color = new Color(0.03f, 0.05f, 0.04f, 0.62f); i.cornerRadius = 16; i.raycastTarget = false; });
         var text = UiFactory.Text("Key Hint", plate, KeyHint, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(564, 116)), t =>
         {
